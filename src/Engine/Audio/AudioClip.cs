@@ -1,0 +1,53 @@
+namespace Zorvalind.Engine;
+
+/// <summary>
+/// A sound that knows its length at once and is synthesised only when a speaker wants it,
+/// on a background thread. Its recipe must therefore touch no game state.
+/// </summary>
+public sealed class AudioClip : IBakeable
+{
+    public const int SampleRate = 44100;
+
+    // Anything longer is a tune: too large to keep ready unless it is asked for.
+    private const float LongestBakedAhead = 12;
+
+    private readonly Lazy<short[]> samples;
+
+    /// <param name="name">Names the clip in tools and logs.</param>
+    /// <param name="length">Seconds.</param>
+    /// <param name="render">Fills a zeroed buffer with samples in -1..1, interleaved when there are two channels.</param>
+    /// <param name="channels">1 or 2.</param>
+    public AudioClip(string name, float length, Action<float[]> render, int channels = 1)
+    {
+        Name = name;
+        Length = length;
+        Channels = channels;
+        Frames = (int)MathF.Round(length * SampleRate);
+        samples = new Lazy<short[]>(() => Quantise(render));
+        if (length <= LongestBakedAhead) Bakery.Sounds.Add(this);
+    }
+
+    public string Name { get; }
+    public float Length { get; }
+    public int Channels { get; }
+    public int Frames { get; }
+    public bool IsBaked => samples.IsValueCreated;
+
+    /// <summary>The interleaved samples; synthesises them on this thread if nobody has yet.</summary>
+    public short[] Samples => samples.Value;
+
+    public void Bake() => _ = samples.Value;
+
+    /// <summary>Asks for the clip to be synthesised ahead of everything else that waits, as it is about to be heard.</summary>
+    public void Prepare()
+    {
+        if (!IsBaked) Bakery.Sounds.Hurry(this);
+    }
+
+    private short[] Quantise(Action<float[]> render)
+    {
+        var buffer = new float[Frames * Channels];
+        render(buffer);
+        return Array.ConvertAll(buffer, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zorvalind.Game;
+
+public enum Idioma { ENGLISH, PORTUGUESE, SPANISH, FRENCH, GERMAN }
