@@ -1,0 +1,105 @@
+namespace Zorvalind.Engine;
+
+/// <summary>Turns the playing sounds into stereo samples. The game's thread steers it; the speaker's thread calls <see cref="Mix"/>.</summary>
+public sealed class Mixer
+{
+    // A shower of coins is many starts of one clip: only the newest few are worth hearing.
+    private const int MostOfOneClip = 3;
+    private const float Ceiling = 0.94f;
+    private const float LimiterRelease = 1f / (0.2f * AudioClip.SampleRate);
+
+    private readonly List<Voice> voices = [];
+    private readonly Lock gate = new();
+    private float limiterGain = 1;
+
+    /// <summary>Fills a buffer of interleaved left and right samples.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices) voice.MixInto(stereo);
+            voices.RemoveAll(static voice => voice.IsDone);
+        }
+
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
+            limiterGain += (1 - limiterGain) * LimiterRelease;
+            if (peak * limiterGain > Ceiling) limiterGain = Ceiling / peak;
+            stereo[i] *= limiterGain;
+            stereo[i + 1] *= limiterGain;
+        }
+    }
+
+    internal void Follow(List<Playback> playing, float listenerVolume)
+    {
+        lock (gate)
+        {
+            foreach (var playback in playing)
+            {
+                if (playback.Voice is null) Admit(playback);
+            }
+            foreach (var voice in voices) voice.Follow(listenerVolume);
+        }
+    }
+
+    private void Admit(Playback playback)
+    {
+        int alike = 1;
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].Clip == playback.Clip && !playback.Loop && ++alike > MostOfOneClip) voices[i].Cut();
+        }
+        voices.Add(playback.Voice = new Voice(playback));
+    }
+}
+
+/// <summary>One playing of a clip, as the speaker has it. Changes of volume are ramped, so that nothing clicks.</summary>
+internal sealed class Voice(Playback playback)
+{
+    private const float Ramp = 1f / (0.006f * AudioClip.SampleRate);
+
+    private double frame;
+    private float gain, wantedGain, pitch;
+    private bool loop, held, cut, ended, late;
+
+    public AudioClip Clip { get; } = playback.Clip;
+    public bool IsDone => ended || (cut && gain == 0);
+
+    public void Cut() => (cut, wantedGain) = (true, 0);
+
+    public void Follow(float listenerVolume)
+    {
+        // A sound that was not ready in time is dropped; one that is only a little behind may finish.
+        cut |= playback.IsOver && (!playback.RanOut || late);
+        (pitch, loop, held) = (playback.Pitch, playback.Loop, playback.IsHeld);
+        wantedGain = cut || held ? 0 : playback.Volume * listenerVolume;
+    }
+
+    public void MixInto(Span<float> stereo)
+    {
+        late = !Clip.IsBaked;
+        if (late) return;
+
+        var samples = Clip.Samples;
+        int frames = Clip.Frames, channels = Clip.Channels;
+        if (frame == 0) gain = wantedGain;
+        for (int i = 0; i < stereo.Length && !ended; i += 2)
+        {
+            gain += Math.Clamp(wantedGain - gain, -Ramp, Ramp);
+            if (gain == 0 && (held || cut)) return;
+
+            int at = (int)frame, next = at + 1 < frames ? at + 1 : loop ? 0 : at;
+            float between = (float)(frame - at), scale = gain / short.MaxValue;
+            stereo[i] += scale * float.Lerp(samples[at * channels], samples[next * channels], between);
+            stereo[i + 1] += scale * float.Lerp(samples[(at + 1) * channels - 1], samples[(next + 1) * channels - 1], between);
+
+            frame += pitch;
+            if (frame < frames) continue;
+
+            ended = !loop;
+            frame %= frames;
+        }
+    }
+}

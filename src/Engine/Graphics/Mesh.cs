@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvalind.Engine;
+
+/// <summary>A corner of a mesh, laid out as the renderer reads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct Vertex
+{
+    public Vector3 Position;
+    public Vector3 Normal;
+    public Vector2 Uv;
+    public uint Color;
+
+    /// <summary>Each 0 to 255: ignores the light; has a highlight; takes the material's texture; sways in the wind.</summary>
+    public byte Glow, Gloss, Textured, Sway;
+
+    /// <summary>Two bones, and the second one's share from 0 to 255.</summary>
+    public byte Bone, SecondBone, SecondShare, Unused;
+
+    /// <summary>The direction in which the outline grows, shared by all corners at one place, and its width from 0 to 127.</summary>
+    public sbyte HullX, HullY, HullZ, HullWidth;
+
+    /// <summary>An unlit, textured corner that faces the camera's side.</summary>
+    public static Vertex Flat(Vector3 position, Vector2 uv, Color color) =>
+        new() { Position = position, Normal = -Vector3.UnitZ, Uv = uv, Color = color.Packed, Textured = byte.MaxValue };
+}
+
+/// <summary>A run of a mesh's indices that a material can hide.</summary>
+public readonly record struct MeshPart(int Id, int Start, int Count);
+
+/// <summary>Triangles, wound clockwise as seen from outside.</summary>
+public sealed class MeshData
+{
+    public List<Vertex> Vertices { get; } = [];
+    public List<int> Indices { get; } = [];
+
+    /// <summary>Empty when the mesh is all of one piece.</summary>
+    public List<MeshPart> Parts { get; } = [];
+
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    public void Add(in Vertex vertex)
+    {
+        Vertices.Add(vertex);
+        Bounds = Bounds.Including(vertex.Position);
+    }
+
+    /// <summary>Adds a rectangle in the plane z = 0, of which the first corner shows the first texture coordinate.</summary>
+    public void AddQuad(Vector2 topLeft, Vector2 bottomRight, Vector2 uvTopLeft, Vector2 uvBottomRight, Color color)
+    {
+        int first = Vertices.Count;
+        Add(Vertex.Flat(new Vector3(topLeft, 0), uvTopLeft, color));
+        Add(Vertex.Flat(new Vector3(bottomRight.X, topLeft.Y, 0), new Vector2(uvBottomRight.X, uvTopLeft.Y), color));
+        Add(Vertex.Flat(new Vector3(bottomRight, 0), uvBottomRight, color));
+        Add(Vertex.Flat(new Vector3(topLeft.X, bottomRight.Y, 0), new Vector2(uvTopLeft.X, uvBottomRight.Y), color));
+        Indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+    }
+
+    internal void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+        Bounds = Bounds.Empty;
+    }
+}
+
+/// <summary>A shape that is built when first drawn, or earlier on another thread: its recipe must touch no game state.</summary>
+public sealed class Mesh : IBakeable
+{
+    private static int count;
+
+    private readonly Lazy<MeshData> data;
+
+    public Mesh(Func<MeshData> build, bool bakeAhead = true)
+    {
+        data = new Lazy<MeshData>(build);
+        if (bakeAhead) Bakery.Art.Add(this);
+    }
+
+    /// <summary>A square of side 1 around the origin, facing -z.</summary>
+    public static Mesh Quad { get; } = new(static () =>
+    {
+        var quad = new MeshData();
+        quad.AddQuad(new Vector2(-0.5f, 0.5f), new Vector2(0.5f, -0.5f), Vector2.Zero, Vector2.One, Color.White);
+        return quad;
+    });
+
+    public int Id { get; } = Interlocked.Increment(ref count);
+    public MeshData Data => data.Value;
+
+    /// <summary>Rises each time the data is written anew.</summary>
+    public int Version { get; private set; }
+
+    public void Bake() => _ = data.Value;
+
+    /// <summary>A mesh for something that changes shape, to be filled through <see cref="Rewrite"/>.</summary>
+    internal static Mesh Changing() => new(static () => new MeshData(), bakeAhead: false);
+
+    internal MeshData Rewrite()
+    {
+        Version++;
+        Data.Clear();
+        return Data;
+    }
+}
