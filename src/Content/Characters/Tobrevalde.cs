@@ -27,6 +27,7 @@ public static class Tobrevalde
         bones[TobrevaldeModel.Rig["Mao.R"]].Tag = HandTag;
         root.AddChild("Corpo").Add(TobrevaldeModel.Rig.Skin(TobrevaldeModel.Body, Body, bones));
         root.Add(new ClipPlayer { Clips = TobrevaldeClips.All, PlayOnEnable = true });
+        bones[TobrevaldeModel.Rig["Cabeca"]].Add(new ClipPlayer { Clips = [TobrevaldeClips.Blink], PlayOnEnable = true });
         root.AddChild(BlobShadow.Make(1.1f));
         return root;
     }

@@ -71,6 +71,13 @@ public static class TobrevaldeClips
         ..Both("Antebraco", z: Wave(18, 4, 0.3f)),
     ]);
 
+    /// <summary>Blinks now and then, once twice in a row; played on the head by a player of its own, whatever the body does.</summary>
+    public static AnimationClip Blink { get; } = new("piscar", 4.3f, ClipEnd.Loop,
+    [
+        ..((string[])["Olho.R", "Olho.L"]).Select(eye => new Track(eye, phase => new BonePose(Vector3.Zero, Quaternion.Identity,
+            new Vector3(1, Lid(phase), 1)))),
+    ]);
+
     public static IReadOnlyList<AnimationClip> All { get; } = [Run, RunWithMagnet, Jump, Somersault, Fall, Idle];
 
     private static AnimationClip MakeRun(string name, bool magnet)
@@ -108,6 +115,15 @@ public static class TobrevaldeClips
             tracks.Add(Turn("Antebraco.R", p => 78 - 25 * MathF.Cos(MathF.Tau * p)));
         }
         return new AnimationClip(name, 0.175f, ClipEnd.Loop, tracks);
+    }
+
+    // The eye squashes to a line for a tenth of a second: at 0.3 of the loop, and twice near its end.
+    private static float Lid(float phase)
+    {
+        float shut = 0;
+        foreach (float at in (ReadOnlySpan<float>)[0.3f, 0.9f, 0.95f])
+            shut = MathF.Max(shut, 1 - MathF.Min(MathF.Abs(phase - at) / 0.012f, 1));
+        return float.Lerp(1, 0.08f, MathF.Min(shut * 1.6f, 1));
     }
 
     private static Track Turn(string bone, Func<float, float> z, Func<float, float>? x = null, Func<float, float>? y = null,

@@ -16,6 +16,8 @@ public static class TobrevaldeModel
         new("Peito", "Coluna", new(0, 0.95f, 0)),
         new("Pescoco", "Peito", new(0, 1.08f, 0)),
         new("Cabeca", "Pescoco", new(0.02f, 1.22f, 0)),
+        new("Olho.R", "Cabeca", new(0.275f, 1.455f, -0.115f)),
+        new("Olho.L", "Cabeca", new(0.275f, 1.455f, 0.115f)),
         new("Braco.R", "Peito", new(0, 0.99f, -0.27f)),
         new("Antebraco.R", "Braco.R", new(0.01f, 0.76f, -0.31f)),
         new("Mao.R", "Antebraco.R", new(0.04f, 0.56f, -0.32f)),
@@ -171,7 +173,8 @@ public static class TobrevaldeModel
 
         // Big eyes with pupils, a glint, and thick brows.
         int eyes = b.Mark;
-        var eye = new Vector3(0.275f, 1.455f, -0.115f);
+        var eye = Rig.Rest("Olho.R");
+        b.Bone = Bone("Olho.R");
         b.Color = Palette.EyeWhite;
         b.Outline = 0.5f;
         b.Gloss = 0.4f;
@@ -186,11 +189,12 @@ public static class TobrevaldeModel
         b.Glow = 1;
         b.Ball(eye + new Vector3(0.072f, 0.018f, -0.016f), 0.011f, 8);
         b.Glow = 0;
+        b.Bone = Bone("Cabeca");
         b.Color = Palette.Brow;
         b.Outline = 0.4f;
         b.Tube([eye + new Vector3(0.02f, 0.105f, 0.05f), eye + new Vector3(0.035f, 0.125f, 0), eye + new Vector3(0.02f, 0.115f, -0.06f)], [0.02f, 0.026f, 0.018f], 8);
         b.Outline = 1;
-        b.MirrorZ(eyes);
+        b.MirrorZ(eyes, ToLeft);
 
         // The grin: a wide mouth wrapped round the face, teeth along its top and a tongue in its depth.
         int mouth = b.Mark;
@@ -248,6 +252,17 @@ public static class TobrevaldeModel
             b.With(Matrix4x4.CreateRotationZ(tip * Rotations.Radians) * Matrix4x4.CreateTranslation(crown + new Vector3(0, height, 0)),
                 () => b.Tube(ring, [.. ring.Select(_ => thick)], 12, roundEnds: false));
         }
+
+        // One fold crosses the front on a slant, as a wound cloth does.
+        b.Color = Palette.TurbanFold;
+        var fold = new List<Vector3>();
+        for (int i = 0; i <= 28; i++)
+        {
+            float angle = MathF.PI + i / 28f * MathF.Tau;
+            fold.Add(new Vector3(MathF.Cos(angle) * 0.312f, 0, MathF.Sin(angle) * 0.322f));
+        }
+        b.With(Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(new Vector3(1, 0, -1)), 24 * Rotations.Radians) * Matrix4x4.CreateTranslation(crown + new Vector3(0, 0.08f, 0)),
+            () => b.Tube(fold, [.. fold.Select(_ => 0.052f)], 10, roundEnds: false));
 
         // A jewel in a gold setting at the front, and a plume that bobs over it.
         var front = crown + new Vector3(0.305f, 0.06f, 0);

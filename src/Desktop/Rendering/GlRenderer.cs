@@ -22,6 +22,8 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly int samples;
     private uint multisampled, colorBuffer, depthBuffer;
     private (int Width, int Height) targetSize;
+    private uint offscreen, offscreenColor, offscreenDepth;
+    private (int Width, int Height) offscreenSize;
 
     public GlRenderer(GL gl, bool? multisample = null)
     {
@@ -45,12 +47,32 @@ public sealed unsafe class GlRenderer : IDisposable
     public int Triangles { get; private set; }
 
     /// <summary>Draws into the window's own framebuffer, which is width × height pixels.</summary>
-    public void Render(DrawList list, int width, int height)
+    public void Render(DrawList list, int width, int height) => Render(list, width, height, 0);
+
+    /// <summary>Draws a picture of any size off the screen, as a screenshot or a playtest's shot. The caller disposes of it.</summary>
+    public SKBitmap RenderToImage(DrawList list, int width, int height)
+    {
+        if (offscreenSize != (width, height))
+        {
+            FreeOffscreen();
+            offscreen = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, offscreen);
+            offscreenColor = Storage(0, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, width, height);
+            offscreenDepth = Storage(0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, width, height);
+            offscreenSize = (width, height);
+        }
+        Render(list, width, height, offscreen);
+        var picture = Read(offscreen, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return picture;
+    }
+
+    private void Render(DrawList list, int width, int height, uint target)
     {
         if (width <= 0 || height <= 0) return;
 
         if (samples > 0) UseMultisampled(width, height);
-        else gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)width, (uint)height);
 
         var sky = list.World.View.Background;
@@ -63,20 +85,22 @@ public sealed unsafe class GlRenderer : IDisposable
         if (samples > 0)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
             gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         }
         overlay.Draw(list.Overlay, width, height);
         DrawCalls += overlay.DrawCalls;
     }
 
     /// <summary>The picture last drawn into the window's framebuffer, top row first. The caller disposes of it.</summary>
-    public SKBitmap ReadPixels(int width, int height)
+    public SKBitmap ReadPixels(int width, int height) => Read(0, width, height);
+
+    private SKBitmap Read(uint framebuffer, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new byte[width * height * 4];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         var rows = bitmap.GetPixelSpan();
@@ -91,6 +115,7 @@ public sealed unsafe class GlRenderer : IDisposable
         textures.Dispose();
         meshes.Dispose();
         FreeTarget();
+        FreeOffscreen();
     }
 
     private void UseMultisampled(int width, int height)
@@ -100,20 +125,30 @@ public sealed unsafe class GlRenderer : IDisposable
             FreeTarget();
             multisampled = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-            colorBuffer = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            depthBuffer = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+            colorBuffer = Storage(samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, width, height);
+            depthBuffer = Storage(samples, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, width, height);
             targetSize = (width, height);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+    }
 
-        uint Storage(InternalFormat format, FramebufferAttachment attachment)
-        {
-            uint buffer = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-            return buffer;
-        }
+    private uint Storage(int sampleCount, InternalFormat format, FramebufferAttachment attachment, int width, int height)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)sampleCount, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+
+    private void FreeOffscreen()
+    {
+        if (offscreen == 0) return;
+
+        gl.DeleteFramebuffer(offscreen);
+        gl.DeleteRenderbuffer(offscreenColor);
+        gl.DeleteRenderbuffer(offscreenDepth);
+        (offscreen, offscreenSize) = (0, default);
     }
 
     private void FreeTarget()

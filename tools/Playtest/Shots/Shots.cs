@@ -21,6 +21,7 @@ internal static class Shots
             ("hero-somersault", (s, p) => HeroClip(s, p, TobrevaldeClips.Somersault, 8)),
             ("hero-fall", (s, p) => HeroClip(s, p, TobrevaldeClips.Fall, 4)),
             ("hero-face", HeroFace),
+            ("hero-ingame", HeroInGame),
             ("screen-showcase", (s, p) => Screen(s, p, GameContent.FirstScene, 1280, 800)),
             ("screen-showcase-wide", (s, p) => Screen(s, p, GameContent.FirstScene, 1680, 720)),
         };
@@ -41,6 +42,22 @@ internal static class Shots
         foreach (float yaw in (ReadOnlySpan<float>)[-90, -45, 0, 45, 90, 135, 180, -135])
             sheet.Add(Picture(surface, [hero, Ground()], Orbit(new Vector3(0, 0.95f, 0), yaw, 8, 5.2f), CellWidth, CellHeight), $"yaw {yaw}");
         sheet.Save(path);
+    }
+
+    /// <summary>The hero as big as he is in a run: seen from the run camera, at 1280 × 800.</summary>
+    private static void HeroInGame(GlSurface surface, string path)
+    {
+        var hero = Tobrevalde.Template();
+        hero.LocalPosition = new Vector3(0, 0, 0);
+        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Run.Name, 0.02f);
+        var ground = Ground();
+        ground.LocalScale = new Vector3(8, 1, 1);
+        var view = new CameraView(new Vector3(7.15f, 5.15f, -22), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f) { Background = Backdrop };
+        var list = new DrawList();
+        list.World.Capture(view, new Lighting(), [hero, ground]);
+        using var picture = surface.Renderer.RenderToImage(list, 1280, 800);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     private static void HeroFace(GlSurface surface, string path)
@@ -79,8 +96,7 @@ internal static class Shots
             for (int i = 0; i < Time.TicksPerSecond; i++) host.Tick();
             var list = new DrawList();
             host.Draw(list);
-            surface.Renderer.Render(list, width, height);
-            using var picture = surface.Renderer.ReadPixels(width, height);
+            using var picture = surface.Renderer.RenderToImage(list, width, height);
             using var file = File.Create(path);
             picture.Encode(file, SKEncodedImageFormat.Png, 100);
         }
@@ -118,7 +134,6 @@ internal static class Shots
     {
         var list = new DrawList();
         list.World.Capture(camera(width / (float)height), new Lighting(), roots);
-        surface.Renderer.Render(list, width, height);
-        return surface.Renderer.ReadPixels(width, height);
+        return surface.Renderer.RenderToImage(list, width, height);
     }
 }
