@@ -24,6 +24,8 @@ internal static class Shots
             ("hero-ingame", HeroInGame),
             ("screen-showcase", (s, p) => Screen(s, p, GameContent.FirstScene, 1280, 800)),
             ("screen-showcase-wide", (s, p) => Screen(s, p, GameContent.FirstScene, 1680, 720)),
+            ("gui-type", (s, p) => Screen(s, p, TypeSample.SceneName, 1280, 800, TypeSample.Catalog())),
+            ("gui-type-4k", (s, p) => Screen(s, p, TypeSample.SceneName, 3840, 2160, TypeSample.Catalog())),
         };
         foreach (var (name, take) in shots.Where(shot => shot.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
         {
@@ -85,12 +87,12 @@ internal static class Shots
     }
 
     /// <summary>A scene as the player sees it after a second, at a window size.</summary>
-    private static void Screen(GlSurface surface, string path, string scene, int width, int height)
+    private static void Screen(GlSurface surface, string path, string scene, int width, int height, ResourceCatalog? catalog = null)
     {
         var folder = Directory.CreateTempSubdirectory("zorvalind-shots-");
         try
         {
-            using var host = GameSetup.Create(new HeadlessPlatform(), folder.FullName, seed: 1);
+            using var host = catalog is null ? GameSetup.Create(new HeadlessPlatform(), folder.FullName, seed: 1) : new Host(catalog, new HeadlessPlatform(), folder.FullName, 1);
             Engine.Screen.Resize(width, height);
             host.Enter(scene);
             for (int i = 0; i < Time.TicksPerSecond; i++) host.Tick();
