@@ -25,7 +25,8 @@ internal static class TypeSample
         {
             using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = new SkiaSharp.SKColor(58, 27, 74, 220) };
             canvas.DrawRoundRect(2, 2, 60, 60, 16, 16, paint);
-        }) { Border = 20 };
+        })
+        { Border = 20 };
 
         protected override void OnGui()
         {
