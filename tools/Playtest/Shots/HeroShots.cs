@@ -8,8 +8,7 @@ internal static class HeroShots
         new("hero-sides", (s, p) => Shots.Turnaround(s, p, () => Posed(TobrevaldeClips.Idle, 0.3f), new Vector3(0, 0.95f, 0), 5.2f)),
         new("hero-face", Face),
         new("hero-ingame", InGame),
-        .. TobrevaldeClips.All.Where(clip => clip.End != ClipEnd.Loop || clip == TobrevaldeClips.Run || clip == TobrevaldeClips.Fall)
-            .Select(clip => new Shot($"hero-clip-{clip.Name}", (s, p) => Strip(s, p, clip, 8))),
+        .. TobrevaldeClips.All.Select(clip => new Shot($"hero-clip-{clip.Name}", (s, p) => Strip(s, p, clip, 8))),
     ];
 
     private static SceneObject Posed(AnimationClip clip, float seconds)
