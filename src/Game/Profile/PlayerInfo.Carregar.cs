@@ -46,8 +46,8 @@ public partial class PlayerInfo
                 int nivel = c.nivel >= CameloBlindado.NivelInicial && c.nivel <= ExperienciaCamelo.NivelMaximo() ? c.nivel : CameloBlindado.NivelInicial;
                 cameloBlindado = new CameloBlindado(
                     c.armadurasAdquiridas, c.armasAdquiridas, c.especiaisAdquiridos,
-                    ParteOuPadrao(c.arma, TipoDeParteCamelo.ARMA, CameloBlindado.ArmaPadrao),
                     ParteOuPadrao(c.armadura, TipoDeParteCamelo.ARMADURA, CameloBlindado.ArmaduraPadrao),
+                    ParteOuPadrao(c.arma, TipoDeParteCamelo.ARMA, CameloBlindado.ArmaPadrao),
                     ParteOuPadrao(c.especial, TipoDeParteCamelo.ESPECIAL, CameloBlindado.EspecialPadrao),
                     nivel, Math.Max(c.experiencia, 0));
                 CameloBlindado.SetCameloBlindado(cameloBlindado);

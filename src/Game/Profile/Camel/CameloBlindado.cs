@@ -25,6 +25,12 @@ public class CameloBlindado
     private string codArmadura = "";
     private string codEspecial = "";
 
+    /// <param name="_aa">Owned armours.</param>
+    /// <param name="_ad">Owned weapons.</param>
+    /// <param name="_ea">Owned specials.</param>
+    /// <param name="_ap">Equipped armour.</param>
+    /// <param name="_au">Equipped weapon.</param>
+    /// <param name="_ep">Equipped special.</param>
     public CameloBlindado(string _aa, string _ad, string _ea, string _ap, string _au, string _ep, int _n, int _exp)
     {
         armadurasCompradas = _aa;
@@ -63,7 +69,7 @@ public class CameloBlindado
 
     public void ZerarDistanciaCorrida() => distanciaCorrida = 0;
 
-    public void RecarregarPartes() => DefinePartes(codArmadura, codArma, codEspecial);
+    public void RecarregarPartes() => DefinePartes(codArma, codArmadura, codEspecial);
 
     public void SetParteCamelo(ParteCamelo _parte)
     {
@@ -118,7 +124,7 @@ public class CameloBlindado
 
     public void SubirNivel() => nivel += 1;
 
-    private void DefinePartes(string codArmadura, string codArma, string codEspecial)
+    private void DefinePartes(string codArma, string codArmadura, string codEspecial)
     {
         (this.codArma, this.codArmadura, this.codEspecial) = (codArma, codArmadura, codEspecial);
         foreach (var modelo in Resources.LoadAll<SceneObject>(ParteCamelo.Pasta))
