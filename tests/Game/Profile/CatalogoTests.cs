@@ -4,12 +4,29 @@ public class CatalogoTests
 {
     private static readonly Dictionary<string, string> Controladores = new()
     {
-        ["T01"] = "CameloController", ["T02"] = "TapeteVoadorController", ["T03"] = "NuvemController", ["T04"] = "KibeTunadoController",
-        ["T05"] = "CameloBlindadoController", ["T06"] = "EsfihaController", ["T07"] = "SkateVoadorController", ["T08"] = "CameloZumbiController",
-        ["T09"] = "NaveBrisocaController", ["T10"] = "DragaoController", ["T11"] = "TubaRocketController", ["T12"] = "SpeederController",
-        ["T13"] = "VassouraController", ["T14"] = "UnicornioController", ["T15"] = "MulaController", ["T16"] = "CameloMineController",
-        ["T17"] = "MechController", ["T18"] = "CarrinhoAssopradorController", ["T19"] = "SubmarinoController", ["T20"] = "AboboraController",
-        ["T21"] = "CaldeiraoController", ["T22"] = "JetpackController", ["T24"] = "JumentoRebaixadoController",
+        ["T01"] = "CameloController",
+        ["T02"] = "TapeteVoadorController",
+        ["T03"] = "NuvemController",
+        ["T04"] = "KibeTunadoController",
+        ["T05"] = "CameloBlindadoController",
+        ["T06"] = "EsfihaController",
+        ["T07"] = "SkateVoadorController",
+        ["T08"] = "CameloZumbiController",
+        ["T09"] = "NaveBrisocaController",
+        ["T10"] = "DragaoController",
+        ["T11"] = "TubaRocketController",
+        ["T12"] = "SpeederController",
+        ["T13"] = "VassouraController",
+        ["T14"] = "UnicornioController",
+        ["T15"] = "MulaController",
+        ["T16"] = "CameloMineController",
+        ["T17"] = "MechController",
+        ["T18"] = "CarrinhoAssopradorController",
+        ["T19"] = "SubmarinoController",
+        ["T20"] = "AboboraController",
+        ["T21"] = "CaldeiraoController",
+        ["T22"] = "JetpackController",
+        ["T24"] = "JumentoRebaixadoController",
     };
 
     [Fact]
