@@ -54,8 +54,11 @@ start_display() {
     return 1
 }
 
-# Counts the outcomes in the test results.
-count() { cat "$work"/results/*.trx 2>/dev/null | grep -o "outcome=\"$1\"" | wc -l | tr -d ' ' || true; }
+# Reads one figure of the results' counters; 0 when there are no results.
+counter() {
+    cat "$work"/results/*.trx 2>/dev/null | grep -o '<Counters [^>]*>' | grep -o " $1=\"[0-9]*\"" | grep -o '[0-9]*' | head -1 || true
+}
+count() { local value; value=$(counter "$1"); echo "${value:-0}"; }
 
 # Before the tests run, none has passed or failed; the exit status tells of the fault.
 fail_early() {
@@ -77,9 +80,9 @@ status=0
 dotnet test tests/Tests.csproj -c Release --no-build --nologo \
     --logger "trx;LogFileName=tests.trx" --results-directory "$work/results" </dev/null || status=$?
 
-passed=$(count Passed)
-failed=$(count Failed)
-skipped=$(count NotExecuted)
+passed=$(count passed)
+failed=$(($(count failed) + $(count error) + $(count timeout) + $(count aborted)))
+skipped=$(($(count total) - $(count executed)))
 [ "$status" -eq 0 ] || [ "$failed" -gt 0 ] || echo "The test run itself failed (exit $status)." >&2
 
 summary="$passed passed, $failed failed"
