@@ -31,6 +31,11 @@ public sealed class InputTests : IDisposable
         Assert.Equal(TouchPhase.Ended, Assert.Single(Touches()).Phase);
         engine.Tick();
         Assert.Equal(0, Input.TouchCount);
+
+        // A real finger is a touch in the same way.
+        InputFeed.SetTouch(7, new Vector2(300, 50), true);
+        engine.Tick();
+        Assert.Equal(new Touch(TouchPhase.Began, new Vector2(300, 50), default), Assert.Single(Touches()));
     }
 
     public static TheoryData<string, Action<bool>, string> Bindings => new()

@@ -47,12 +47,15 @@ public sealed class JumpHeightTests : IDisposable
     }
 
     [Fact]
-    public void A_fully_held_hero_jump_is_about_a_second_in_the_air()
+    public void A_fully_held_hero_jump_is_about_a_second_in_the_air_and_lands_without_sinking()
     {
         var flight = Rig(Hero, x: 0).Fly(new HeldThrust(HeroForce, HeroTopSpeed), int.MaxValue);
 
         // Within three ticks of a second: the landing is read at a tick, and it is "about" a second.
         Assert.InRange(flight.AirTicks, 57, 63);
+
+        // Without continuous collision the landing would sink into the slab by as much as 0.15.
+        Assert.InRange(flight.LowestAfterLanding, flight.Standing - 0.03f, flight.Standing + 0.03f);
     }
 
     [Fact]
@@ -177,12 +180,18 @@ internal sealed record Rig(EngineHost Engine, RigidBody Body, Pilot Pilot, float
             if (aloft) airTicks++;
             else if (tookOff) break;
         }
-        Output.WriteLine($"standing {Standing:F3}, peak {peak:F3}, {airTicks} ticks in the air");
-        return new Flight(Standing, peak, airTicks);
+        float lowest = Body.Owner.Y;
+        for (int i = 0; i < 20; i++)
+        {
+            Engine.Tick();
+            lowest = MathF.Min(lowest, Body.Owner.Y);
+        }
+        Output.WriteLine($"standing {Standing:F3}, peak {peak:F3}, {airTicks} ticks in the air, lowest after the landing {lowest:F3}");
+        return new Flight(Standing, peak, airTicks, lowest);
     }
 }
 
-internal readonly record struct Flight(float Standing, float Peak, int AirTicks);
+internal readonly record struct Flight(float Standing, float Peak, int AirTicks, float LowestAfterLanding);
 
 /// <summary>Forces that a rider adds in its physics hook.</summary>
 internal interface IThrust

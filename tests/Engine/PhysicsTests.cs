@@ -17,7 +17,6 @@ public sealed class PhysicsTests : IDisposable
         engine.Tick();
         int stepsBefore = PhysicsSteps(() => engine.Tick());
         Assert.Equal(1, stepsBefore); // the next tick holds the step; this one had none.
-        Time.Scale = 0.5f;
 
         body.AddForce(new Vector3(60, 0, 0));
         int steps = 0;
