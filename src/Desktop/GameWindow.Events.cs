@@ -19,7 +19,8 @@ public sealed unsafe partial class GameWindow
         while (SDL_PollEvent(&happening)) Handle(host, happening);
     }
 
-    private void Handle(Host host, in SDL_Event happening)
+    /// <summary>Takes in one event; the loop does this for each that the system sends.</summary>
+    internal void Handle(Host host, in SDL_Event happening)
     {
         bool wasInBackground = InBackground;
         switch ((SDL_EventType)happening.type)

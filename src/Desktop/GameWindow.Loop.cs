@@ -14,7 +14,7 @@ public sealed unsafe partial class GameWindow
     private static readonly long TickLength = Stopwatch.Frequency / Time.TicksPerSecond;
 
     private readonly DrawList picture = new();
-    private readonly long openedAt = Stopwatch.GetTimestamp();
+    private readonly long openedAt;
     private long lastClock, owed, frameStart;
     private bool closeRequested;
     private string? screenshotPath;
@@ -22,7 +22,7 @@ public sealed unsafe partial class GameWindow
     /// <summary>The player closed the window, or the game asked to quit.</summary>
     public bool IsClosing => closeRequested || Device.WantsToQuit;
 
-    /// <summary>From the opening of the window to the first picture shown; null before that.</summary>
+    /// <summary>From the moment the window began to open to the first picture shown; null before that.</summary>
     public TimeSpan? FirstFrameTime { get; private set; }
 
     public int FramesShown { get; private set; }
@@ -83,7 +83,9 @@ public sealed unsafe partial class GameWindow
         if (FramesShown++ == 0)
         {
             FirstFrameTime = Stopwatch.GetElapsedTime(openedAt);
-            Log.Info($"First picture {FirstFrameTime.Value.TotalSeconds:0.000} s after the window opened, {Environment.WorkingSet / (1 << 20)} MB in use.");
+            double sinceStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            Log.Info($"First picture {FirstFrameTime.Value.TotalSeconds:0.000} s after the window began to open, "
+                + $"{sinceStart:0.000} s after the process started, {Environment.WorkingSet / (1 << 20)} MB in use.");
         }
     }
 

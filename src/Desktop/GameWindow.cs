@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -21,8 +22,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private bool disposed;
 
-    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context, long openedAt)
     {
+        this.openedAt = openedAt;
         this.window = window;
         this.context = context;
         Gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
@@ -30,6 +32,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         Pads = new Gamepads();
         UseVsync();
         MeasureSize();
+        int samples;
+        SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, &samples);
+        Log.Info($"OpenGL {Gl.GetStringS(StringName.Version)} on {Gl.GetStringS(StringName.Renderer)}, {samples}× multisampling, {WidthPx} × {HeightPx} pixels.");
     }
 
     public GL Gl { get; }
@@ -50,6 +55,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupFailure">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open()
     {
+        long openedAt = Stopwatch.GetTimestamp();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS | SDL_InitFlags.SDL_INIT_GAMEPAD))
             throw new StartupFailure($"Zorvalind needs a display and cannot find one: {SDL_GetError()}");
 
@@ -58,7 +64,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             // Multisampling is welcome but not needed: some drivers offer no such picture format.
             if (!TryCreate(Multisamples, out var window, out var context) && !TryCreate(0, out window, out context))
                 throw new StartupFailure($"Zorvalind needs OpenGL 3.3, which this machine does not offer: {SDL_GetError()}");
-            return new GameWindow(window, context);
+            return new GameWindow(window, context, openedAt);
         }
         catch
         {

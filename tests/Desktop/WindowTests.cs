@@ -1,8 +1,11 @@
+using SDL;
 using SkiaSharp;
+using Xunit.Abstractions;
+using static SDL.SDL3;
 
 namespace Zorvalind.Tests.Desktop;
 
-public sealed class WindowTests
+public sealed class WindowTests(ITestOutputHelper output)
 {
     [WindowFact]
     public void A_real_click_and_a_real_key_reach_the_game_and_the_picture_is_the_scenes()
@@ -10,6 +13,7 @@ public sealed class WindowTests
         InputProbe.Clear();
         using var game = new WindowedGame();
         Assert.True(game.RunUntil(() => game.Window.FramesShown > 0 && InputProbe.Frames > 0, 10), "No frame was drawn.");
+        output.WriteLine($"First picture {game.Window.FirstFrameTime!.Value.TotalMilliseconds:0} ms after the window began to open.");
         string id = game.FindWindowId();
         Assert.NotEqual("", id);
 
@@ -28,7 +32,80 @@ public sealed class WindowTests
         using var picture = SKBitmap.Decode(shot);
         Assert.Equal((game.Window.WidthPx, game.Window.HeightPx), (picture.Width, picture.Height));
         var expected = new SKColor(0xD2, 0x52, 0x1E);
-        Assert.Equal(expected, picture.GetPixel(picture.Width / 2, picture.Height / 2));
+        Assert.Equal(picture.Width * picture.Height, picture.Pixels.Count(pixel => pixel == expected));
+        Assert.Empty(game.Errors);
+        Assert.Empty(game.Warnings);
+    }
+
+    [WindowFact]
+    public void The_loop_keeps_to_the_clock_skips_a_stall_and_rests_while_the_window_is_hidden()
+    {
+        using var game = new WindowedGame();
+        game.RunFor(0.5);
+
+        long ticks = Time.Tick, frames = game.Window.FramesShown;
+        var cpu = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
+        game.RunFor(2);
+        output.WriteLine($"Shown: {(game.Window.FramesShown - frames) / 2.0:0} pictures and {(Time.Tick - ticks) / 2.0:0} ticks a second, "
+            + $"{(System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / 2:0} ms of processor time a second.");
+        Assert.InRange(Time.Tick - ticks, 110, 125);
+        Assert.InRange(game.Window.FramesShown - frames, 20, 125);
+
+        Thread.Sleep(500);
+        ticks = Time.Tick;
+        game.Window.RunFrame(game.Host);
+        Assert.Equal(6, Time.Tick - ticks);
+
+        InputFeed.SetKey(Key.Space, true);
+        game.RunFor(0.1);
+        game.Window.Hide();
+        Assert.True(game.RunUntil(() => game.Window.IsAway, 5), "The window did not hear that it was hidden.");
+        Assert.True(Device.IsPaused);
+
+        cpu = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
+        (ticks, frames) = (Time.Tick, game.Window.FramesShown);
+        game.RunFor(1);
+        var used = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        output.WriteLine($"Hidden: {used.TotalMilliseconds:0} ms of processor time in a second.");
+        Assert.Equal((ticks, frames), (Time.Tick, (long)game.Window.FramesShown));
+        Assert.True(used < TimeSpan.FromSeconds(0.15), $"Hidden, the game used {used.TotalMilliseconds:0} ms of processor time in a second.");
+
+        game.Window.Show();
+        Assert.True(game.RunUntil(() => !game.Window.IsAway && game.Window.FramesShown > frames, 5), "The window did not come back.");
+        Assert.False(Device.IsPaused);
+        Assert.False(Input.KeyHeld(Key.Space), "A key held when the window went away is still held.");
         Assert.Empty(game.Errors);
     }
+
+    [WindowFact]
+    public void Real_touches_count_and_the_copies_that_the_system_makes_between_mouse_and_touch_do_not()
+    {
+        InputProbe.Clear();
+        using var game = new WindowedGame();
+        game.RunFor(0.1);
+        float width = game.Window.WidthPx, height = game.Window.HeightPx;
+
+        game.Window.Handle(game.Host, Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, (SDL_TouchID)1, 0.25f, 0.25f));
+        game.Window.Handle(game.Host, Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, SDL_MOUSE_TOUCHID, 0.75f, 0.75f));
+        game.Window.Handle(game.Host, MouseButton(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 100, 100));
+        game.RunFor(0.2);
+        game.Window.Handle(game.Host, Finger(SDL_EventType.SDL_EVENT_FINGER_MOTION, (SDL_TouchID)1, 0.5f, 0.5f));
+        game.RunFor(0.1);
+        game.Window.Handle(game.Host, Finger(SDL_EventType.SDL_EVENT_FINGER_UP, (SDL_TouchID)1, 0.5f, 0.5f));
+        game.Window.Handle(game.Host, Finger(SDL_EventType.SDL_EVENT_FINGER_UP, SDL_MOUSE_TOUCHID, 0.75f, 0.75f));
+        game.Window.Handle(game.Host, MouseButton(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, 100, 100));
+        game.RunFor(0.2);
+
+        Assert.Equal([new Vector2(0.25f * width, 0.75f * height)], InputProbe.Presses);
+        Assert.Equal([new Vector2(0.5f * width, 0.5f * height)], InputProbe.Releases);
+    }
+
+    private static SDL_Event Finger(SDL_EventType type, SDL_TouchID device, float x, float y) =>
+        new() { tfinger = new SDL_TouchFingerEvent { type = type, touchID = device, fingerID = (SDL_FingerID)7, x = x, y = y } };
+
+    // The mouse press that the system makes of a touch.
+    private static SDL_Event MouseButton(SDL_EventType type, float x, float y) => new()
+    {
+        button = new SDL_MouseButtonEvent { type = type, which = SDL_TOUCH_MOUSEID, button = (byte)SDL_BUTTON_LEFT, down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, x = x, y = y },
+    };
 }

@@ -10,7 +10,7 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Neither the default sky nor black, so a picture of it is surely the scene's.</summary>
     public static readonly Color Background = 0xD2521E;
 
-    private readonly List<string> errors = [];
+    private readonly List<string> errors = [], warnings = [];
 
     public WindowedGame()
     {
@@ -20,6 +20,7 @@ internal sealed class WindowedGame : IDisposable
         Platform = new DesktopPlatform(Window);
 
         var catalog = new ResourceCatalog();
+        catalog.Add(GameWindow.IconPath, () => new Painting(32, 32, canvas => canvas.DrawCircle(16, 16, 15, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Orange })));
         catalog.AddScene(SceneName, () =>
         {
             var content = new SceneContent();
@@ -37,6 +38,7 @@ internal sealed class WindowedGame : IDisposable
     public Host Host { get; }
     public string DataFolder { get; }
     public IReadOnlyList<string> Errors => errors;
+    public IReadOnlyList<string> Warnings => warnings;
 
     /// <summary>Runs the loop until the condition holds; false when it did not within the time.</summary>
     public bool RunUntil(Func<bool> condition, double seconds)
@@ -78,7 +80,7 @@ internal sealed class WindowedGame : IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error) lock (errors) errors.Add(message);
+        if (level != LogLevel.Info) lock (errors) (level == LogLevel.Error ? errors : warnings).Add(message);
     }
 }
 
@@ -86,12 +88,14 @@ internal sealed class WindowedGame : IDisposable
 internal sealed class InputProbe : Component
 {
     public static List<Vector2> Presses { get; } = [];
+    public static List<Vector2> Releases { get; } = [];
     public static int Jumps { get; set; }
     public static int Frames { get; set; }
 
     public static void Clear()
     {
         Presses.Clear();
+        Releases.Clear();
         (Jumps, Frames) = (0, 0);
     }
 
@@ -100,7 +104,9 @@ internal sealed class InputProbe : Component
         Frames++;
         for (int i = 0; i < Input.TouchCount; i++)
         {
-            if (Input.GetTouch(i).Phase == TouchPhase.Began) Presses.Add(Input.GetTouch(i).Position);
+            var touch = Input.GetTouch(i);
+            if (touch.Phase == TouchPhase.Began) Presses.Add(touch.Position);
+            if (touch.Phase == TouchPhase.Ended) Releases.Add(touch.Position);
         }
         if (Input.ButtonDown(Buttons.Jump)) Jumps++;
     }
