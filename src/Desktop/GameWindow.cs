@@ -56,6 +56,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     public static GameWindow Open()
     {
         long openedAt = Stopwatch.GetTimestamp();
+
+        // The screen may sleep as usual until the game asks to keep it awake.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS | SDL_InitFlags.SDL_INIT_GAMEPAD))
             throw new StartupFailure($"Zorvalind needs a display and cannot find one: {SDL_GetError()}");
 

@@ -108,4 +108,22 @@ public sealed class WindowTests(ITestOutputHelper output)
     {
         button = new SDL_MouseButtonEvent { type = type, which = SDL_TOUCH_MOUSEID, button = (byte)SDL_BUTTON_LEFT, down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, x = x, y = y },
     };
+
+    [WindowFact]
+    public void Closing_the_window_or_quitting_ends_the_loop()
+    {
+        using (var game = new WindowedGame())
+        {
+            Assert.True(game.Window.RunFrame(game.Host));
+            game.Window.Handle(game.Host, new SDL_Event { window = new SDL_WindowEvent { type = SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED } });
+            Assert.False(game.Window.RunFrame(game.Host));
+        }
+
+        using (var game = new WindowedGame())
+        {
+            Assert.True(game.Window.RunFrame(game.Host));
+            Device.Quit();
+            Assert.False(game.Window.RunFrame(game.Host));
+        }
+    }
 }
