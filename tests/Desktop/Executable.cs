@@ -5,7 +5,7 @@ namespace Zorvalind.Tests.Desktop;
 /// <summary>Runs the built game as a player would start it, and gives what it printed.</summary>
 internal static class Executable
 {
-    public static (int ExitCode, string[] Errors) Run(string dataFolder, bool withDisplay = false)
+    public static (int ExitCode, string[] Errors) Run(string dataFolder, bool withDisplay = false, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zorvalind.dll"));
@@ -15,6 +15,8 @@ internal static class Executable
         {
             foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER"]) start.Environment.Remove(name);
         }
+
+        foreach (var (name, value) in environment) start.Environment[name] = value;
 
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();

@@ -7,8 +7,10 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    public void Without_a_display_the_game_says_so_in_one_line_and_fails_and_the_log_before_is_kept()
     {
+        File.WriteAllText(Path.Combine(folder, FileLog.FileName), "the game before");
+
         var (exitCode, errors) = Executable.Run(folder);
 
         Assert.NotEqual(0, exitCode);
@@ -16,6 +18,18 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("display", line);
         Assert.DoesNotContain("   at ", line);
         Assert.Contains(line, File.ReadAllText(Path.Combine(folder, FileLog.FileName)));
+        Assert.Equal("the game before", File.ReadAllText(Path.Combine(folder, FileLog.PreviousFileName)));
+    }
+
+    [WindowFact(NeedsSoftwareGl = true)]
+    public void Without_OpenGL_3_3_the_game_says_so_in_one_line_and_fails()
+    {
+        var (exitCode, errors) = Executable.Run(folder, withDisplay: true, ("MESA_GL_VERSION_OVERRIDE", "3.2"));
+
+        Assert.NotEqual(0, exitCode);
+        string line = Assert.Single(errors);
+        Assert.Contains("OpenGL 3.3", line);
+        Assert.DoesNotContain("   at ", line);
     }
 
     [Fact]
