@@ -110,6 +110,24 @@ public sealed class WindowTests(ITestOutputHelper output)
     };
 
     [WindowFact]
+    public void A_resized_window_gives_the_game_its_new_size_in_pixels()
+    {
+        using var game = new WindowedGame();
+        game.RunFor(0.2);
+        string id = game.FindWindowId();
+
+        var resizing = Task.Run(() => WindowedGame.Xdotool($"windowsize {id} 640 480"));
+        Assert.True(game.RunUntil(() => resizing.IsCompleted && Screen.Width == 640 * game.Window.PixelsPerPoint, 5), $"The screen is {Screen.Width} × {Screen.Height}.");
+        Assert.Equal((640 * game.Window.PixelsPerPoint, 480 * game.Window.PixelsPerPoint), (Screen.Width, Screen.Height));
+
+        Device.SaveScreenshot("small.png");
+        string shot = Path.Combine(game.DataFolder, "small.png");
+        Assert.True(game.RunUntil(() => File.Exists(shot), 5), "No picture was saved.");
+        using var picture = SKBitmap.Decode(shot);
+        Assert.Equal((Screen.Width, Screen.Height), (picture.Width, picture.Height));
+    }
+
+    [WindowFact]
     public void Closing_the_window_or_quitting_ends_the_loop()
     {
         using (var game = new WindowedGame())
