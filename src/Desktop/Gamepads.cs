@@ -34,28 +34,18 @@ public sealed unsafe class Gamepads : IDisposable
 
     public void Remove(SDL_JoystickID id)
     {
+        // The system lets go of the buttons and the stick of a gamepad before it reports it gone.
         if (!pads.Remove(id, out var pad)) return;
 
-        // What it held must not stay held for ever.
-        foreach (var button in pad.Held)
-        {
-            if (!pads.Values.Any(other => other.Held.Contains(button))) InputFeed.SetPad(button, false);
-        }
-        if (pad.Stick != default) InputFeed.SetStick(default);
         SDL_CloseGamepad((SDL_Gamepad*)pad.Handle);
         Log.Info("Gamepad unplugged.");
     }
 
     public void Press(SDL_JoystickID id, SDL_GamepadButton button, bool down)
     {
-        if (!pads.TryGetValue(id, out var pad) || ButtonFor(button) is not { } mapped) return;
+        if (!pads.ContainsKey(id) || ButtonFor(button) is not { } mapped) return;
 
-        if (down)
-        {
-            pad.Held.Add(mapped);
-            lastUsed = id;
-        }
-        else pad.Held.Remove(mapped);
+        if (down) lastUsed = id;
         InputFeed.SetPad(mapped, down);
     }
 
@@ -104,7 +94,6 @@ public sealed unsafe class Gamepads : IDisposable
     private sealed class Pad(nint handle)
     {
         public nint Handle { get; } = handle;
-        public HashSet<PadButton> Held { get; } = [];
         public Vector2 Stick { get; set; }
     }
 }

@@ -110,6 +110,33 @@ public sealed class WindowTests(ITestOutputHelper output)
     };
 
     [WindowFact]
+    public void Gamepads_plugged_in_while_the_game_runs_jump_steer_and_let_go_when_unplugged_and_the_last_used_rumbles()
+    {
+        InputProbe.Clear();
+        using var game = new WindowedGame();
+        game.RunFor(0.1);
+        Device.Vibrate();
+
+        using (var first = new VirtualGamepad())
+        using (var second = new VirtualGamepad())
+        {
+            Assert.True(game.RunUntil(() => game.Window.Pads.Count == 2, 5), "The gamepads were not seen.");
+            second.Press(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+            second.Tilt(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+            Assert.True(game.RunUntil(() => InputProbe.Jumps == 1 && Input.Axis(Buttons.Vertical) > 0.9f, 5), $"jumps {InputProbe.Jumps}, vertical {Input.Axis(Buttons.Vertical)}");
+
+            Device.Vibrate();
+            Assert.Equal((0, 1), (first.Rumbles, second.Rumbles));
+        }
+
+        Assert.True(game.RunUntil(() => game.Window.Pads.Count == 0, 5), "The gamepads were not seen to go.");
+        game.RunFor(0.2);
+        Assert.False(Input.ButtonHeld(Buttons.Jump), "The button held on the unplugged gamepad is still held.");
+        Assert.Equal(0, Input.Axis(Buttons.Vertical));
+        Device.Vibrate();
+    }
+
+    [WindowFact]
     public void A_resized_window_gives_the_game_its_new_size_in_pixels()
     {
         using var game = new WindowedGame();
