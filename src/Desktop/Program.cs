@@ -45,7 +45,7 @@ internal static class Program
         }
         catch (Exception error)
         {
-            log.Fatal($"Zorvalind stopped: {error.Message} (the details are in {Path.Combine(folder, FileLog.FileName)})", error);
+            log.Fatal($"Zorvalind stopped: {error.Message.TrimEnd('.')}. The details are in {Path.Combine(folder, FileLog.FileName)}.", error);
             return Failed;
         }
     }
