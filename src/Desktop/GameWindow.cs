@@ -14,7 +14,6 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private const int StartWidth = Screen.DefaultWidth, StartHeight = Screen.DefaultHeight;
     private const int IconSize = 256;
-    private const int Multisamples = 4;
 
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_OPENGL;
 
@@ -32,9 +31,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Pads = new Gamepads();
         UseVsync();
         MeasureSize();
-        int samples;
-        SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, &samples);
-        Log.Info($"OpenGL {Gl.GetStringS(StringName.Version)} on {Gl.GetStringS(StringName.Renderer)}, {samples}× multisampling, {WidthPx} × {HeightPx} pixels.");
+        Log.Info($"OpenGL {Gl.GetStringS(StringName.Version)} on {Renderer.Description}, {WidthPx} × {HeightPx} pixels.");
     }
 
     public GL Gl { get; }
@@ -64,8 +61,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         try
         {
-            // Multisampling is welcome but not needed: some drivers offer no such picture format.
-            if (!TryCreate(Multisamples, out var window, out var context) && !TryCreate(0, out window, out context))
+            // The renderer multisamples in a framebuffer of its own, where the graphics card is up to it.
+            if (!TryCreate(out var window, out var context))
                 throw new StartupFailure($"Zorvalind needs OpenGL 3.3, which this machine does not offer: {SDL_GetError()}");
             return new GameWindow(window, context, openedAt);
         }
@@ -108,7 +105,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static bool TryCreate(int samples, out SDL_Window* window, out SDL_GLContextState* context)
+    private static bool TryCreate(out SDL_Window* window, out SDL_GLContextState* context)
     {
         SDL_GL_ResetAttributes();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -118,8 +115,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 
         context = null;
         window = SDL_CreateWindow(Title, StartWidth, StartHeight, Flags);

@@ -64,13 +64,15 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_game_is_put_together_with_the_settings_of_its_data_folder()
+    public void The_game_is_put_together_with_the_shipped_settings_under_those_of_its_data_folder()
     {
-        File.WriteAllText(Path.Combine(folder, Settings.FileName), """{ "flavour": "steam" }""");
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), """{ "flavour": "steam", "compras": "desligado" }""");
 
         using var host = GameSetup.Create(new HeadlessPlatform(), folder, seed: 1);
 
         Assert.Equal("steam", Settings.GetString("flavour"));
+        Assert.Equal("desligado", Configuracoes.GetTexto(ComprasPlugin.ChaveServico, "?"));
+        Assert.Equal("leaderboard_best_score", Configuracoes.GetTexto("placar.MELHOR_PONTUACAO", "?"));
     }
 
     private void Load(string text)

@@ -70,7 +70,7 @@ public sealed class Jogo : IDisposable
     {
         Log.Written -= Registrar;
         Log.Written += Registrar;
-        var host = new Host(catalogo, Plataforma, Pasta, seed: 1);
+        var host = GameSetup.Create(Plataforma, Pasta, seed: 1, catalog: catalogo);
         Clock.Source = static () => new DateTime(2026, 6, 15, 12, 0, 0);
         return host;
     }

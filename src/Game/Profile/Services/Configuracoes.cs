@@ -1,11 +1,10 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace Zorvalind.Game;
 
 /// <summary>
 /// The build's settings: which stand-in services run, the store flavour and the service identifiers. The shipped
-/// defaults are the text resource "settings"; whoever starts the game may put a reader of the user's settings in front.
+/// defaults are the text resource "settings", which the game loads into the engine's settings under the user's file.
 /// </summary>
 public static class Configuracoes
 {
@@ -13,8 +12,6 @@ public static class Configuracoes
 
     /// <summary>Reads one setting as text; null when it is not set.</summary>
     public static Func<string, string?> Fonte = LerPadrao;
-
-    private static JsonObject? padroes;
 
     public static string GetTexto(string chave, string padrao) => Fonte(chave) ?? padrao;
 
@@ -35,14 +32,6 @@ public static class Configuracoes
         GameInfo.utilizandoGamepad = GameInfo.tipoAndroid == TipoAndroid.OUYA;
     }
 
-    private static string? LerPadrao(string chave)
-    {
-        padroes ??= Resources.Find<string>(Recurso) is { } texto ? JsonNode.Parse(texto)?.AsObject() ?? [] : [];
-        return padroes[chave] switch
-        {
-            null => null,
-            JsonValue valor when valor.TryGetValue(out string? s) => s,
-            var outro => outro.ToJsonString(),
-        };
-    }
+    // The engine holds the shipped settings with the user's file laid over them.
+    private static string? LerPadrao(string chave) => Settings.Has(chave) ? Settings.GetString(chave) : null;
 }
