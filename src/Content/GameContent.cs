@@ -14,6 +14,7 @@ public static class GameContent
         catalog.Add(Font.DefaultPath, () => new Font(DataFiles.Open("Fonts/Inter-Bold.ttf")));
         catalog.Add(Icon.Path, Icon.Make);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
+        Wardrobe.Register(catalog);
         DataResources.Register(catalog);
         catalog.AddScene(FirstScene, ShowcaseScene.Build);
         return catalog;

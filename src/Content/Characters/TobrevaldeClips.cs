@@ -26,10 +26,10 @@ public static class TobrevaldeClips
         // A leap: the front leg reaches out, the back one folds behind.
         Turn("Coxa.R", Keys((0, 0), (0.08f, -20), (0.35f, 62), (0.7f, 52), (1, 48))),
         Turn("Canela.R", Keys((0, -20), (0.08f, -62), (0.35f, -22), (1, -30))),
-        Turn("Pe.R", Keys((0, 0), (0.35f, 18), (1, 10))),
+        Foot("Pe.R", Keys((0, 0), (0.35f, 18), (1, 10))),
         Turn("Coxa.L", Keys((0, 0), (0.08f, -12), (0.35f, -38), (1, -28))),
         Turn("Canela.L", Keys((0, -20), (0.08f, -60), (0.35f, -92), (1, -80))),
-        Turn("Pe.L", Keys((0, 0), (0.35f, -35), (1, -25))),
+        Foot("Pe.L", Keys((0, 0), (0.35f, -35), (1, -25))),
     ]);
 
     /// <summary>A forward somersault, tucked into a ball, that opens out for the landing.</summary>
@@ -182,10 +182,10 @@ public static class TobrevaldeClips
             Turn("Antebraco.L", p => 78 - 25 * MathF.Cos(MathF.Tau * (p + 0.5f))),
             Turn("Coxa.R", p => thigh[p]),
             Turn("Canela.R", p => knee[p]),
-            Turn("Pe.R", p => foot[p]),
+            Foot("Pe.R", p => foot[p]),
             Turn("Coxa.L", p => thigh[p + 0.5f]),
             Turn("Canela.L", p => knee[p + 0.5f]),
-            Turn("Pe.L", p => foot[p + 0.5f]),
+            Foot("Pe.L", p => foot[p + 0.5f]),
         ];
         if (magnet)
         {
@@ -208,7 +208,8 @@ public static class TobrevaldeClips
         Turn("Cabeca", Wave(-10, 4, 0.2f, 2), y: Wave(0, 5, 0.3f)),
         ..Both("Coxa", z: _ => 80, x: _ => 18),
         ..Both("Canela", z: _ => -84),
-        ..Both("Pe", z: _ => 4),
+        Foot("Pe.R", _ => 4),
+        Foot("Pe.L", _ => 4),
     ];
 
     // Both hands meet in front of his belly round the pad, and the thumbs press away.
@@ -236,6 +237,9 @@ public static class TobrevaldeClips
             new Vector3(0, offsetY?.Invoke(phase) ?? 0, 0),
             Rotations.Euler(x?.Invoke(phase) ?? 0, y?.Invoke(phase) ?? 0, z(phase)),
             scale is var (across, up) ? new Vector3(across(phase), up(phase), across(phase)) : Vector3.One));
+
+    /// <summary>A foot, whose own axes are turned across the body: toes up is a positive turn about its x.</summary>
+    private static Track Foot(string bone, Func<float, float> toesUp) => Turn(bone, _ => 0, x: toesUp);
 
     /// <summary>The same motion for both sides; the sideways angle is mirrored.</summary>
     private static Track[] Both(string bone, Func<float, float> z, Func<float, float>? x = null) =>

@@ -11,9 +11,32 @@ internal static class HeroShots
         .. TobrevaldeClips.All.Select(clip => new Shot($"hero-clip-{clip.Name}", (s, p) => Strip(s, p, clip, 8))),
     ];
 
-    private static SceneObject Posed(AnimationClip clip, float seconds)
+    /// <summary>The hero wearing what a new player's hero wears, hung on his bones as the game hangs them.</summary>
+    public static SceneObject Dressed()
     {
         var hero = Tobrevalde.Template();
+        foreach (var (code, template) in DefaultAccessories.All)
+        {
+            var accessory = template();
+            switch (VisualDoTobrevalde.TipoDoCodigo(code))
+            {
+                case TipoDeParteTobrevalde.SAPATOS:
+                    hero.Descendant("Pe.R")!.AddChild(accessory);
+                    hero.Descendant("Pe.L")!.AddChild(template()).LocalScale = new Vector3(-1, 1, 1);
+                    break;
+                case TipoDeParteTobrevalde.ROUPA:
+                    break;
+                default:
+                    hero.Descendant("Cabeca")!.AddChild(accessory);
+                    break;
+            }
+        }
+        return hero;
+    }
+
+    private static SceneObject Posed(AnimationClip clip, float seconds)
+    {
+        var hero = Dressed();
         hero.Require<ClipPlayer>().Sample(clip.Name, seconds);
         return hero;
     }
@@ -38,7 +61,7 @@ internal static class HeroShots
 
     private static void Strip(GlSurface surface, string path, AnimationClip clip, int frames)
     {
-        var hero = Tobrevalde.Template();
+        var hero = Dressed();
         var player = hero.Require<ClipPlayer>();
         using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
         for (int i = 0; i < frames; i++)
