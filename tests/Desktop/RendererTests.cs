@@ -67,5 +67,24 @@ public sealed class RendererTests
         Assert.InRange(covered, 4000, 30000);
     }
 
+    [WindowFact]
+    public void A_mirrored_copy_shows_its_outside_as_the_original_does()
+    {
+        using var surface = new GlSurface("renderer test", 200, 100, hidden: true, multisample: false);
+        var mesh = MeshBuilder.Mesh(b => b.RoundedBox(Vector3.Zero, new Vector3(1, 1, 1), 0.2f));
+        var material = new Material();
+        var plain = new SceneObject("plain") { LocalPosition = new Vector3(-1, 0, 0) };
+        plain.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        var mirrored = new SceneObject("mirrored") { LocalPosition = new Vector3(1, 0, 0), LocalScale = new Vector3(-1, 1, 1) };
+        mirrored.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        var list = new DrawList();
+        list.World.Capture(new CameraView(new Vector3(0, 0, -6), Quaternion.Identity, 0.2f, 2) { Background = Sky }, new Lighting(), [plain, mirrored]);
+        using var picture = surface.Renderer.RenderToImage(list, 200, 100);
+
+        // Seen from inside, the far walls would face away from the sun and show dark.
+        Assert.Equal(Luma(picture.GetPixel(50, 50)), Luma(picture.GetPixel(150, 50)), 0.02f);
+        Assert.True(Luma(picture.GetPixel(150, 50)) > 0.5f);
+    }
+
     private static float Luma(SKColor c) => (0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue) / 255;
 }
