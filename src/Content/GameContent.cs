@@ -15,6 +15,13 @@ public static class GameContent
         catalog.Add(Icon.Path, Icon.Make);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
+        for (int step = 1; step <= 4; step++)
+        {
+            int which = step;
+            catalog.Add($"Audio/Pegadas/DIRT {which}", () => Effects.Footstep(which));
+        }
+        catalog.Add("Audio/Moeda", () => Effects.Coin);
+        catalog.Add("Audio/Pulo", () => Effects.Jump);
         DataResources.Register(catalog);
         catalog.AddScene(FirstScene, ShowcaseScene.Build);
         return catalog;
