@@ -13,6 +13,8 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         catalog.Add(Font.DefaultPath, () => new Font(DataFiles.Open("Fonts/Inter-Bold.ttf")));
         catalog.Add(Icon.Path, Icon.Make);
+        catalog.Add(InterfaceSkin.Path, InterfaceSkin.Make);
+        catalog.Add("Interface/Logo", Logo.Make);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
         for (int step = 1; step <= 4; step++)
