@@ -17,13 +17,7 @@ public static class GameContent
         catalog.Add("Interface/Logo", Logo.Make);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
-        for (int step = 1; step <= 4; step++)
-        {
-            int which = step;
-            catalog.Add($"Audio/Pegadas/DIRT {which}", () => Effects.Footstep(which));
-        }
-        catalog.Add("Audio/Moeda", () => Effects.Coin);
-        catalog.Add("Audio/Pulo", () => Effects.Jump);
+        foreach (var (path, clip) in Effects.All) catalog.Add(path, clip);
         DataResources.Register(catalog);
         catalog.AddScene(FirstScene, ShowcaseScene.Build);
         return catalog;

@@ -2,7 +2,7 @@ namespace Zorvalind.Tests.Content;
 
 public class SoundTests
 {
-    public static TheoryData<string> Clips => ["Audio/Pegadas/DIRT 1", "Audio/Pegadas/DIRT 4", "Audio/Moeda", "Audio/Pulo"];
+    public static TheoryData<string> Clips => ["Audio/Pegadas/DIRT 1", "Audio/Pegadas/DIRT 4", "Audio/Efeitos/moeda", "Audio/Efeitos/pulo", "Audio/Efeitos/quebrar", "Audio/Interface/som_de_clique"];
 
     [Theory]
     [MemberData(nameof(Clips))]

@@ -29,7 +29,7 @@ public static class Synth
     /// <summary>An envelope that rises in <paramref name="attack"/> seconds and then dies away exponentially, to a thousandth in <paramref name="decay"/>.</summary>
     public static float Pluck(float t, float attack, float decay) => t < 0 ? 0 : t < attack ? t / attack : MathF.Exp(-6.9f * (t - attack) / decay);
 
-    /// <summary>A tone whose pitch slides from one frequency to another, with a plucked envelope.</summary>
+    /// <summary>A tone whose pitch slides from one frequency to another; it rises over the attack and has died away by the end of its length.</summary>
     public static void Tone(float[] into, float start, float length, float from, float to, float volume, Wave wave = Wave.Sine, float attack = 0.004f)
     {
         double phase = 0;
@@ -39,7 +39,7 @@ public static class Synth
             float t = i / (float)Rate, share = t / length;
             float frequency = from * MathF.Pow(to / from, share);
             phase += frequency / Rate;
-            into[first + i] += volume * Pluck(t, attack, length) * Shape(wave, (float)(phase % 1));
+            into[first + i] += volume * Pluck(t, attack, MathF.Max(length - attack, 1e-3f)) * Shape(wave, (float)(phase % 1));
         }
     }
 
@@ -52,7 +52,7 @@ public static class Synth
         for (int i = 0; i < count && first + i < into.Length; i++)
         {
             float t = i / (float)Rate;
-            into[first + i] += volume * Pluck(t, attack, length) * band.Next((float)(noise.NextDouble() * 2 - 1));
+            into[first + i] += volume * Pluck(t, attack, MathF.Max(length - attack, 1e-3f)) * band.Next((float)(noise.NextDouble() * 2 - 1));
         }
     }
 
