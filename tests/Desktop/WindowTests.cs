@@ -8,7 +8,7 @@ namespace Zorvalind.Tests.Desktop;
 public sealed class WindowTests(ITestOutputHelper output)
 {
     [WindowFact]
-    public void A_real_click_and_a_real_key_reach_the_game_and_the_picture_is_the_scenes()
+    public void A_real_click_and_a_real_key_reach_the_game_and_the_picture_shows_the_scene()
     {
         InputProbe.Clear();
         using var game = new WindowedGame();
@@ -31,8 +31,12 @@ public sealed class WindowTests(ITestOutputHelper output)
         Assert.True(game.RunUntil(() => File.Exists(shot), 5), "No picture was saved.");
         using var picture = SKBitmap.Decode(shot);
         Assert.Equal((game.Window.WidthPx, game.Window.HeightPx), (picture.Width, picture.Height));
-        var expected = new SKColor(0xD2, 0x52, 0x1E);
-        Assert.Equal(picture.Width * picture.Height, picture.Pixels.Count(pixel => pixel == expected));
+        // The scene's own sky fills the corners, and the lit, outlined ball in the middle has many shades.
+        var sky = new SKColor(0xD2, 0x52, 0x1E);
+        Assert.Equal(sky, picture.GetPixel(2, 2));
+        Assert.NotEqual(sky, picture.GetPixel(picture.Width / 2, picture.Height / 2));
+        Assert.True(picture.Pixels.Distinct().Count() > 100, $"only {picture.Pixels.Distinct().Count()} colours");
+        Assert.Contains(picture.Pixels, pixel => pixel.Red + pixel.Green + pixel.Blue < 120);
         Assert.Empty(game.Errors);
         Assert.Empty(game.Warnings);
     }

@@ -2,13 +2,19 @@ using System.Diagnostics;
 
 namespace Zorvalind.Tests.Desktop;
 
-/// <summary>A real window with a small scene of the test's own: a camera in a colour of its own and a probe of the input.</summary>
+/// <summary>A real window with a small scene of the test's own: a camera in a colour of its own, an outlined ball, and a probe of the input.</summary>
 internal sealed class WindowedGame : IDisposable
 {
     public const string SceneName = "Probe";
 
     /// <summary>Neither the default sky nor black, so a picture of it is surely the scene's.</summary>
     public static readonly Color Background = 0xD2521E;
+
+    private static readonly Mesh Ball = MeshBuilder.Mesh(b =>
+    {
+        b.Color = Palette.Teal;
+        b.Ball(Vector3.Zero, 2, 24);
+    });
 
     private readonly List<string> errors = [], warnings = [];
 
@@ -26,6 +32,7 @@ internal sealed class WindowedGame : IDisposable
             var content = new SceneContent();
             content.Add("Camera", new Vector3(0, 1, -10)).Add(new Camera { Background = Background });
             content.Add("Probe").Add<InputProbe>();
+            content.Add("Ball", new Vector3(0, 1, 0)).Add(new MeshRenderer { Mesh = Ball, SharedMaterial = new Material { Outline = 1 } });
             return content;
         });
         Host = GameSetup.Create(Platform, DataFolder, seed: 1, realTime: true, catalog: catalog);
