@@ -33,6 +33,7 @@ internal static class Program
         }
 
         using var log = new FileLog(folder);
+        if (instance.Trouble is { } trouble) Log.Warning(trouble);
         try
         {
             Play(folder);

@@ -30,6 +30,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""[ "flavour", "steam" ]""", "holds a list rather than an object")]
     [InlineData("\"steam\"", "holds a text rather than an object")]
     [InlineData("null", "holds null rather than an object")]
+    [InlineData("""{ "flavour": "steam", "flavour": "phone" }""", "Duplicate property 'flavour'")]
+    [InlineData("""{ "links": { "site": "a", "site": "b" } }""", "Duplicate property 'site'")]
     public void A_file_that_is_not_an_object_of_settings_is_named_and_the_defaults_hold(string text, string fault)
     {
         Load(text);

@@ -63,6 +63,26 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_locked_is_not_taken_for_a_running_game_and_the_game_goes_on_with_a_warning()
+    {
+        // Whatever stands in the lock's place, the game cannot hold it; root is refused this as much as anyone.
+        Directory.CreateDirectory(Path.Combine(folder, InstanceLock.FileName));
+
+        using (var taken = InstanceLock.TryTake(folder))
+        {
+            Assert.NotNull(taken);
+            Assert.Contains(InstanceLock.FileName, taken.Trouble);
+        }
+
+        var (exitCode, errors) = Executable.Run(folder);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.DoesNotContain(errors, line => line.Contains("already running") || line.Contains("   at "));
+        Assert.Contains(errors, line => line.Contains("Warning") && line.Contains(InstanceLock.FileName));
+        Assert.Contains("display", errors[^1]);
+    }
+
+    [Fact]
     public void The_folder_is_free_again_once_its_game_lets_go()
     {
         InstanceLock.TryTake(folder)!.Dispose();

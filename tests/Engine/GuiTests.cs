@@ -138,6 +138,91 @@ public sealed class GuiTests : IDisposable
         Assert.Equal("Big win", Markup.Strip("<size=30><color=yellow>Big</color> win</size>"));
     }
 
+    [Fact]
+    public void A_slider_follows_a_drag_and_a_click_on_it_sends_it_to_the_other_end()
+    {
+        float value = 0;
+        Screen(() => value = Gui.Slider(new Rect(100, 100, 400, 50), value, "track", "thumb"));
+        engine.Tick();
+
+        // Without a picture the thumb is as wide as the slider is high, so its centre travels from 125 to 475.
+        Press(new Vector2(125, 125));
+        InputFeed.MoveMouse(new Vector2(212.5f, global::Zorvalind.Engine.Screen.Height - 125));
+        engine.Tick();
+        InputFeed.SetMouseButton(false);
+        engine.Tick(2);
+        Assert.Equal(0.25f, value, 0.001f);
+
+        Click(new Vector2(300, 125));
+        Assert.Equal(1, value);
+        Click(new Vector2(300, 125));
+        Assert.Equal(0, value);
+    }
+
+    [Fact]
+    public void A_repeat_button_is_held_in_every_pass_and_a_dragging_finger_reports_its_movement_upwards_positive()
+    {
+        List<(bool Held, float Rise)> passes = [];
+        Screen(() => passes.Add((Gui.RepeatButton(new Rect(100, 100, 400, 400), "", null),
+            Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Moved ? Input.GetTouch(0).Delta.Y : 0)));
+        engine.Tick();
+        float height = global::Zorvalind.Engine.Screen.Height;
+
+        InputFeed.SetTouch(7, new Vector2(300, height - 300), true);
+        engine.Tick();
+        InputFeed.MoveTouch(7, new Vector2(300, height - 250));
+        engine.Tick(2);
+        InputFeed.SetTouch(7, new Vector2(300, height - 250), false);
+        engine.Tick(2);
+
+        Assert.Equal([(false, 0), (true, 0), (true, 50), (true, 0), (false, 0), (false, 0)], passes);
+    }
+
+    [Fact]
+    public void The_gamepad_moves_a_focus_among_named_controls_and_its_jump_presses_the_one_that_has_it()
+    {
+        Gui.FocusNavigation = true;
+        Screen(() =>
+        {
+            foreach (var (name, y) in new[] { ("Top", 100f), ("Middle", 300f), ("Bottom", 500f) })
+            {
+                Gui.Name(name);
+                if (Gui.Button(new Rect(100, y, 200, 100), name, null)) clicked.Add(name);
+            }
+            if (Gui.Button(new Rect(600, 500, 200, 100), "Nameless", null)) clicked.Add("Nameless");
+        });
+        Gui.Focus("Middle");
+        engine.Tick(2);
+        Assert.Equal("Middle", Gui.FocusedName);
+
+        List<string?> visited = [];
+        foreach (var way in new[] { PadButton.Down, PadButton.Down, PadButton.Right, PadButton.Up, PadButton.Up })
+        {
+            Pad(way);
+            visited.Add(Gui.FocusedName);
+        }
+        Assert.Equal(["Bottom", "Bottom", "Bottom", "Middle", "Top"], visited);
+        Assert.Empty(clicked);
+
+        Pad(PadButton.South);
+        Assert.Equal(["Top"], clicked);
+    }
+
+    private void Pad(PadButton button)
+    {
+        InputFeed.SetPad(button, true);
+        engine.Tick();
+        InputFeed.SetPad(button, false);
+        engine.Tick();
+    }
+
+    private void Press(Vector2 pixel)
+    {
+        InputFeed.MoveMouse(pixel with { Y = global::Zorvalind.Engine.Screen.Height - pixel.Y });
+        InputFeed.SetMouseButton(true);
+        engine.Tick();
+    }
+
     private void Screen(Action draw) => Scene.Create("Screen").Add(new Drawer { Draw = draw });
 
     /// <summary>Presses and lets go over two ticks, after the control has been seen.</summary>

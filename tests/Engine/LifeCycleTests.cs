@@ -109,6 +109,32 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_built_in_the_background_waits_at_nine_tenths_until_it_is_asked_for_and_is_entered_as_built()
+    {
+        int builds = 0;
+        engine.Catalog.AddScene("Next", () =>
+        {
+            builds++;
+            var content = new SceneContent();
+            content.Add("Arrived").Add<Recorder>();
+            return content;
+        });
+
+        var load = Scene.LoadInBackground("Next");
+        engine.Tick(3);
+        Assert.Equal((0.9f, false, 1), (load.Progress, load.IsDone, builds));
+        Assert.NotNull(Scene.Find("First"));
+        Assert.Empty(Recorder.Of("Arrived"));
+
+        Scene.Load("next");
+        engine.Tick();
+        Assert.Equal((1f, true, 1), (load.Progress, load.IsDone, builds));
+        Assert.Equal("Next", Scene.Name);
+        Assert.Null(Scene.Find("First"));
+        Assert.Equal(["create", "enable"], Recorder.Of("Arrived").Take(2));
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_tick_and_then_the_reference_tests_absent()
     {
         var doomed = Scene.Create("Doomed");

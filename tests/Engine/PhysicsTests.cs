@@ -154,6 +154,39 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(Physics.Raycast(new Vector3(0, 0.5f, -5), Vector3.UnitZ, 10, out var hit) && hit.Collider.Layer == PhysicsLayer.Prop);
     }
 
+    [Fact]
+    public void An_impulse_changes_the_speed_at_once_and_gravity_a_kinematic_switch_and_sleep_hold_a_body_where_it_is()
+    {
+        var body = Body("Troll", new Vector3(0, 50, 0));
+        body.Mass = 2;
+        body.AddImpulse(new Vector3(0, 24, 0));
+        Assert.Equal(12, body.Velocity.Y);
+        engine.Tick();
+        Assert.Equal(12 - 42 * Time.Step, body.Velocity.Y, 3);
+
+        body.UseGravity = false;
+        float rising = body.Velocity.Y;
+        body.AddTorque(new Vector3(100, 0, 0));
+        engine.Tick(10);
+        Assert.Equal(rising, body.Velocity.Y, 3);
+        Assert.Equal(100 / body.Mass * Time.Step, body.AngularVelocity.X, 3);
+        Assert.NotEqual(Quaternion.Identity, body.Owner.Rotation);
+
+        body.IsKinematic = true;
+        var put = new Vector3(5, 20, 0);
+        body.Owner.Position = put;
+        engine.Tick(30);
+        Assert.Equal(put, body.Owner.Position);
+
+        (body.IsKinematic, body.UseGravity) = (false, true);
+        body.Sleep();
+        engine.Tick(30);
+        Assert.Equal(put, body.Owner.Position);
+        body.AddForce(new Vector3(0, 1, 0));
+        engine.Tick(30);
+        Assert.True(body.Owner.Y < put.Y - 1, $"A pushed body falls again, yet it is at {body.Owner.Y}.");
+    }
+
     private BoxCollider Slab() => Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(1000, 1, 20));
 
     private static BoxCollider Box(string name, Vector3 at, Vector3 size)
