@@ -166,6 +166,24 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_damaged_record_read_at_each_start_is_kept_aside_once()
+    {
+        using var jogo = new Jogo();
+        Preferences.SetString(SaveGame.Chave, "garbage");
+        Preferences.Save();
+        PlayerInfo.GetPlayerInfo();
+
+        jogo.Reiniciar();
+        PlayerInfo.GetPlayerInfo();
+        jogo.Reiniciar();
+        PlayerInfo.GetPlayerInfo();
+
+        Assert.Equal("garbage", Jogo.Preferencia(jogo.Pasta, SaveGame.PrefixoIlegivel + "1"));
+        Assert.False(Preferences.Has(SaveGame.PrefixoIlegivel + "2"));
+        Assert.Equal("garbage", Preferences.GetString(SaveGame.Chave));
+    }
+
+    [Fact]
     public void Wallets_and_totals_stop_at_the_largest_int()
     {
         using var jogo = new Jogo();
