@@ -32,10 +32,12 @@ public partial class PlayerInfo
             maxPontos = r.maxPontos;
             musicasAdquiridas = r.musicasAdquiridas;
             idMusicaDefault = r.idMusicaDefault;
-            if (idMusicaDefault > 0 && musicasAdquiridas is { } musicas && !musicas.Contains(idMusicaDefault))
+            // A default song that the player does not own names nothing: the first song, owned by everyone, takes its place.
+            if (idMusicaDefault > 0 && musicasAdquiridas?.Contains(idMusicaDefault) != true)
             {
                 idMusicaDefault = MusicaInicial;
-                if (!musicas.Contains(MusicaInicial)) musicas.Add(MusicaInicial);
+                musicasAdquiridas ??= [];
+                if (!musicasAdquiridas.Contains(MusicaInicial)) musicasAdquiridas.Add(MusicaInicial);
             }
 
             transportePadrao = Transporte.GetTransportePorCodigo(r.transportePadrao);

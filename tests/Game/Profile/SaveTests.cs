@@ -93,6 +93,7 @@ public class SaveTests
             p => Assert.Equal(("AC000", "ARC002"), (p.cameloBlindado!.GetParteCod(TipoDeParteCamelo.ARMA), p.cameloBlindado.GetParteCod(TipoDeParteCamelo.ARMADURA))) },
         { "a default song not owned", """{"musicasAdquiridas":[1,2],"idMusicaDefault":7,"moedas":50}""",
             p => Assert.Equal((1, 50), (p.GetIDMusicaDefault(), p.moedas)) },
+        { "a default song with no song list", """{"idMusicaDefault":3,"moedas":50}""", p => Assert.Equal([1, 1, 50], [.. p.GetMusicasAdquiridas(), p.GetIDMusicaDefault(), p.moedas]) },
         { "a song list of junk", """{"musicasAdquiridas":["x",-4,2],"idMusicaDefault":2}""", p => Assert.Equal([2], p.GetMusicasAdquiridas()) },
         { "a wallet that is no number", """{"moedas":"lots","esmeraldas":4}""", p => Assert.Equal((0, 4), (p.moedas, p.GetEsmeraldas())) },
         { "a wallet past the largest int", """{"moedas":99999999999,"esmeraldas":4}""", p => Assert.Equal((0, 4), (p.moedas, p.GetEsmeraldas())) },
