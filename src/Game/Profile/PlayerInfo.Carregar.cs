@@ -46,8 +46,11 @@ public partial class PlayerInfo
             if (r.cameloBlindado is { } c)
             {
                 int nivel = c.nivel >= CameloBlindado.NivelInicial && c.nivel <= ExperienciaCamelo.NivelMaximo() ? c.nivel : CameloBlindado.NivelInicial;
+                // An empty owned set would leave even the default part, which every camel wears, unowned.
                 cameloBlindado = new CameloBlindado(
-                    c.armadurasAdquiridas, c.armasAdquiridas, c.especiaisAdquiridos,
+                    PartesOuPadrao(c.armadurasAdquiridas, CameloBlindado.ArmaduraPadrao),
+                    PartesOuPadrao(c.armasAdquiridas, CameloBlindado.ArmaPadrao),
+                    PartesOuPadrao(c.especiaisAdquiridos, CameloBlindado.EspecialPadrao),
                     ParteOuPadrao(c.armadura, TipoDeParteCamelo.ARMADURA, CameloBlindado.ArmaduraPadrao),
                     ParteOuPadrao(c.arma, TipoDeParteCamelo.ARMA, CameloBlindado.ArmaPadrao),
                     ParteOuPadrao(c.especial, TipoDeParteCamelo.ESPECIAL, CameloBlindado.EspecialPadrao),
@@ -198,6 +201,8 @@ public partial class PlayerInfo
     {
         if (playerInfo == this && SaveGameJson.Escrever(Registro()) != textoGuardado) Salvar(false);
     }
+
+    private static string PartesOuPadrao(string compradas, string padrao) => string.IsNullOrEmpty(compradas) ? padrao : compradas;
 
     private static string ParteOuPadrao(string codigo, TipoDeParteCamelo tipo, string padrao) =>
         ParteCamelo.TipoDoCodigo(codigo) == tipo ? codigo : padrao;

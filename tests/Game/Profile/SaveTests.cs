@@ -82,6 +82,8 @@ public class SaveTests
         { "a language given by number", """{"moedas":50,"opcoes":{"idioma":"3"}}""", p => Assert.Equal(Idioma.ENGLISH, p.GetOpcoes().GetIdioma()) },
         { "camel level 0", """{"moedas":50,"cameloBlindado":{"armasAdquiridas":"AC000AC001","arma":"AC001","armadura":"ARC000","especial":"EC000","nivel":0,"experiencia":100}}""",
             p => Assert.Equal((50, 1, 100, "AC001"), (p.moedas, p.cameloBlindado!.GetNivel(), p.cameloBlindado.GetExperiencia(), p.cameloBlindado.GetParteCod(TipoDeParteCamelo.ARMA))) },
+        { "a camel that owns no armour and no special", """{"moedas":50,"cameloBlindado":{"armasAdquiridas":"AC000AC003","arma":"AC003","nivel":11}}""",
+            p => Assert.Equal(("AC000AC003", "ARC000", "EC000", "AC003", 11), (p.cameloBlindado!.GetPartesCompradas(TipoDeParteCamelo.ARMA), p.cameloBlindado.GetPartesCompradas(TipoDeParteCamelo.ARMADURA), p.cameloBlindado.GetPartesCompradas(TipoDeParteCamelo.ESPECIAL), p.cameloBlindado.GetParteCod(TipoDeParteCamelo.ARMA), p.cameloBlindado.GetNivel())) },
         { "camel level 16", """{"cameloBlindado":{"arma":"AC000","armadura":"ARC000","especial":"EC000","nivel":16,"experiencia":5000}}""",
             p => Assert.Equal((1, 5000), (p.cameloBlindado!.GetNivel(), p.cameloBlindado.GetExperiencia())) },
         { "no camel", """{"moedas":50,"maxPontos":7}""",
