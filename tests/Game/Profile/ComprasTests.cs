@@ -69,6 +69,8 @@ public class ComprasTests
         Assert.False(ComprasPlugin.Inicializado());
         Assert.Null(ComprasPlugin.instance);
         Assert.Empty(ComprasPlugin.GetProdutosDisponiveis());
+        ComprasPlugin.Comprar(Produtos[0]);
+        Assert.Equal(["NaoConectouAoServico:ok", "FalhouNaCompra:ok"], loja.Mensagens);
 
         Configuracoes.Fonte = static _ => null;
         Assert.Equal(["ConectouAoServico:ok"], AbrirLoja("Again").Mensagens);
