@@ -130,6 +130,8 @@ public class SaveTests
     [InlineData("[1,2,3]")]
     [InlineData("\"nsg\"")]
     [InlineData("null")]
+    [InlineData("{\"moedas\":5,\"moedas\":6}")]
+    [InlineData("{\"opcoes\":{\"audio\":true,\"audio\":false}}")]
     public void A_text_that_is_no_record_is_set_aside_and_the_last_good_copy_is_used(string estrago)
     {
         using var jogo = new Jogo();
