@@ -32,10 +32,12 @@ public partial class PlayerInfo
             maxPontos = r.maxPontos;
             musicasAdquiridas = r.musicasAdquiridas;
             idMusicaDefault = r.idMusicaDefault;
-            if (idMusicaDefault > 0 && musicasAdquiridas is { } musicas && !musicas.Contains(idMusicaDefault))
+            // A default song that the player does not own names nothing: the first song, owned by everyone, takes its place.
+            if (idMusicaDefault > 0 && musicasAdquiridas?.Contains(idMusicaDefault) != true)
             {
                 idMusicaDefault = MusicaInicial;
-                if (!musicas.Contains(MusicaInicial)) musicas.Add(MusicaInicial);
+                musicasAdquiridas ??= [];
+                if (!musicasAdquiridas.Contains(MusicaInicial)) musicasAdquiridas.Add(MusicaInicial);
             }
 
             transportePadrao = Transporte.GetTransportePorCodigo(r.transportePadrao);
@@ -44,8 +46,11 @@ public partial class PlayerInfo
             if (r.cameloBlindado is { } c)
             {
                 int nivel = c.nivel >= CameloBlindado.NivelInicial && c.nivel <= ExperienciaCamelo.NivelMaximo() ? c.nivel : CameloBlindado.NivelInicial;
+                // An empty owned set would leave even the default part, which every camel wears, unowned.
                 cameloBlindado = new CameloBlindado(
-                    c.armadurasAdquiridas, c.armasAdquiridas, c.especiaisAdquiridos,
+                    PartesOuPadrao(c.armadurasAdquiridas, CameloBlindado.ArmaduraPadrao),
+                    PartesOuPadrao(c.armasAdquiridas, CameloBlindado.ArmaPadrao),
+                    PartesOuPadrao(c.especiaisAdquiridos, CameloBlindado.EspecialPadrao),
                     ParteOuPadrao(c.armadura, TipoDeParteCamelo.ARMADURA, CameloBlindado.ArmaduraPadrao),
                     ParteOuPadrao(c.arma, TipoDeParteCamelo.ARMA, CameloBlindado.ArmaPadrao),
                     ParteOuPadrao(c.especial, TipoDeParteCamelo.ESPECIAL, CameloBlindado.EspecialPadrao),
@@ -196,6 +201,8 @@ public partial class PlayerInfo
     {
         if (playerInfo == this && SaveGameJson.Escrever(Registro()) != textoGuardado) Salvar(false);
     }
+
+    private static string PartesOuPadrao(string compradas, string padrao) => string.IsNullOrEmpty(compradas) ? padrao : compradas;
 
     private static string ParteOuPadrao(string codigo, TipoDeParteCamelo tipo, string padrao) =>
         ParteCamelo.TipoDoCodigo(codigo) == tipo ? codigo : padrao;

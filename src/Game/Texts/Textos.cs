@@ -23,9 +23,7 @@ public class Textos : Component
     protected override void OnCreate()
     {
         arrayDeTextos = new string[(int)TextosEnum.CONTAGEM];
-        // The saved profile installs the saved options, so it must be loaded before the first text is made.
-        PlayerInfo.GetPlayerInfo();
-        ConsomeTextos(Opcoes.GetOpcoes().GetIdioma());
+        ConsomeTextos(TabelaDeTextos.IdiomaAtual());
         textos = this;
         if (Owner.Parent is null) Scene.Keep(Owner);
     }

@@ -9,7 +9,7 @@ public class TextosAcessorios : Component
 
     protected override void OnCreate() => arrayDeNomes = new string[(int)CodigosAcessorios.CONTAGEM];
 
-    protected override void OnEnable() => ConsomeTextos(Opcoes.GetOpcoes().GetIdioma());
+    protected override void OnEnable() => ConsomeTextos(TabelaDeTextos.IdiomaAtual());
 
     /// <summary>The name, with its capitals and markup; the code may come in any case.</summary>
     public string GetNome(string cod)

@@ -16,7 +16,7 @@ public class TextosConquistas : Component
         arrayDeDescricoes = new string[(int)EnumTextosConquistas.CONTAGEM];
     }
 
-    protected override void OnEnable() => ConsomeTextos(Opcoes.GetOpcoes().GetIdioma());
+    protected override void OnEnable() => ConsomeTextos(TabelaDeTextos.IdiomaAtual());
 
     public string GetNome(string cod) => NaoVazio(arrayDeNomes[ConverteStringParaEnum(cod)].ToLowerInvariant());
 

@@ -13,7 +13,7 @@ public class TextosDicas : Component
     {
         arrayDeTitulos = new string?[(int)CodigoDicas.CONTAGEM];
         arrayDeTextos = new string?[(int)CodigoDicas.CONTAGEM];
-        idiomaAtivo = Opcoes.GetOpcoes().GetIdioma();
+        idiomaAtivo = TabelaDeTextos.IdiomaAtual();
         ConsomeTextos(idiomaAtivo);
     }
 
@@ -36,9 +36,9 @@ public class TextosDicas : Component
 
     private string? Ler(string?[] textos, CodigoDicas cod)
     {
-        if (idiomaAtivo != Opcoes.GetOpcoes().GetIdioma())
+        if (idiomaAtivo != TabelaDeTextos.IdiomaAtual())
         {
-            idiomaAtivo = Opcoes.GetOpcoes().GetIdioma();
+            idiomaAtivo = TabelaDeTextos.IdiomaAtual();
             ConsomeTextos(idiomaAtivo);
         }
         string? texto = textos[(int)cod];

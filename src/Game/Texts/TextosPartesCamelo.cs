@@ -9,7 +9,7 @@ public class TextosPartesCamelo : Component
 
     protected override void OnCreate() => arrayDeNomes = new string[(int)CodigosPartes.CONTAGEM];
 
-    protected override void OnEnable() => ConsomeTextos(Opcoes.GetOpcoes().GetIdioma());
+    protected override void OnEnable() => ConsomeTextos(TabelaDeTextos.IdiomaAtual());
 
     public string GetNome(string cod)
     {

@@ -14,7 +14,7 @@ public class TextosTransportes : Component
         arrayDeDescricoes = new string?[(int)EnumTextosTransportes.CONTAGEM];
     }
 
-    protected override void OnEnable() => ConsomeTextos(Opcoes.GetOpcoes().GetIdioma());
+    protected override void OnEnable() => ConsomeTextos(TabelaDeTextos.IdiomaAtual());
 
     public string GetNome(string cod) => Ler(arrayDeNomes, cod);
 

@@ -69,6 +69,8 @@ public class ComprasTests
         Assert.False(ComprasPlugin.Inicializado());
         Assert.Null(ComprasPlugin.instance);
         Assert.Empty(ComprasPlugin.GetProdutosDisponiveis());
+        ComprasPlugin.Comprar(Produtos[0]);
+        Assert.Equal(["NaoConectouAoServico:ok", "FalhouNaCompra:ok"], loja.Mensagens);
 
         Configuracoes.Fonte = static _ => null;
         Assert.Equal(["ConectouAoServico:ok"], AbrirLoja("Again").Mensagens);
@@ -93,6 +95,24 @@ public class ComprasTests
         Assert.Equal(["ConectouAoServico:ok", "SucessoNaCompra:p0002"], nova.Mensagens);
         Assert.Equal(["ConectouAoServico:ok"], outra.Mensagens);
         Assert.Empty(Servico().Pendentes);
+    }
+
+    [Fact]
+    public void A_pending_file_with_a_key_written_twice_is_unreadable_and_the_good_one_before_it_is_read()
+    {
+        string pasta = Directory.CreateTempSubdirectory("zorvalind-purchases-").FullName;
+        try
+        {
+            string arquivo = Path.Combine(pasta, ServicoDeComprasLocal.NomeDoArquivo);
+            File.WriteAllText(arquivo + ".bak", """[{"transacao":"t1","produto":"p0001"}]""");
+            File.WriteAllText(arquivo, """[{"transacao":"t1","transacao":"t2","produto":"p0002"}]""");
+
+            Assert.Equal([("t1", "p0001")], new ServicoDeComprasLocal(pasta).Pendentes);
+        }
+        finally
+        {
+            Directory.Delete(pasta, recursive: true);
+        }
     }
 
     [Fact]

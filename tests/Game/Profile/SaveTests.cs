@@ -82,6 +82,8 @@ public class SaveTests
         { "a language given by number", """{"moedas":50,"opcoes":{"idioma":"3"}}""", p => Assert.Equal(Idioma.ENGLISH, p.GetOpcoes().GetIdioma()) },
         { "camel level 0", """{"moedas":50,"cameloBlindado":{"armasAdquiridas":"AC000AC001","arma":"AC001","armadura":"ARC000","especial":"EC000","nivel":0,"experiencia":100}}""",
             p => Assert.Equal((50, 1, 100, "AC001"), (p.moedas, p.cameloBlindado!.GetNivel(), p.cameloBlindado.GetExperiencia(), p.cameloBlindado.GetParteCod(TipoDeParteCamelo.ARMA))) },
+        { "a camel that owns no armour and no special", """{"moedas":50,"cameloBlindado":{"armasAdquiridas":"AC000AC003","arma":"AC003","nivel":11}}""",
+            p => Assert.Equal(("AC000AC003", "ARC000", "EC000", "AC003", 11), (p.cameloBlindado!.GetPartesCompradas(TipoDeParteCamelo.ARMA), p.cameloBlindado.GetPartesCompradas(TipoDeParteCamelo.ARMADURA), p.cameloBlindado.GetPartesCompradas(TipoDeParteCamelo.ESPECIAL), p.cameloBlindado.GetParteCod(TipoDeParteCamelo.ARMA), p.cameloBlindado.GetNivel())) },
         { "camel level 16", """{"cameloBlindado":{"arma":"AC000","armadura":"ARC000","especial":"EC000","nivel":16,"experiencia":5000}}""",
             p => Assert.Equal((1, 5000), (p.cameloBlindado!.GetNivel(), p.cameloBlindado.GetExperiencia())) },
         { "no camel", """{"moedas":50,"maxPontos":7}""",
@@ -93,6 +95,7 @@ public class SaveTests
             p => Assert.Equal(("AC000", "ARC002"), (p.cameloBlindado!.GetParteCod(TipoDeParteCamelo.ARMA), p.cameloBlindado.GetParteCod(TipoDeParteCamelo.ARMADURA))) },
         { "a default song not owned", """{"musicasAdquiridas":[1,2],"idMusicaDefault":7,"moedas":50}""",
             p => Assert.Equal((1, 50), (p.GetIDMusicaDefault(), p.moedas)) },
+        { "a default song with no song list", """{"idMusicaDefault":3,"moedas":50}""", p => Assert.Equal([1, 1, 50], [.. p.GetMusicasAdquiridas(), p.GetIDMusicaDefault(), p.moedas]) },
         { "a song list of junk", """{"musicasAdquiridas":["x",-4,2],"idMusicaDefault":2}""", p => Assert.Equal([2], p.GetMusicasAdquiridas()) },
         { "a wallet that is no number", """{"moedas":"lots","esmeraldas":4}""", p => Assert.Equal((0, 4), (p.moedas, p.GetEsmeraldas())) },
         { "a wallet past the largest int", """{"moedas":99999999999,"esmeraldas":4}""", p => Assert.Equal((0, 4), (p.moedas, p.GetEsmeraldas())) },
@@ -127,6 +130,8 @@ public class SaveTests
     [InlineData("[1,2,3]")]
     [InlineData("\"nsg\"")]
     [InlineData("null")]
+    [InlineData("{\"moedas\":5,\"moedas\":6}")]
+    [InlineData("{\"opcoes\":{\"audio\":true,\"audio\":false}}")]
     public void A_text_that_is_no_record_is_set_aside_and_the_last_good_copy_is_used(string estrago)
     {
         using var jogo = new Jogo();
@@ -163,6 +168,24 @@ public class SaveTests
         Assert.Equal(0, PlayerInfo.GetPlayerInfo().moedas);
         Assert.Equal("garbage one", Preferences.GetString(SaveGame.PrefixoIlegivel + "1"));
         Assert.Equal("garbage two", Preferences.GetString(SaveGame.PrefixoIlegivel + "2"));
+    }
+
+    [Fact]
+    public void A_damaged_record_read_at_each_start_is_kept_aside_once()
+    {
+        using var jogo = new Jogo();
+        Preferences.SetString(SaveGame.Chave, "garbage");
+        Preferences.Save();
+        PlayerInfo.GetPlayerInfo();
+
+        jogo.Reiniciar();
+        PlayerInfo.GetPlayerInfo();
+        jogo.Reiniciar();
+        PlayerInfo.GetPlayerInfo();
+
+        Assert.Equal("garbage", Jogo.Preferencia(jogo.Pasta, SaveGame.PrefixoIlegivel + "1"));
+        Assert.False(Preferences.Has(SaveGame.PrefixoIlegivel + "2"));
+        Assert.Equal("garbage", Preferences.GetString(SaveGame.Chave));
     }
 
     [Fact]

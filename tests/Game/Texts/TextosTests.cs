@@ -164,6 +164,23 @@ public class TextosTests
         Assert.Null(Scene.Find("Splash"));
     }
 
+    [Fact]
+    public void A_catalogue_table_made_before_anything_else_speaks_the_saved_language()
+    {
+        using var jogo = new Jogo("en");
+        Opcoes.GetOpcoes().SetIdioma(Idioma.GERMAN);
+        PlayerInfo.GetPlayerInfo().Salvar(false);
+
+        jogo.Reiniciar();
+        var objeto = Scene.Create("Garagem");
+        var transportes = objeto.Add(new TextosTransportes());
+        var dicas = objeto.Add(new TextosDicas());
+
+        Assert.Equal("kamel", transportes.GetNome("T01"));
+        Assert.Equal("Springen", dicas.GetTitulo(CodigoDicas.DI001));
+        Assert.Equal(Idioma.GERMAN, dicas.idiomaAtivo);
+    }
+
     [Theory]
     [InlineData("it", Idioma.ENGLISH)]
     [InlineData("pt", Idioma.PORTUGUESE)]

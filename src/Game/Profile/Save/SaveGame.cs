@@ -37,11 +37,16 @@ public static class SaveGame
         if (cloudSave && SocialHelper.Logado() && !PlataformasSociais.Ocupado()) PlataformasSociais.Salvar(texto);
     }
 
+    // The same damaged text is read again at every start until a save replaces it; it is kept once.
     private static string GuardarAparte(string texto)
     {
-        string chave = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(n => PrefixoIlegivel + n.ToString(CultureInfo.InvariantCulture))
-            .First(k => !Preferences.Has(k));
+        string chave = "";
+        for (int n = 1; ; n++)
+        {
+            chave = PrefixoIlegivel + n.ToString(CultureInfo.InvariantCulture);
+            if (!Preferences.Has(chave)) break;
+            if (Preferences.GetString(chave) == texto) return chave;
+        }
         Preferences.SetString(chave, texto);
         Preferences.Save();
         return chave;

@@ -10,6 +10,12 @@ namespace Zorvalind.Game;
 /// </summary>
 public static class SaveGameJson
 {
+    /// <summary>
+    /// A key written twice makes the text unreadable at once; left to the lazy object it would throw later, past the
+    /// reader's guard, and stop the game at its load.
+    /// </summary>
+    public static readonly JsonDocumentOptions Leitura = new() { AllowDuplicateProperties = false };
+
     public static string Escrever(SaveGameInfo r)
     {
         var buffer = new MemoryStream();
@@ -86,7 +92,7 @@ public static class SaveGameJson
         JsonObject? o;
         try
         {
-            o = JsonNode.Parse(texto) as JsonObject;
+            o = JsonNode.Parse(texto, documentOptions: Leitura) as JsonObject;
         }
         catch (JsonException)
         {

@@ -26,7 +26,17 @@ public static class TabelaDeTextos
     }
 
     /// <summary>The text in the options' language, or the empty text.</summary>
-    public static string Get(string recurso, string chave) => Texto(recurso, chave, Opcoes.GetOpcoes().GetIdioma()) ?? "";
+    public static string Get(string recurso, string chave) => Texto(recurso, chave, IdiomaAtual()) ?? "";
+
+    /// <summary>
+    /// The options' language. The saved profile installs the saved options, so it is loaded first: a table made before
+    /// anything else asked for the profile still speaks the language that the player chose.
+    /// </summary>
+    public static Idioma IdiomaAtual()
+    {
+        PlayerInfo.GetPlayerInfo();
+        return Opcoes.GetOpcoes().GetIdioma();
+    }
 
     public static JsonObject Tabela(string recurso)
     {

@@ -47,9 +47,14 @@ public class ComprasPlugin : IOuvinteDeCompras
 
     public static bool Inicializado() => instance is { inicializado: true };
 
+    /// <summary>Starts a purchase. Without a ready service it fails at once, so that the store never waits for an answer that cannot come.</summary>
     public static void Comprar(Produto produto)
     {
-        if (instance?.controller is not { } c) return;
+        if (instance?.controller is not { } c)
+        {
+            Enviar(FalhouNaCompra, Ok);
+            return;
+        }
 
         instance.consumirUltimaCompraImediatamente = produto.consumoImediato;
         c.Comprar(produto.codigo);

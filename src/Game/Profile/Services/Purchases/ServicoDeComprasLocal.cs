@@ -117,7 +117,7 @@ public class ServicoDeComprasLocal : IServicoDeCompras
     {
         try
         {
-            return JsonNode.Parse(texto) as JsonArray;
+            return JsonNode.Parse(texto, documentOptions: SaveGameJson.Leitura) as JsonArray;
         }
         catch (JsonException)
         {

@@ -102,7 +102,7 @@ public class ServicoDeJogoLocal : IServicoDeJogo
     {
         try
         {
-            return JsonNode.Parse(texto) as JsonObject;
+            return JsonNode.Parse(texto, documentOptions: SaveGameJson.Leitura) as JsonObject;
         }
         catch (JsonException)
         {
