@@ -1,0 +1,140 @@
+namespace Zorvalind.Playtest;
+
+/// <summary>The things on the track: each from every side, strips of their clips, and all of them beside the hero from the run camera.</summary>
+internal static class PropShots
+{
+    private static readonly (string Name, Func<SceneObject> Make, Vector3 Target, float Distance)[] Models =
+    [
+        ("crates", Obstacles.Crates, new(0, 0.8f, 0), 6),
+        ("spices", Obstacles.SpiceBarrels, new(0, 0.6f, 0), 5.5f),
+        ("haybale", Obstacles.HayBale, new(0, 0.6f, 0), 6),
+        ("jars", Obstacles.Jars, new(0, 0.7f, 0), 6),
+        ("stall", Obstacles.Stall, new(0, 1.7f, 0), 10),
+        ("carpets", Obstacles.CarpetRack, new(0, 2.0f, 0), 11),
+        ("washingline", Obstacles.WashingLine, new(0, 6f, 0), 28),
+        ("lanterns", Obstacles.Lanterns, new(0, 7f, 0), 22),
+        ("coin", Lifted(Pickups.Coin), new(0, 1, 0), 3),
+        ("emerald", Lifted(Pickups.Emerald), new(0, 1, 0), 3.5f),
+        ("surprisebox", Lifted(Pickups.SurpriseBox), new(0, 1, 0), 4),
+        ("magnet", Lifted(Pickups.Magnet), new(0, 1, 0), 3.5f),
+        ("giftbox", Lifted(Pickups.GiftBox), new(0, 1, 0), 4),
+        ("dovena", Lifted(CagedDovena.Template, CagedDovena.Lift), new(0, 0.9f, 0), 5.5f),
+        ("revive", () => Beside(Lifted(Revive.ReviveBeam, Revive.BeamLift)()), new(0, 2.5f, 0), 12),
+    ];
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Models.Select(model => new Shot($"props-{model.Name}", (s, p) => Shots.Turnaround(s, p, model.Make, model.Target, model.Distance))),
+        new("props-clip-crates", (s, p) => Strip(s, p, Obstacles.Crates, Breakage.ClipName, new(0, 1.2f, 0), 9)),
+        new("props-clip-stall", (s, p) => Strip(s, p, Obstacles.Stall, Breakage.ClipName, new(1, 2.2f, 0), 14)),
+        new("props-clip-coin", (s, p) => Strip(s, p, Lifted(Pickups.Coin), Pickups.CoinSpin.Name, new(0, 1, 0), 3, Pickups.ModelName)),
+        new("props-clip-dovena-calling", (s, p) => Strip(s, p, Lifted(CagedDovena.Template, CagedDovena.Lift), DovenaClips.CallingForHelp.Name, new(0, 0.9f, 0), 4.5f, "dovena")),
+        new("props-clip-dovena-saved", (s, p) => Strip(s, p, Freed, DovenaClips.Running.Name, new(0, 0.6f, 0), 3.5f, "dovena")),
+        new("props-clip-cage", (s, p) => Strip(s, p, Lifted(CagedDovena.Template, CagedDovena.Lift), DovenaClips.CageOpening.Name, new(0, 0.9f, 0), 5, "Gaiola")),
+        new("props-dovena-looks", Looks),
+        new("props-sphere", (s, p) => Shots.Turnaround(s, p, () => Beside(Sphere()), new(0, 1.2f, 0), 9)),
+        new("props-lineup", Lineup),
+    ];
+
+    private static void Strip(GlSurface surface, string path, Func<SceneObject> make, string clip, Vector3 target, float distance, string? on = null, int frames = 8)
+    {
+        var model = make();
+        var player = (on is null ? model : model.Descendant(on)!).Require<ClipPlayer>();
+        float length = player[clip].Clip.Length;
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        for (int i = 0; i < frames; i++)
+        {
+            player.Sample(clip, length * i / frames);
+            sheet.Add(Shots.Picture(surface, [model, Shots.Ground()], Shots.Orbit(target, -20, 8, distance), Shots.CellWidth, Shots.CellHeight), $"{clip} {i}/{frames}");
+        }
+        sheet.Save(path);
+    }
+
+    /// <summary>A pick-up set at the height it floats at, or one placed above its foot.</summary>
+    private static Func<SceneObject> Lifted(Func<SceneObject> make, float height = 1) => () =>
+    {
+        var holder = new SceneObject("Suporte");
+        holder.AddChild(make()).LocalPosition = new Vector3(0, height, 0);
+        return holder;
+    };
+
+    /// <summary>A Dovena out of her cage, turned side on as she runs off.</summary>
+    private static SceneObject Freed()
+    {
+        var holder = new SceneObject("Suporte");
+        var dovena = CagedDovena.Template();
+        dovena.LocalPosition = new Vector3(0, CagedDovena.Lift, 0);
+        dovena.Require("Gaiola").SetActive(false);
+        dovena.Require("dovena").LocalEuler = new Vector3(0, 90, 0);
+        holder.AddChild(dovena);
+        return holder;
+    }
+
+    private static SceneObject Sphere()
+    {
+        var sphere = Revive.ReviveSphere();
+        sphere.LocalScale = new Vector3(Revive.SphereScale);
+        sphere.LocalPosition = new Vector3(0, 1, 0);
+        return sphere;
+    }
+
+    /// <summary>The hero beside something, for its size.</summary>
+    private static SceneObject Beside(SceneObject thing)
+    {
+        var holder = new SceneObject("Suporte");
+        holder.AddChild(thing);
+        holder.AddChild(Tobrevalde.Template());
+        return holder;
+    }
+
+    private static void Looks(GlSurface surface, string path)
+    {
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        for (int look = 0; look < DovenaModel.Looks.Length; look++)
+        {
+            var dovena = CagedDovena.InLook(look);
+            dovena.LocalPosition = new Vector3(0, CagedDovena.Lift, 0);
+            dovena.Require("dovena").Require<ClipPlayer>().Sample(DovenaClips.CallingForHelp.Name, 0.2f);
+            sheet.Add(Shots.Picture(surface, [dovena, Shots.Ground()], Shots.Orbit(new(0, 0.8f, 0), -15, 6, 4.2f), Shots.CellWidth, Shots.CellHeight), $"look {look}");
+        }
+        sheet.Save(path);
+    }
+
+    /// <summary>Everything on the track in a row ahead of the hero, as the run camera sees it.</summary>
+    private static void Lineup(GlSurface surface, string path)
+    {
+        var ground = Shots.Ground();
+        ground.LocalScale = new Vector3(12, 1, 1);
+        ground.LocalPosition = new Vector3(14, 0, 0);
+        var hero = Tobrevalde.Template();
+        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Run.Name, 0.02f);
+        var roots = new List<SceneObject> { ground, hero };
+        void Place(SceneObject thing, float x, float y = 0)
+        {
+            thing.LocalPosition = new Vector3(x, y, 0);
+            roots.Add(thing);
+        }
+        Place(Obstacles.Crates(), 2.2f);
+        Place(Obstacles.SpiceBarrels(), 5);
+        Place(Obstacles.HayBale(), 8);
+        Place(Obstacles.Jars(), 11);
+        Place(Obstacles.Stall(), 14.3f);
+        Place(Obstacles.CarpetRack(), 17.2f);
+        Place(Obstacles.WashingLine(), 8);
+        Place(Obstacles.Lanterns(), 18);
+        for (int j = 0; j < 4; j++)
+        {
+            for (int row = 1; row <= 2; row++) Place(Pickups.Coin(), 3.5f + j, row + 1.5f);
+        }
+        Place(Pickups.Emerald(), 8.5f, 2.6f);
+        Place(Pickups.SurpriseBox(), 11, 3);
+        Place(Pickups.Magnet(), 13, 3.2f);
+        Place(Pickups.GiftBox(), -3.2f, 0.5f);
+        var dovena = CagedDovena.InLook(1);
+        dovena.LocalPosition = new Vector3(19.7f, CagedDovena.Lift, CagedDovena.Behind);
+        roots.Add(dovena);
+        var view = new CameraView(new Vector3(7.15f, 5.15f, -22), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f) { Background = Shots.Backdrop };
+        using var picture = Shots.Picture(surface, [.. roots], _ => view, 1280, 800);
+        Shots.Save(picture, path);
+    }
+}
