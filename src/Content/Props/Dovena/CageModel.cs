@@ -5,8 +5,29 @@ public static class CageModel
 {
     public const float Radius = 0.72f, Height = 1.75f, DoorWidth = 0.5f, DoorHeight = 0.85f;
 
-    /// <summary>The door's hinge, in the cage's space.</summary>
-    public static readonly Vector3 Hinge = new(-DoorWidth / 2, 0.2f, -Radius + 0.02f);
+    /// <summary>Where the door is round the cage: at the front, towards the side the hero comes from, so that it hides no face.</summary>
+    public const float DoorAngle = 235;
+
+    /// <summary>The door's hinge, in the cage's space, and its turn about the upright.</summary>
+    public static Vector3 Hinge
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(DoorAngle * Rotations.Radians);
+            var along = new Vector3(-sin, 0, cos);
+            return new Vector3(cos, 0, sin) * (Radius - 0.02f) + new Vector3(0, 0.2f, 0) - along * DoorWidth / 2;
+        }
+    }
+
+    public static float DoorYaw
+    {
+        get
+        {
+            // The door's width runs along the cage's rim there.
+            var (sin, cos) = MathF.SinCos(DoorAngle * Rotations.Radians);
+            return MathF.Atan2(-cos, -sin) / Rotations.Radians;
+        }
+    }
 
     public static Mesh Cage { get; } = MeshBuilder.Mesh(BuildCage);
 
@@ -28,7 +49,8 @@ public static class CageModel
         {
             float angle = i / (float)Bars * MathF.Tau;
             var (sin, cos) = MathF.SinCos(angle);
-            if (sin < -0.85f) continue;
+            float fromDoor = MathF.Abs(((angle / Rotations.Radians - DoorAngle) % 360 + 540) % 360 - 180);
+            if (fromDoor < 18) continue;
             var path = new List<Vector3>();
             for (int k = 0; k <= 8; k++)
             {

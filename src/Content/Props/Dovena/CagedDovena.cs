@@ -32,7 +32,7 @@ public static class CagedDovena
         cage.Add(new MeshRenderer { Mesh = CageModel.Cage, SharedMaterial = PropLook.Solid });
         cage.Add(new BoxCollider { Center = new Vector3(0, CageModel.Height / 2, 0), Size = new Vector3(CageModel.Radius * 1.8f, CageModel.Height * 0.92f, CageModel.Radius * 1.8f), Layer = PhysicsLayer.Prop });
         cage.Add(new RigidBody { UseGravity = false, Mass = 1, Bounce = 0.3f });
-        var door = cage.AddChild("Porta", CageModel.Hinge);
+        var door = cage.AddChild("Porta", CageModel.Hinge, new Vector3(0, CageModel.DoorYaw, 0));
         door.Add(new MeshRenderer { Mesh = CageModel.Door, SharedMaterial = PropLook.Solid });
         cage.Add(new ClipPlayer { Clips = [DovenaClips.CageOpening] });
         cage.AddChild(BlobShadow.Make(1.7f));

@@ -17,11 +17,11 @@ public static class Revive
         b.Outline = 0;
         b.GroundShade = 0;
         b.CreaseShade = 0;
-        b.Color = Palette.ReviveLight.WithAlpha(0.35f);
+        b.Color = Palette.ReviveLight.WithAlpha(0.16f);
         b.Lathe([new(1.1f, -BeamLift), new(1.25f, 0), new(1.6f, 14)], 24);
-        b.Color = Color.White.WithAlpha(0.6f);
+        b.Color = Palette.ReviveLight.WithAlpha(0.3f);
         b.Lathe([new(0.45f, -BeamLift), new(0.55f, 0), new(0.75f, 14)], 18);
-        b.Color = Palette.ReviveHalo.WithAlpha(0.25f);
+        b.Color = Palette.ReviveHalo.WithAlpha(0.18f);
         b.Lathe([new(1.6f, -BeamLift - 0.01f), new(2.2f, -BeamLift - 0.01f)], 24);
     });
 
@@ -43,7 +43,7 @@ public static class Revive
         var beam = new SceneObject("RaioDeReviver");
         beam.Add(new MeshRenderer { Mesh = Beam, SharedMaterial = Light });
         beam.AddChild("Particulas", new Vector3(0, -BeamLift + 2, 0)).Add(new ParticleEmitter { Style = Effects.ReviveMotes });
-        beam.AddChild(PropLook.Glow("Brilho", 4, Palette.ReviveLight.WithAlpha(0.6f))).LocalPosition = new Vector3(0, -BeamLift + 1, -0.5f);
+        beam.AddChild(PropLook.Glow("Brilho", 4, Palette.ReviveLight.WithAlpha(0.3f))).LocalPosition = new Vector3(0, -BeamLift + 1, -0.5f);
         return beam;
     }
 

@@ -137,7 +137,31 @@ public static class PickupModels
         float s = GiftSize;
         b.Textured = true;
         b.Color = Color.White;
-        b.RoundedBox(Vector3.Zero, new Vector3(s, s * 0.85f, s), 0.06f, 2);
+        var size = new Vector3(s, s * 0.85f, s);
+        int paper = b.Mark;
+        b.RoundedBox(Vector3.Zero, size, 0.06f, 2);
+        b.SetUv(paper, new Vector2(0.02f));
+
+        // Each side shows the whole of its quarter of the picture, laid over the rounded box a hair proud of it.
+        b.Outline = 0;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var normal = Vector3.Zero;
+                normal[axis] = side;
+                var up = axis == 1 ? Vector3.UnitZ : Vector3.UnitY;
+                var right = Vector3.Cross(up, normal);
+                float width = MathF.Abs(Vector3.Dot(right, size)) - 0.1f, height = MathF.Abs(Vector3.Dot(up, size)) - 0.1f;
+                var middle = normal * (MathF.Abs(Vector3.Dot(normal, size)) / 2 + 0.003f);
+                int a = b.Corner(middle - right * width / 2 + up * height / 2, normal, new Vector2(0, 0));
+                int c = b.Corner(middle + right * width / 2 + up * height / 2, normal, new Vector2(1, 0));
+                int d = b.Corner(middle + right * width / 2 - up * height / 2, normal, new Vector2(1, 1));
+                int e = b.Corner(middle - right * width / 2 - up * height / 2, normal, new Vector2(0, 1));
+                b.Quad(a, c, d, e);
+            }
+        }
+        b.Outline = 1;
         int ribbon = b.Mark;
         b.RoundedBox(Vector3.Zero, new Vector3(0.16f, s * 0.85f + 0.02f, s + 0.02f), 0.03f, 1);
         b.RoundedBox(Vector3.Zero, new Vector3(s + 0.02f, s * 0.85f + 0.02f, 0.16f), 0.03f, 1);
@@ -152,7 +176,7 @@ public static class PickupModels
             b.With(Matrix4x4.CreateRotationZ(side * -0.35f), () => b.Tube(loop, [.. loop.Select(_ => 0.045f)], 8, roundEnds: false));
         }
         b.Ball(new Vector3(0, s * 0.43f + 0.07f, 0), 0.08f, 10);
-        b.SetUv(ribbon, new Vector2(0.94f));
+        b.SetUv(ribbon, new Vector2(0.5f));
         b.Textured = false;
     }
 
@@ -195,11 +219,11 @@ public static class PickupModels
                 })]);
             }
 
-            // The ribbon's colour fills the corner that the ribbon samples, and crosses the paper.
+            // The ribbon crosses the paper where the ribbon does; the ribbon itself takes its colour where the bands meet,
+            // and the box's rounded edges take the paper's from a corner.
             paint.Color = ribbon;
             canvas.DrawRect(x + 56, y, 16, 128, paint);
             canvas.DrawRect(x, y + 56, 128, 16, paint);
-            canvas.DrawRect(x + 112, y + 112, 16, 16, paint);
         }
     }
 }
