@@ -34,6 +34,7 @@ internal static class PropShots
         new("props-dovena-looks", Looks),
         new("props-sphere", (s, p) => Shots.Turnaround(s, p, () => Beside(Sphere()), new(0, 1.2f, 0), 9)),
         new("props-lineup", Lineup),
+        new("props-effects", (s, p) => Shots.Screen(s, p, EffectSample.SceneName, 1280, 800, EffectSample.Catalog())),
     ];
 
     private static void Strip(GlSurface surface, string path, Func<SceneObject> make, string clip, Vector3 target, float distance, string? on = null, int frames = 8)
@@ -136,5 +137,56 @@ internal static class PropShots
         var view = new CameraView(new Vector3(7.15f, 5.15f, -22), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f) { Background = Shots.Backdrop };
         using var picture = Shots.Picture(surface, [.. roots], _ => view, 1280, 800);
         Shots.Save(picture, path);
+    }
+
+    /// <summary>Every answer to a pick-up, a hit and a breakage, let go together and caught a moment later.</summary>
+    private static class EffectSample
+    {
+        public const string SceneName = "EffectSample";
+
+        public static ResourceCatalog Catalog()
+        {
+            var catalog = new ResourceCatalog();
+            catalog.AddScene(SceneName, () =>
+            {
+                var scene = new SceneContent();
+                scene.Add("Camera", new Vector3(7, 2.2f, -14)).Add(new Camera { Background = Shots.Backdrop });
+                scene.Add(Shots.Ground()).LocalScale = new Vector3(6, 1, 2);
+                var row = scene.Add("Efeitos");
+                row.Add(new Replay());
+                (string Name, SceneObject Effect)[] effects =
+                [
+                    ("coin", Pickups.Coin().Require(Pickups.EffectName)), ("emerald", Pickups.Emerald().Require(Pickups.EffectName)),
+                    ("box", Pickups.SurpriseBox().Require(Pickups.EffectName)), ("crates", Obstacles.CratesEffect()), ("spices", Obstacles.SpiceBarrelsEffect()),
+                    ("hay", Effects.Breakage(Effects.StrawChips, new Vector3(0.8f, 0.4f, 0.4f))), ("jars", Effects.Breakage(Effects.ClayChips, new Vector3(0.8f, 0.4f, 0.4f))),
+                    ("cage", CagedDovena.Template().Require("Particulas")), ("landing", Effects.LandingPuff()), ("laundry", Obstacles.LaundryEffect()),
+                    .. Effects.Pooled.Select(e => (e.Name, e.Template())), ("revive", Revive.ReviveSphere().Require("Particulas")),
+                ];
+                for (int i = 0; i < effects.Length; i++)
+                {
+                    var effect = effects[i].Effect;
+                    effect.SetParent(null);
+                    effect.LocalPosition = new Vector3(i % 7 * 2.3f, 1.2f + (i / 7) * 4.2f, 0);
+                    effect.SetActive(false);
+                    row.AddChild(effect);
+                }
+                return scene;
+            });
+            return catalog;
+        }
+
+        // Lets every effect go a quarter of a second before the picture is taken.
+        private sealed class Replay : Component
+        {
+            private bool done;
+
+            protected override void OnFrame()
+            {
+                if (done || Time.Now < 0.75f) return;
+
+                done = true;
+                foreach (var effect in Owner.Children) effect.SetActive(true);
+            }
+        }
     }
 }

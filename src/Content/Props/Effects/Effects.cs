@@ -6,7 +6,8 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class Effects
 {
-    private static readonly Material Sparkle = new() { Blend = Blend.Additive, Lit = false, Haze = 0.3f, Texture = PropLook.Twinkle, Order = 20 };
+    // Twinkles are laid over the picture rather than added to it, so that gold and green stay gold and green against the sky.
+    private static readonly Material Sparkle = new() { Blend = Blend.Alpha, Lit = false, Haze = 0.3f, Texture = PropLook.Twinkle, Order = 20 };
     private static readonly Material Glint = new() { Blend = Blend.Additive, Lit = false, Haze = 0.3f, Texture = PropLook.SoftSpot, Order = 20 };
     private static readonly Material Cloud = new() { Blend = Blend.Alpha, Lit = false, Haze = 0.5f, Texture = PropLook.Puff, Order = 5 };
 

@@ -119,31 +119,32 @@ public static partial class ObstacleModels
         b.Jitter(bale, 0.025f, 1);
         Straws(b, new Vector3(0, size.Y / 2, 0), size / 2, 70, 3);
 
-        // The flakes that the bale was pressed from show as darker seams across it.
+        // The flakes that the bale was pressed from show as darker seams across its flat faces.
         b.Color = Palette.HayShade;
         b.Outline = 0;
         for (int i = 0; i < 7; i++)
         {
             float x = -size.X / 2 + 0.3f + i * (size.X - 0.6f) / 6 + (i % 2) * 0.04f;
             int seam = b.Mark;
-            b.RoundedBox(new Vector3(x, size.Y / 2, 0), new Vector3(0.05f, size.Y - 0.12f, size.Z + 0.012f), 0.02f, 1);
-            b.RoundedBox(new Vector3(x, size.Y / 2, 0), new Vector3(0.05f, size.Y + 0.012f, size.Z - 0.12f), 0.02f, 1);
-            b.Jitter(seam, 0.02f, i);
+            foreach (float z in (ReadOnlySpan<float>)[-1, 1])
+                b.RoundedBox(new Vector3(x, size.Y / 2, z * size.Z / 2), new Vector3(0.05f, size.Y - 0.5f, 0.02f), 0.008f, 1);
+            b.RoundedBox(new Vector3(x, size.Y, 0), new Vector3(0.05f, 0.02f, size.Z - 0.5f), 0.008f, 1);
+            b.Jitter(seam, 0.015f, i);
         }
         b.Outline = 1;
 
-        // Two twine bands hold it together.
+        // Two twine bands hold it together, hugging its rounded edges.
         b.Color = Palette.WoodDark;
         foreach (float x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
         {
             var band = new List<Vector3>();
-            for (int i = 0; i <= 24; i++)
+            for (int i = 0; i < 32; i++)
             {
-                float angle = i / 24f * MathF.Tau;
-                var (sin, cos) = MathF.SinCos(angle);
-                float y = Math.Clamp(cos * 0.72f, -0.5f, 0.5f) * size.Y + size.Y / 2, z = Math.Clamp(sin * 0.75f, -0.5f, 0.5f) * size.Z;
-                band.Add(new Vector3(x, y + 0.012f * MathF.Sign(cos), z * 1.01f));
+                var (sin, cos) = MathF.SinCos(i / 32f * MathF.Tau);
+                float y = MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), 0.4f) * (size.Y / 2 + 0.01f), z = MathF.Sign(sin) * MathF.Pow(MathF.Abs(sin), 0.4f) * (size.Z / 2 + 0.01f);
+                band.Add(new Vector3(x, y + size.Y / 2, z));
             }
+            band.Add(band[0]);
             b.Tube(band, [.. band.Select(_ => 0.03f)], 6, roundEnds: false);
         }
     }
