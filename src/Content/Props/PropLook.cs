@@ -62,7 +62,7 @@ public static class PropLook
         b.Outline = 0;
         b.GroundShade = 0;
         b.Color = Palette.Ink;
-        b.RoundedBox(Vector3.Zero, new Vector3(BarLength + 0.12f, 0.26f, 0.04f), 0.1f, 2);
+        b.RoundedBox(Vector3.Zero, new Vector3(BarLength + 0.12f, 0.26f, 0.04f), 0.1f, 1);
     });
 
     // The gauge starts at its object's origin, so that it is cut from the right as it empties.
@@ -71,7 +71,7 @@ public static class PropLook
         b.Outline = 0;
         b.GroundShade = 0;
         b.Color = Palette.HitPoints;
-        b.RoundedBox(new Vector3(BarLength / 2, 0, 0), new Vector3(BarLength, 0.14f, 0.04f), 0.06f, 2);
+        b.RoundedBox(new Vector3(BarLength / 2, 0, 0), new Vector3(BarLength, 0.14f, 0.04f), 0.06f, 1);
         b.Color = Palette.HitPointsShine;
         b.RoundedBox(new Vector3(BarLength / 2, 0.035f, -0.01f), new Vector3(BarLength - 0.06f, 0.04f, 0.03f), 0.015f, 1);
     });

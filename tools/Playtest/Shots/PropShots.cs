@@ -119,8 +119,8 @@ internal static class PropShots
         Place(Obstacles.SpiceBarrels(), 5);
         Place(Obstacles.HayBale(), 8);
         Place(Obstacles.Jars(), 11);
-        Place(Obstacles.Stall(), 14.3f);
-        Place(Obstacles.CarpetRack(), 17.2f);
+        Place(Obstacles.Stall(), 13.9f);
+        Place(Obstacles.CarpetRack(), 16.6f);
         Place(Obstacles.WashingLine(), 8);
         Place(Obstacles.Lanterns(), 18);
         for (int j = 0; j < 4; j++)
@@ -129,10 +129,10 @@ internal static class PropShots
         }
         Place(Pickups.Emerald(), 8.5f, 2.6f);
         Place(Pickups.SurpriseBox(), 11, 3);
-        Place(Pickups.Magnet(), 13, 3.2f);
+        Place(Pickups.Magnet(), 12.6f, 4.4f);
         Place(Pickups.GiftBox(), -3.2f, 0.5f);
         var dovena = CagedDovena.InLook(1);
-        dovena.LocalPosition = new Vector3(19.7f, CagedDovena.Lift, CagedDovena.Behind);
+        dovena.LocalPosition = new Vector3(19.3f, CagedDovena.Lift, CagedDovena.Behind);
         roots.Add(dovena);
         var view = new CameraView(new Vector3(7.15f, 5.15f, -22), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f) { Background = Shots.Backdrop };
         using var picture = Shots.Picture(surface, [.. roots], _ => view, 1280, 800);

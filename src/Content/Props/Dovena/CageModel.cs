@@ -59,7 +59,7 @@ public static class CageModel
                 float y = 0.18f + rise * 0.95f + MathF.Sin(dome * MathF.PI / 2) * 0.42f;
                 path.Add(new Vector3(cos * r, y, sin * r));
             }
-            b.Tube(path, [.. path.Select(_ => 0.026f)], 6);
+            b.Tube(path, [.. path.Select(_ => 0.026f)], 5, roundEnds: false);
         }
         b.Lathe([new(0, 1.5f), new(0.14f, 1.52f), new(0.12f, 1.6f), new(0, 1.62f)], 14);
 

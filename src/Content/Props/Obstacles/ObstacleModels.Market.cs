@@ -55,12 +55,30 @@ public static partial class ObstacleModels
                 b.RoundedBox(new Vector3(x * (hx - 0.1f), 1.6f, z * (hz - 0.12f)), new Vector3(0.13f, 3.2f, 0.13f), 0.04f, 1);
         }
 
+        // A back wall of boards closes the booth, so that it reads as one solid thing, with strings of peppers hung on it.
+        for (int i = 0; i < 6; i++)
+        {
+            b.Color = i % 2 == 0 ? Palette.WoodLight : Palette.Wood;
+            float w = (StallLength - 0.3f) / 6;
+            b.RoundedBox(new Vector3(-hx + 0.15f + (i + 0.5f) * w, 2.02f, hz - 0.14f), new Vector3(w - 0.015f, 1.9f, 0.06f), 0.02f, 1);
+        }
+        b.Outline = 0.5f;
+        foreach (float x in (ReadOnlySpan<float>)[-0.7f, 0.1f, 0.8f])
+        {
+            for (int k = 0; k < 4; k++)
+            {
+                b.Color = k % 2 == 0 ? Palette.Paprika : Palette.Turmeric;
+                b.Ellipsoid(new Vector3(x + (k % 2) * 0.04f, 2.65f - k * 0.16f, hz - 0.22f), new Vector3(0.06f, 0.1f, 0.05f), 6);
+            }
+        }
+        b.Outline = 1;
+
         // Goods: a heap of melons, a copper pot, and a stack of round loaves.
         b.Gloss = 0.4f;
         for (int i = 0; i < 4; i++)
         {
             b.Color = i % 2 == 0 ? 0x5DBB3F : 0x48A533;
-            b.Ellipsoid(new Vector3(-0.8f + i * 0.22f - (i == 3 ? 0.55f : 0), StallCounter + 0.16f + (i == 3 ? 0.22f : 0), -0.15f + (i % 2) * 0.12f), new Vector3(0.18f, 0.16f, 0.16f), 12);
+            b.Ellipsoid(new Vector3(-0.8f + i * 0.22f - (i == 3 ? 0.55f : 0), StallCounter + 0.16f + (i == 3 ? 0.22f : 0), -0.15f + (i % 2) * 0.12f), new Vector3(0.18f, 0.16f, 0.16f), 10);
         }
         b.Color = 0xE07A3A;
         b.Gloss = 0.8f;
@@ -68,7 +86,7 @@ public static partial class ObstacleModels
             b.Lathe([new(0, 0), new(0.16f, 0), new(0.22f, 0.12f), new(0.2f, 0.26f), new(0.12f, 0.3f), new(0.14f, 0.34f), new(0, 0.34f)], 16));
         b.Gloss = 0;
         b.Color = Palette.Sand;
-        for (int i = 0; i < 3; i++) b.Ellipsoid(new Vector3(0.75f, StallCounter + 0.08f + i * 0.12f, -0.1f), new Vector3(0.24f - i * 0.03f, 0.07f, 0.24f - i * 0.03f), 14);
+        for (int i = 0; i < 3; i++) b.Ellipsoid(new Vector3(0.75f, StallCounter + 0.08f + i * 0.12f, -0.1f), new Vector3(0.24f - i * 0.03f, 0.07f, 0.24f - i * 0.03f), 12);
     }
 
     private static void BuildAwning(MeshBuilder b)

@@ -44,7 +44,7 @@ public static partial class ObstacleModels
     {
         var half = size / 2;
         b.Color = Palette.Wood;
-        b.RoundedBox(new Vector3(0, half.Y, 0), size - new Vector3(0.06f), 0.04f, 2);
+        b.RoundedBox(new Vector3(0, half.Y, 0), size - new Vector3(0.06f), 0.04f, 1);
 
         // Boards across the front and back with gaps between, and posts at the corners.
         int boards = b.Mark;
@@ -72,7 +72,7 @@ public static partial class ObstacleModels
             float x = (i % 4 - 1.5f) * 0.15f + (i / 4) * 0.07f, z = (i / 4 - 0.5f) * 0.22f + (i % 2) * 0.05f;
             b.Color = i % 3 == 0 ? Palette.Saffron : Palette.ClayLight;
             b.Gloss = 0.5f;
-            b.Ball(new Vector3(x, size.Y - 0.02f + (i / 4) * 0.03f, z), 0.1f, 10);
+            b.Ball(new Vector3(x, size.Y - 0.02f + (i / 4) * 0.03f, z), 0.1f, 8);
         }
         b.Gloss = 0;
         b.Color = 0x3FAE4A;
@@ -90,7 +90,7 @@ public static partial class ObstacleModels
         for (int i = 0; i < 10; i++)
         {
             var (sin, cos) = MathF.SinCos(i / 10f * MathF.Tau);
-            b.Tube([new(cos * 0.41f, 0.12f, sin * 0.41f), new(cos * 0.465f, 0.5f, sin * 0.465f), new(cos * 0.41f, 0.88f, sin * 0.41f)], [0.012f, 0.012f, 0.012f], 4);
+            b.Tube([new(cos * 0.41f, 0.12f, sin * 0.41f), new(cos * 0.465f, 0.5f, sin * 0.465f), new(cos * 0.41f, 0.88f, sin * 0.41f)], [0.012f, 0.012f, 0.012f], 4, roundEnds: false);
         }
         b.Outline = 1;
         b.Color = Palette.Iron;

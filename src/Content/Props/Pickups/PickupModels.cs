@@ -70,15 +70,15 @@ public static class PickupModels
         float s = BoxSize, half = s / 2;
         b.Color = Palette.Mystery;
         b.Gloss = 0.3f;
-        b.RoundedBox(Vector3.Zero, new Vector3(s), 0.12f, 3);
+        b.RoundedBox(Vector3.Zero, new Vector3(s), 0.12f, 2);
         b.Color = Palette.Gold;
         b.Gloss = 0.8f;
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
-            b.RoundedBox(new Vector3(x * (half - 0.06f), 0, z * (half - 0.06f)), new Vector3(0.16f, s + 0.02f, 0.16f), 0.06f, 2);
+            b.RoundedBox(new Vector3(x * (half - 0.06f), 0, z * (half - 0.06f)), new Vector3(0.16f, s + 0.02f, 0.16f), 0.06f, 1);
         foreach (float y in (ReadOnlySpan<float>)[-1, 1])
         {
-            b.RoundedBox(new Vector3(0, y * (half - 0.06f), -half + 0.06f), new Vector3(s + 0.02f, 0.16f, 0.16f), 0.06f, 2);
-            b.RoundedBox(new Vector3(0, y * (half - 0.06f), half - 0.06f), new Vector3(s + 0.02f, 0.16f, 0.16f), 0.06f, 2);
+            b.RoundedBox(new Vector3(0, y * (half - 0.06f), -half + 0.06f), new Vector3(s + 0.02f, 0.16f, 0.16f), 0.06f, 1);
+            b.RoundedBox(new Vector3(0, y * (half - 0.06f), half - 0.06f), new Vector3(s + 0.02f, 0.16f, 0.16f), 0.06f, 1);
         }
         b.Color = Palette.Turmeric;
         b.Glow = 0.5f;
@@ -94,7 +94,7 @@ public static class PickupModels
                     hook.Add(new Vector3(MathF.Cos(angle) * 0.14f, 0.1f + MathF.Sin(angle) * 0.12f, -half - 0.01f));
                 }
                 hook.Add(new Vector3(0.01f, -0.08f, -half - 0.01f));
-                b.Tube(hook, [.. hook.Select(_ => 0.045f)], 8);
+                b.Tube(hook, [.. hook.Select(_ => 0.045f)], 7);
                 b.Ball(new Vector3(0.01f, -0.2f, -half - 0.01f), 0.055f, 10);
             });
         }
