@@ -144,6 +144,25 @@ public class PropTests
     }
 
     [Theory]
+    [InlineData("hay debris")]
+    [InlineData("jar debris")]
+    public void Debris_is_thrown_out_ahead_and_never_stands_in_the_heros_way(string name)
+    {
+        var debris = All[name]();
+        var pieces = debris.GetAllInChildren<RigidBody>();
+        Assert.True(pieces.Count >= 3);
+        Assert.All(pieces, piece =>
+        {
+            Assert.True(piece.Velocity.X > 0 && piece.Velocity.Y > 0, $"{piece.Owner.Path} is not thrown forwards and up");
+            Assert.All(piece.Owner.GetAllInChildren<Collider>(), c => Assert.Equal(PhysicsLayer.Prop, c.Layer));
+        });
+
+        // A live copy keeps the throw, as the copy takes over the template's values.
+        var copy = debris.Copy();
+        Assert.Equal(pieces[0].Velocity, copy.GetAllInChildren<RigidBody>()[0].Velocity);
+    }
+
+    [Theory]
     [InlineData("coin", "Moeda", "Modelo")]
     [InlineData("emerald", "Esmeralda", "Modelo")]
     [InlineData("box", "CaixaSurpresa", "Modelo")]

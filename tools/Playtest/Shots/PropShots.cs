@@ -27,6 +27,8 @@ internal static class PropShots
         .. Models.Select(model => new Shot($"props-{model.Name}", (s, p) => Shots.Turnaround(s, p, model.Make, model.Target, model.Distance))),
         new("props-clip-crates", (s, p) => Strip(s, p, Obstacles.Crates, Breakage.ClipName, new(0, 1.2f, 0), 9)),
         new("props-clip-stall", (s, p) => Strip(s, p, Obstacles.Stall, Breakage.ClipName, new(1, 2.2f, 0), 14)),
+        new("props-clip-carpets", (s, p) => Strip(s, p, Obstacles.CarpetRack, Breakage.ClipName, new(1, 2.6f, 0), 15)),
+        new("props-clip-laundry", (s, p) => Strip(s, p, Shirt, Breakage.ClipName, new(1, 2.4f, 0), 8)),
         new("props-clip-coin", (s, p) => Strip(s, p, Lifted(Pickups.Coin), Pickups.CoinSpin.Name, new(0, 1, 0), 3, Pickups.ModelName)),
         new("props-clip-dovena-calling", (s, p) => Strip(s, p, Lifted(CagedDovena.Template, CagedDovena.Lift), DovenaClips.CallingForHelp.Name, new(0, 0.9f, 0), 4.5f, "dovena")),
         new("props-clip-dovena-saved", (s, p) => Strip(s, p, Freed, DovenaClips.Running.Name, new(0, 0.6f, 0), 3.5f, "dovena")),
@@ -58,6 +60,15 @@ internal static class PropShots
         holder.AddChild(make()).LocalPosition = new Vector3(0, height, 0);
         return holder;
     };
+
+    /// <summary>The shirt off the washing line, hung low enough to see it tear away.</summary>
+    private static SceneObject Shirt()
+    {
+        var shirt = Obstacles.WashingLine().Require("Roupa.2");
+        shirt.SetParent(null, keepWorldPose: false);
+        shirt.LocalPosition = new Vector3(0, 3.4f, 0);
+        return shirt;
+    }
 
     /// <summary>A Dovena out of her cage, turned side on as she runs off.</summary>
     private static SceneObject Freed()
