@@ -52,6 +52,23 @@ public class PropTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void No_object_is_moved_by_two_clip_players_or_by_a_clip_and_the_physics_at_once(string name)
+    {
+        var template = All[name]();
+        var driver = new Dictionary<SceneObject, ClipPlayer>();
+        foreach (var player in template.GetAllInChildren<ClipPlayer>())
+        {
+            foreach (var bone in player.Clips.SelectMany(c => c.Tracks).Select(t => t.Bone).Distinct())
+            {
+                var moved = bone == "" ? player.Owner : player.Owner.Descendant(bone)!;
+                Assert.True(driver.TryAdd(moved, player) || driver[moved] == player, $"{moved.Path} is moved by two clip players");
+                Assert.Null(moved.Get<RigidBody>());
+            }
+        }
+    }
+
     public static TheoryData<string, int> Pooled => new()
     {
         { "crates", 0 }, { "spices", 0 }, { "hay", 0 }, { "jars", 0 }, { "stall", 1 }, { "carpets", 1 }, { "line", 2 }, { "lanterns", 2 },

@@ -6,6 +6,8 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class DovenaClips
 {
+    private static readonly Curve DoorSwing = new(false, (0, 0), (0.25f, 150), (0.5f, 105), (0.75f, 125), (1, 118));
+
     /// <summary>Hopping in her cage and waving both wings for help, her fez bouncing a little behind her.</summary>
     public static AnimationClip CallingForHelp { get; } = new("pedindo_socorro", 0.9f, ClipEnd.Loop,
     [
@@ -37,15 +39,13 @@ public static class DovenaClips
         new("Pe.L", phase => Step(phase + 0.5f)),
     ]);
 
-    /// <summary>The cage's door bursts open and swings back a little; the cage gives a jolt.</summary>
+    /// <summary>
+    /// The cage's door bursts open and swings back a little. It moves the door alone: the cage itself is left to the
+    /// push that sends it flying.
+    /// </summary>
     public static AnimationClip CageOpening { get; } = new("abrindo", 0.6f, ClipEnd.Hold,
     [
-        new("Porta", phase => new BonePose(Vector3.Zero, Rotations.Euler(0, new Curve(false, (0, 0), (0.25f, 150), (0.5f, 105), (0.75f, 125), (1, 118)).Sample(phase), 0), Vector3.One)),
-        new("", phase =>
-        {
-            float jolt = MathF.Max(0, 1 - phase * 4) * MathF.Sin(phase * 40);
-            return new BonePose(Vector3.Zero, Quaternion.Identity, new Vector3(1 + 0.06f * jolt, 1 - 0.08f * jolt, 1 + 0.06f * jolt));
-        }),
+        new("Porta", phase => new BonePose(Vector3.Zero, Rotations.Euler(0, DoorSwing.Sample(phase), 0), Vector3.One)),
     ]);
 
     public static IReadOnlyList<AnimationClip> All { get; } = [CallingForHelp, Running];

@@ -93,7 +93,8 @@ public static partial class Obstacles
         part.Tag = Tag;
         float width = kind == ObstacleModels.LaundryKind.Trousers ? 1.1f : 1.65f;
         part.Add(new BoxCollider { Center = new Vector3(0, -drop / 2 - 0.02f, 0), Size = new Vector3(width - 2 * Inset, drop - 2 * Inset, 0.4f) });
-        var cloth = part.AddChild("Pano", default, new Vector3(0, 0, tilt * 3));
+        // The breaking clip throws "Pano" while the cloth inside it goes on stirring, so that the two never fight.
+        var cloth = part.AddChild("Pano").AddChild("Tecido", default, new Vector3(0, 0, tilt * 3));
         cloth.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = PropLook.Solid });
         cloth.Add(new ClipPlayer { Clips = [Flutter], PlayOnEnable = true });
         part.Add(new ClipPlayer { Clips = [Breakage.Clip(new Breakage.Piece("Pano", new Vector3(6, 4, 1.5f), new Vector3(60, 180, -200)))] });
