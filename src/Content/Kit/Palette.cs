@@ -37,4 +37,47 @@ public static class Palette
     public static readonly Color Plum = 0x3A1B4A;
     public static readonly Color Ink = 0x2B1238;
     public static readonly Color White = 0xFFFFFF;
+
+    // Things on the track: obstacles, pick-ups, the Dovenas and their effects.
+    public static readonly Color Wood = 0xC9773A;
+    public static readonly Color WoodDark = 0x8E4A24;
+    public static readonly Color WoodLight = 0xE8A25C;
+    public static readonly Color Rope = 0xE9C27A;
+    public static readonly Color Hay = 0xF5C842;
+    public static readonly Color HayShade = 0xD99A22;
+    public static readonly Color Clay = 0xE0743A;
+    public static readonly Color ClayLight = 0xF59A52;
+    public static readonly Color Glaze = 0x2FB4BC;
+    public static readonly Color Saffron = 0xFFB21E;
+    public static readonly Color Paprika = 0xE8432E;
+    public static readonly Color Turmeric = 0xFFD630;
+    public static readonly Color Awning = 0xF24B4B;
+    public static readonly Color AwningStripe = 0xFFF1D6;
+    public static readonly Color CarpetRed = 0xC8283C;
+    public static readonly Color CarpetBlue = 0x2C5FC9;
+    public static readonly Color CarpetGold = 0xF7B733;
+    public static readonly Color Linen = 0xFFF6E4;
+    public static readonly Color LaundryPink = 0xFF7BB0;
+    public static readonly Color LaundryBlue = 0x49B8F5;
+    public static readonly Color Iron = 0x4A4058;
+    public static readonly Color HitPoints = 0x63E04A;
+    public static readonly Color HitPointsShine = 0xC9FFA8;
+    public static readonly Color CoinGold = 0xFFC927;
+    public static readonly Color CoinRim = 0xF29A12;
+    public static readonly Color CoinShine = 0xFFF2A0;
+    public static readonly Color Emerald = 0x1FD37A;
+    public static readonly Color EmeraldDeep = 0x0E9A5A;
+    public static readonly Color EmeraldShine = 0xB8FFD8;
+    public static readonly Color Mystery = 0x8B3FD9;
+    public static readonly Color MysteryDeep = 0x5B2499;
+    public static readonly Color MagnetRed = 0xEE3B3B;
+    public static readonly Color Steel = 0xDCE3EA;
+    public static readonly Color Beak = 0xFF9A1F;
+    public static readonly Color DovenaCheek = 0xFF8FA8;
+    public static readonly Color CageBrass = 0xE8B23A;
+    public static readonly Color ReviveLight = 0xFFE7A0;
+    public static readonly Color ReviveHalo = 0x9FE8FF;
+    public static readonly Color Dust = 0xE8CFA0;
+    public static readonly Color Smoke = 0x9A8AA0;
+    public static readonly Color Fire = 0xFF8A2A;
 }
