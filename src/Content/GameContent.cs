@@ -17,7 +17,7 @@ public static class GameContent
         catalog.Add("Interface/Logo", Logo.Make);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
-        foreach (var (path, clip) in Effects.All) catalog.Add(path, clip);
+        foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         DataResources.Register(catalog);
         catalog.AddScene(FirstScene, ShowcaseScene.Build);
         return catalog;

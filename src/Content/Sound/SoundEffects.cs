@@ -1,7 +1,7 @@
 namespace Zorvalind.Content;
 
 /// <summary>The short sounds of the run. They are heard thousands of times, so they are soft-edged and quiet at the top.</summary>
-public static class Effects
+public static class SoundEffects
 {
     /// <summary>Steps on packed earth: a dull thump under a short scuff, each of the four a little different.</summary>
     public static AudioClip Footstep(int which) => Synth.Clip($"DIRT {which}", 0.16f, s =>
