@@ -143,8 +143,8 @@ public sealed class Sky : Component
             float x = (t - 0.5f) * width;
             float lift = MathF.Sin(t * MathF.PI);
             float radius = 1.1f + 0.9f * lift + random.Between(-0.15f, 0.2f);
-            b.Ellipsoid(new Vector3(x, 0.6f + lift * 0.8f, random.Between(-0.3f, 0.3f)), new Vector3(radius * 1.1f, radius, radius * 0.8f), 14);
+            b.Ellipsoid(new Vector3(x, 0.6f + lift * 0.8f, random.Between(-0.3f, 0.3f)), new Vector3(radius * 1.1f, radius, radius * 0.8f), 11);
         }
-        b.Paint(Palette.CloudBelly, () => b.Ellipsoid(new Vector3(0, 0.35f, 0.2f), new Vector3(width * 0.62f, 0.75f, 1.2f), 18));
+        b.Paint(Palette.CloudBelly, () => b.Ellipsoid(new Vector3(0, 0.35f, 0.2f), new Vector3(width * 0.62f, 0.75f, 1.2f), 12));
     });
 }

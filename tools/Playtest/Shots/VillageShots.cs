@@ -13,13 +13,16 @@ internal static class VillageShots
         new("village-seam", (s, p) => Run(s, p, 4, VillageChunk.Length / 2 - 7, 1280, 800)),
         new("village-seam-21x9", (s, p) => Run(s, p, 5, VillageChunk.Length / 2 - 7, 2560, 1080)),
         new("village-houses", (s, p) => Lineup(s, p, VillageProps.Houses, 10, new Vector3(0, 4, 0), 40)),
-        new("village-houses-sides", (s, p) => Shots.Turnaround(s, p, () => Prop(VillageProps.Houses[6]), new Vector3(0, 4.2f, 0), 22)),
-        new("village-palms", (s, p) => Shots.Turnaround(s, p, () => Row(VillageProps.Palms, 4), new Vector3(0, 4, 0), 20)),
-        new("village-stalls", (s, p) => Shots.Turnaround(s, p, () => Row(VillageProps.Stalls, 3.8f), new Vector3(0, 1.6f, 0), 13)),
-        new("village-carts", (s, p) => Shots.Turnaround(s, p, () => Row(VillageProps.Carts, 4.5f), new Vector3(0.5f, 0.9f, 0), 10)),
-        new("village-small", (s, p) => Shots.Turnaround(s, p, () => Row([.. VillageProps.Jars, .. VillageProps.Crates, .. VillageProps.Plants], 2.2f), new Vector3(0, 0.7f, 0), 15)),
-        new("village-washing", (s, p) => Shots.Turnaround(s, p, () => Row(VillageProps.WashingLines, 7), new Vector3(0, 2.2f, 0), 12)),
-        new("village-clumps", (s, p) => Shots.Turnaround(s, p, () => Row(VillageProps.Clumps, 4.5f), new Vector3(0, 0.3f, 0), 11)),
+        new("village-market", (s, p) => Lineup(s, p, [.. VillageProps.Stalls, .. VillageProps.Carts], 4.5f, new Vector3(0, 1.4f, 0), 26)),
+        new("village-greenery", (s, p) => Lineup(s, p, [.. VillageProps.Palms, .. VillageProps.WashingLines], 6.5f, new Vector3(0, 3.2f, 0), 26)),
+        new("village-small", (s, p) => Lineup(s, p, [.. VillageProps.Jars, .. VillageProps.Crates, .. VillageProps.Plants], 2.2f, new Vector3(0, 0.7f, 0), 7)),
+        new("village-clumps", (s, p) => Lineup(s, p, VillageProps.Clumps, 4.5f, new Vector3(0, 0.3f, 0), 12)),
+        new("village-house-sides", (s, p) => Shots.Turnaround(s, p, () => Prop(VillageProps.Houses[6]), new Vector3(0, 4.2f, 0), 24)),
+        new("village-house-small-sides", (s, p) => Shots.Turnaround(s, p, () => Prop(VillageProps.Houses[1]), new Vector3(0, 3.6f, 0), 20)),
+        new("village-palm-sides", (s, p) => Shots.Turnaround(s, p, () => Prop(VillageProps.Palms[0]), new Vector3(0.5f, 3.6f, 0), 17)),
+        new("village-stall-sides", (s, p) => Shots.Turnaround(s, p, () => Prop(VillageProps.Stalls[0]), new Vector3(0, 1.6f, 0), 9)),
+        new("village-cart-sides", (s, p) => Shots.Turnaround(s, p, () => Prop(VillageProps.Carts[1]), new Vector3(0.6f, 0.9f, 0), 8.5f)),
+        new("village-washing-sides", (s, p) => Shots.Turnaround(s, p, () => Prop(VillageProps.WashingLines[1]), new Vector3(0, 2.2f, 0), 14)),
         new("village-skyline", Skyline),
     ];
 
@@ -75,7 +78,7 @@ internal static class VillageShots
         {
             var ground = Shots.Ground();
             ground.LocalScale = new Vector3(14, 1, 3);
-            var camera = Shots.Orbit(target + new Vector3(0, 0, 0), yaw, 8, distance * meshes.Length / 5f);
+            var camera = Shots.Orbit(target, yaw, 8, distance);
             sheet.Add(Shots.Picture(surface, [Row(meshes, pitch), ground], camera, 1280, 500), $"from {yaw}°");
         }
         sheet.Save(path);

@@ -14,7 +14,7 @@ public static class VillageChunk
     public const float Length = VillageTrack.Length;
 
     // Depths: where the fronts of the first row of houses stand, where the back row stands, and the band of props.
-    private const float FrontRow = 7.5f, BackRow = 16.5f, PropsNear = 3.4f, PropsFar = 5.4f;
+    private const float FrontRow = 7.5f, BackRow = 16.5f, PropsNear = 4.0f, PropsFar = 5.8f;
 
     // Nothing of the scenery comes nearer the track than this.
     public const float ClearOfTrack = 2.5f;
@@ -46,7 +46,7 @@ public static class VillageChunk
         {
             float z = random.Between(-4.6f, -3.7f);
             Scenery.Place(front, "Touceira", VillageProps.Clumps[random.Next(VillageProps.Clumps.Length)], new Vector3(x, BankHeight(x, z), z), random.Next(2) * 180);
-            x += random.Between(3.2f, 6.5f);
+            x += random.Between(3.8f, 7f);
         }
         return front;
     }
@@ -105,10 +105,10 @@ public static class VillageChunk
         {
             int pick = random.Next(VillageProps.HouseSpecs.Length);
             var spec = VillageProps.HouseSpecs[pick];
-            float scale = random.Between(1.05f, 1.3f), width = spec.Width * scale;
+            float scale = random.Between(1.1f, 1.4f), width = spec.Width * scale;
             if (x + width > Length / 2 - 0.2f) break;
 
-            Scenery.Place(buildings, "Casa", VillageProps.Houses[pick], new Vector3(x + width / 2, 0, BackRow + spec.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
+            Scenery.Place(buildings, "Casa", VillageProps.BackHouses[pick], new Vector3(x + width / 2, 0, BackRow + spec.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
             x += width + random.Between(0.3f, 1.4f);
             if (random.Next(4) == 0 && x + 3 < Length / 2)
             {

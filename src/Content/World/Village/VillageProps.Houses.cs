@@ -23,11 +23,14 @@ public static partial class VillageProps
         new(9.0f, 6.6f, 6.0f, Palette.PlasterPale, DomeKind.Teal, true, false, true, 7),
     ];
 
-    public static readonly Mesh[] Houses = [.. HouseSpecs.Select(spec => Model(b => House(b, spec)))];
+    public static readonly Mesh[] Houses = [.. HouseSpecs.Select(spec => Model(b => House(b, spec, plain: false)))];
+
+    /// <summary>The same houses for the back row, half hidden behind the first: no ground floor openings, shutters, sills or awnings.</summary>
+    public static readonly Mesh[] BackHouses = [.. HouseSpecs.Select(spec => Model(b => House(b, spec, plain: true)))];
 
     private static readonly Color[] AwningColours = [Palette.Awning, Palette.Teal, Palette.AwningGold, Palette.ClothBlue];
 
-    private static void House(MeshBuilder b, HouseSpec spec)
+    private static void House(MeshBuilder b, HouseSpec spec, bool plain)
     {
         var random = new Random(spec.Seed);
         var (w, h, d) = (spec.Width, spec.Height, spec.Depth);
@@ -42,24 +45,7 @@ public static partial class VillageProps
         b.Paint(Palette.Plinth, () => b.RoundedBox(new Vector3(0, PlinthHeight / 2 + 0.01f, 0), new Vector3(w + 0.14f, PlinthHeight + 0.02f, d + 0.14f), 0.1f, 1));
         b.Paint(trim, () => b.RoundedBox(new Vector3(0, h + 0.1f, 0), new Vector3(w + 0.3f, 0.32f, d + 0.3f), 0.12f, 1));
 
-        // The ground floor: an arcade of three arches, or a door with a window either side.
-        if (spec.Arcade)
-        {
-            int arches = w > 8 ? 4 : 3;
-            float pitch = (w - 1) / arches;
-            for (int i = 0; i < arches; i++) Arch(b, new Vector3(-w / 2 + 0.5f + (i + 0.5f) * pitch, 0.05f, front), pitch * 0.68f, MathF.Min(2.9f, h * 0.6f), trim, Palette.Doorway);
-        }
-        else
-        {
-            float door = random.Between(-0.25f, 0.25f) * (w - 2.2f);
-            Arch(b, new Vector3(door, 0.05f, front), 1.25f, 2.35f, trim, Palette.Doorway);
-            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            {
-                float x = door + side * 2.0f;
-                if (MathF.Abs(x) < w / 2 - 0.8f) Window(b, new Vector3(x, 1.3f, front), 0.75f, 1.05f, trim, shutter);
-            }
-            if (spec.Awning) Awning(b, new Vector3(door, 2.75f, front), 2.0f, 1.3f, AwningColours[spec.Seed % AwningColours.Length], Palette.PlasterPale);
-        }
+        if (!plain) GroundFloor(b, spec, random, trim, shutter);
 
         // Windows along the top floor.
         if (h > 4.4f)
@@ -68,7 +54,7 @@ public static partial class VillageProps
             for (int i = 0; i < windows; i++)
             {
                 float x = -w / 2 + (i + 0.5f) * w / windows;
-                Window(b, new Vector3(x, h - 1.9f, front), 0.7f, 1.0f, trim, shutter);
+                Window(b, new Vector3(x, h - 1.9f, front), 0.7f, 1.0f, trim, shutter, plain);
             }
         }
 
@@ -81,7 +67,7 @@ public static partial class VillageProps
             float ux = (random.Next(2) * 2 - 1) * (w - uw) / 2 * 0.8f;
             b.Paint(spec.Wall, () => b.RoundedBox(new Vector3(ux, roof + uh / 2, 0.3f), new Vector3(uw, uh, ud), 0.22f, 2));
             b.Paint(trim, () => b.RoundedBox(new Vector3(ux, roof + uh + 0.08f, 0.3f), new Vector3(uw + 0.24f, 0.26f, ud + 0.24f), 0.1f, 1));
-            Window(b, new Vector3(ux, roof + 0.5f, 0.3f - ud / 2), 0.6f, 0.95f, trim, shutter);
+            Window(b, new Vector3(ux, roof + 0.5f, 0.3f - ud / 2), 0.6f, 0.95f, trim, shutter, plain);
             roofX = -ux * 0.8f;
             if (spec.Dome != DomeKind.None)
             {
@@ -99,13 +85,38 @@ public static partial class VillageProps
         }
     }
 
+    // An arcade of arches, or a door with a window either side. In the back row the first row hides it.
+    private static void GroundFloor(MeshBuilder b, HouseSpec spec, Random random, Color trim, Color shutter)
+    {
+        var (w, h, front) = (spec.Width, spec.Height, -spec.Depth / 2);
+        if (spec.Arcade)
+        {
+            int arches = w > 8 ? 4 : 3;
+            float pitch = (w - 1) / arches;
+            for (int i = 0; i < arches; i++) Arch(b, new Vector3(-w / 2 + 0.5f + (i + 0.5f) * pitch, 0.05f, front), pitch * 0.68f, MathF.Min(2.9f, h * 0.6f), trim, Palette.Doorway);
+        }
+        else
+        {
+            float door = random.Between(-0.25f, 0.25f) * (w - 2.2f);
+            Arch(b, new Vector3(door, 0.05f, front), 1.25f, 2.35f, trim, Palette.Doorway);
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                float x = door + side * 2.0f;
+                if (MathF.Abs(x) < w / 2 - 0.8f) Window(b, new Vector3(x, 1.3f, front), 0.75f, 1.05f, trim, shutter, plain: false);
+            }
+            if (spec.Awning) Awning(b, new Vector3(door, 2.75f, front), 2.0f, 1.3f, AwningColours[spec.Seed % AwningColours.Length], Palette.PlasterPale);
+        }
+    }
+
     /// <summary>A small arched window facing -z, with shutters open either side and a sill.</summary>
-    private static void Window(MeshBuilder b, Vector3 foot, float width, float height, Color frame, Color shutter)
+    private static void Window(MeshBuilder b, Vector3 foot, float width, float height, Color frame, Color shutter, bool plain)
     {
         Arch(b, foot, width, height, frame, Palette.Glass);
+        if (plain) return;
+
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.Paint(shutter, () => b.RoundedBox(foot + new Vector3(side * (width * 0.5f + 0.36f), height * 0.42f, -0.06f), new Vector3(0.34f, height * 0.84f, 0.07f), 0.03f, 1));
-        b.Paint(frame, () => b.RoundedBox(foot + new Vector3(0, -0.05f, -0.1f), new Vector3(width + 0.5f, 0.12f, 0.24f), 0.04f, 1));
+            b.Paint(shutter, () => Slab(b, foot + new Vector3(side * (width * 0.5f + 0.36f), height * 0.42f, -0.06f), new Vector3(0.34f, height * 0.84f, 0.07f)));
+        b.Paint(frame, () => Slab(b, foot + new Vector3(0, -0.05f, -0.1f), new Vector3(width + 0.5f, 0.12f, 0.24f)));
     }
 
     /// <summary>An onion dome on a drum, with a gold finial.</summary>
@@ -114,14 +125,14 @@ public static partial class VillageProps
         var colour = kind switch { DomeKind.Teal => Palette.Teal, DomeKind.White => Palette.DomeWhite, _ => Palette.Terracotta };
         b.With(Matrix4x4.CreateTranslation(foot), () =>
         {
-            b.Paint(Palette.PlasterPale, () => b.Lathe(Profile(radius, 1.08f, 0, 1.08f, 0.42f, 1.14f, 0.46f, 1.14f, 0.58f), 20));
-            b.Paint(colour, () => b.Lathe(Profile(radius, 1.02f, 0.56f, 1.08f, 0.8f, 1.04f, 1.05f, 0.86f, 1.35f, 0.58f, 1.62f, 0.3f, 1.82f, 0.1f, 1.98f, 0.02f, 2.05f), 20));
+            b.Paint(Palette.PlasterPale, () => b.Lathe(Profile(radius, 1.08f, 0, 1.08f, 0.42f, 1.14f, 0.46f, 1.14f, 0.58f), 14));
+            b.Paint(colour, () => b.Lathe(Profile(radius, 1.02f, 0.56f, 1.08f, 0.8f, 1.04f, 1.05f, 0.86f, 1.35f, 0.58f, 1.62f, 0.3f, 1.82f, 0.1f, 1.98f, 0.02f, 2.05f), 16));
             b.Gloss = 0.6f;
             b.Paint(Palette.Gold, () =>
             {
-                b.Ball(new Vector3(0, radius * 2.08f, 0), radius * 0.09f + 0.05f, 10);
-                b.Tube([new Vector3(0, radius * 2.0f, 0), new Vector3(0, radius * 2.0f + 0.6f, 0)], [0.04f, 0.03f], 6);
-                b.Ball(new Vector3(0, radius * 2.0f + 0.6f, 0), 0.09f, 8);
+                b.Ball(new Vector3(0, radius * 2.08f, 0), radius * 0.09f + 0.05f, 8);
+                b.Tube([new Vector3(0, radius * 2.0f, 0), new Vector3(0, radius * 2.0f + 0.6f, 0)], [0.04f, 0.03f], 5, roundEnds: false);
+                b.Ball(new Vector3(0, radius * 2.0f + 0.6f, 0), 0.09f, 6);
             });
             b.Gloss = 0;
         });

@@ -34,16 +34,16 @@ public static partial class VillageProps
             switch (kind)
             {
                 case 0:
-                    b.Lathe(Profile(1, 0.04f, 0, 0.2f, 0.03f, 0.33f, 0.25f, 0.38f, 0.52f, 0.33f, 0.8f, 0.19f, 1.0f, 0.13f, 1.1f, 0.17f, 1.2f, 0.15f, 1.25f), 16);
-                    b.Paint(Palette.Teal, () => b.Lathe(Profile(1, 0.385f, 0.46f, 0.39f, 0.52f, 0.385f, 0.58f), 16));
+                    b.Lathe(Profile(1, 0.04f, 0, 0.2f, 0.03f, 0.33f, 0.25f, 0.38f, 0.52f, 0.33f, 0.8f, 0.19f, 1.0f, 0.13f, 1.1f, 0.17f, 1.2f, 0.15f, 1.25f), 12);
+                    b.Paint(Palette.Teal, () => b.Lathe(Profile(1, 0.385f, 0.46f, 0.39f, 0.52f, 0.385f, 0.58f), 12));
                     break;
                 case 1:
-                    b.Lathe(Profile(1, 0.04f, 0, 0.3f, 0.04f, 0.45f, 0.28f, 0.43f, 0.52f, 0.3f, 0.68f, 0.26f, 0.74f, 0.3f, 0.8f), 16);
-                    b.Paint(Palette.PlasterPale, () => b.Lathe(Profile(1, 0.455f, 0.3f, 0.46f, 0.36f, 0.452f, 0.42f), 16));
+                    b.Lathe(Profile(1, 0.04f, 0, 0.3f, 0.04f, 0.45f, 0.28f, 0.43f, 0.52f, 0.3f, 0.68f, 0.26f, 0.74f, 0.3f, 0.8f), 12);
+                    b.Paint(Palette.PlasterPale, () => b.Lathe(Profile(1, 0.455f, 0.3f, 0.46f, 0.36f, 0.452f, 0.42f), 12));
                     break;
                 default:
-                    b.Lathe(Profile(1, 0.04f, 0, 0.24f, 0.03f, 0.3f, 0.3f, 0.22f, 0.6f, 0.12f, 0.78f, 0.15f, 0.88f), 14);
-                    b.Tube([new Vector3(0.12f, 0.76f, 0), new Vector3(0.36f, 0.72f, 0), new Vector3(0.38f, 0.5f, 0), new Vector3(0.26f, 0.36f, 0)], [0.04f, 0.04f, 0.04f, 0.04f], 6);
+                    b.Lathe(Profile(1, 0.04f, 0, 0.24f, 0.03f, 0.3f, 0.3f, 0.22f, 0.6f, 0.12f, 0.78f, 0.15f, 0.88f), 10);
+                    b.Tube([new Vector3(0.12f, 0.76f, 0), new Vector3(0.36f, 0.72f, 0), new Vector3(0.38f, 0.5f, 0), new Vector3(0.26f, 0.36f, 0)], [0.04f, 0.04f, 0.04f, 0.04f], 5);
                     break;
             }
         });
@@ -65,7 +65,7 @@ public static partial class VillageProps
             {
                 var random = new Random(3);
                 for (int i = 0; i < 9; i++)
-                    b.Paint(Palette.Orange, () => b.Ball(new Vector3(-0.28f + i % 3 * 0.28f + random.Between(-0.03f, 0.03f), 0.86f + random.Between(0, 0.08f), -0.28f + i / 3 * 0.28f), 0.17f, 10));
+                    b.Paint(Palette.Orange, () => b.Ball(new Vector3(-0.28f + i % 3 * 0.28f + random.Between(-0.03f, 0.03f), 0.86f + random.Between(0, 0.08f), -0.28f + i / 3 * 0.28f), 0.17f, 7));
             }
         });
     }
@@ -76,10 +76,10 @@ public static partial class VillageProps
         {
             b.Paint(Palette.Burlap, () =>
             {
-                b.Ellipsoid(new Vector3(0, 0.36f, 0), new Vector3(0.4f, 0.38f, 0.34f), 14);
-                b.Ellipsoid(new Vector3(0, 0.78f, 0), new Vector3(0.16f, 0.12f, 0.14f), 10);
+                b.Ellipsoid(new Vector3(0, 0.36f, 0), new Vector3(0.4f, 0.38f, 0.34f), 9);
+                b.Ellipsoid(new Vector3(0, 0.78f, 0), new Vector3(0.16f, 0.12f, 0.14f), 7);
             });
-            b.Paint(Palette.WoodDark, () => b.Lathe(Profile(1, 0.14f, 0.66f, 0.15f, 0.69f, 0.14f, 0.72f), 10));
+            b.Paint(Palette.WoodDark, () => b.Lathe(Profile(1, 0.14f, 0.66f, 0.15f, 0.69f, 0.14f, 0.72f), 7));
         });
     }
 
@@ -108,7 +108,7 @@ public static partial class VillageProps
         foreach (float x in (ReadOnlySpan<float>)[-Width / 2 + 0.08f, Width / 2 - 0.08f])
         {
             foreach (float z in (ReadOnlySpan<float>)[-Deep / 2 + 0.05f, Deep / 2 - 0.05f])
-                b.Paint(Palette.WoodDark, () => b.Tube([new Vector3(x, 0, z), new Vector3(x, Posts + (z > 0 ? 0.45f : 0), z)], [0.06f, 0.05f], 6));
+                b.Paint(Palette.WoodDark, () => b.Tube([new Vector3(x, 0, z), new Vector3(x, Posts + (z > 0 ? 0.45f : 0), z)], [0.06f, 0.05f], 5, roundEnds: false));
         }
         Awning(b, new Vector3(0, Posts + 0.5f, Deep / 2), Width + 0.3f, Deep + 0.5f, stripe, Palette.PlasterPale, 20);
 
@@ -120,13 +120,13 @@ public static partial class VillageProps
                 for (int k = 0; k < 3; k++)
                 {
                     float bx = -0.95f + k * 0.95f;
-                    b.Paint(Palette.Burlap, () => b.With(Matrix4x4.CreateTranslation(bx, Counter, 0), () => b.Lathe(Profile(1, 0.18f, 0, 0.38f, 0.05f, 0.42f, 0.22f, 0.4f, 0.25f), 14)));
+                    b.Paint(Palette.Burlap, () => b.With(Matrix4x4.CreateTranslation(bx, Counter, 0), () => b.Lathe(Profile(1, 0.18f, 0, 0.38f, 0.05f, 0.42f, 0.22f, 0.4f, 0.25f), 10)));
                     var fruit = k switch { 0 => Palette.Orange, 1 => Palette.Apple, _ => Palette.Melon };
                     float size = k == 2 ? 0.2f : 0.14f;
-                    for (int i = 0; i < (k == 2 ? 4 : 7); i++)
+                    for (int i = 0; i < (k == 2 ? 3 : 5); i++)
                     {
                         var offset = new Vector3(random.Between(-0.2f, 0.2f), 0.22f + (i > 3 ? 0.14f : 0), random.Between(-0.2f, 0.2f));
-                        b.Paint(fruit, () => b.Ball(new Vector3(bx, Counter, 0) + offset, size, 10));
+                        b.Paint(fruit, () => b.Ball(new Vector3(bx, Counter, 0) + offset, size, 7));
                     }
                 }
                 break;
@@ -137,7 +137,7 @@ public static partial class VillageProps
                 // Rolls of cloth, and lengths hung from the canopy's frame.
                 Color[] rolls = [Palette.ClothPink, Palette.ClothYellow, Palette.Teal, Palette.Awning];
                 for (int k = 0; k < 4; k++)
-                    b.Paint(rolls[k], () => b.Tube([new Vector3(-1.1f + k * 0.72f, Counter + 0.16f, -0.4f), new Vector3(-1.1f + k * 0.72f, Counter + 0.16f, 0.4f)], [0.15f, 0.15f], 10));
+                    b.Paint(rolls[k], () => b.Tube([new Vector3(-1.1f + k * 0.72f, Counter + 0.16f, -0.4f), new Vector3(-1.1f + k * 0.72f, Counter + 0.16f, 0.4f)], [0.15f, 0.15f], 8));
                 b.Sway = 0.5f;
                 for (int k = 0; k < 3; k++)
                     b.Paint(rolls[(k + 1) % 4], () => b.RoundedBox(new Vector3(-0.9f + k * 0.9f, Posts - 0.35f, Deep / 2 - 0.1f), new Vector3(0.55f, 0.85f, 0.04f), 0.02f, 1));
@@ -161,7 +161,7 @@ public static partial class VillageProps
         b.Paint(Palette.WoodDark, () =>
         {
             foreach (float z in (ReadOnlySpan<float>)[-0.45f, 0.45f])
-                b.Tube([new Vector3(Long / 2 - 0.2f, Bed - 0.05f, z), new Vector3(Long / 2 + 0.9f, 0.45f, z * 0.8f), new Vector3(Long / 2 + 1.5f, 0.08f, z * 0.7f)], [0.06f, 0.055f, 0.05f], 6);
+                b.Tube([new Vector3(Long / 2 - 0.2f, Bed - 0.05f, z), new Vector3(Long / 2 + 0.9f, 0.45f, z * 0.8f), new Vector3(Long / 2 + 1.5f, 0.08f, z * 0.7f)], [0.06f, 0.055f, 0.05f], 5);
         });
         foreach (float z in (ReadOnlySpan<float>)[-Wide / 2 - 0.12f, Wide / 2 + 0.12f])
         {
@@ -174,11 +174,11 @@ public static partial class VillageProps
             }
             b.Paint(Palette.WoodDark, () =>
             {
-                b.Tube(rim, [.. rim.Select(_ => 0.075f)], 6, roundEnds: false);
+                b.Tube(rim, [.. rim.Select(_ => 0.075f)], 5, roundEnds: false);
                 for (int s = 0; s < 6; s++)
                 {
                     var (sin, cos) = MathF.SinCos(s / 6f * MathF.Tau);
-                    b.Tube([hub, hub + new Vector3(cos, sin, 0) * (Wheel - 0.1f)], [0.04f, 0.035f], 5);
+                    b.Tube([hub, hub + new Vector3(cos, sin, 0) * (Wheel - 0.1f)], [0.04f, 0.035f], 4, roundEnds: false);
                 }
             });
             b.Paint(Palette.Wood, () => b.Ball(hub + new Vector3(0, 0, MathF.Sign(z) * 0.06f), 0.12f, 8));
@@ -193,7 +193,7 @@ public static partial class VillageProps
         else
         {
             for (int i = 0; i < 7; i++)
-                b.Paint(i % 3 == 0 ? Palette.LeafDark : Palette.Melon, () => b.Ellipsoid(new Vector3(-0.85f + i % 4 * 0.56f, Bed + 0.35f + i / 4 * 0.3f, i % 2 * 0.4f - 0.2f), new Vector3(0.36f, 0.3f, 0.3f), 12));
+                b.Paint(i % 3 == 0 ? Palette.LeafDark : Palette.Melon, () => b.Ellipsoid(new Vector3(-0.85f + i % 4 * 0.56f, Bed + 0.35f + i / 4 * 0.3f, i % 2 * 0.4f - 0.2f), new Vector3(0.36f, 0.3f, 0.3f), 9));
         }
     }
 }

@@ -17,6 +17,8 @@ public static partial class VillageProps
     /// <summary>Clumps for the foreground bank, each about four long: grass, stones and flowers.</summary>
     public static readonly Mesh[] Clumps = [Model(b => Clump(b, 0)), Model(b => Clump(b, 1)), Model(b => Clump(b, 2)), Model(b => Clump(b, 3))];
 
+    private const float FrondRoll = 28;
+
     private static void Palm(MeshBuilder b, float height, float lean, int seed)
     {
         var random = new Random(seed);
@@ -30,27 +32,33 @@ public static partial class VillageProps
             radii.Add((0.3f - 0.13f * t) * (i % 2 == 0 ? 1.08f : 0.94f));
         }
         b.GroundHeight = 0.5f;
-        b.Paint(Palette.PalmTrunk, () => b.Tube(path, radii, 10));
+        b.Paint(Palette.PalmTrunk, () => b.Tube(path, radii, 7));
         var top = path[^1];
 
         b.Sway = 0.25f;
         for (int i = 0; i < 3; i++)
         {
             var (sin, cos) = MathF.SinCos(i / 3f * MathF.Tau);
-            b.Paint(Palette.Coconut, () => b.Ball(top + new Vector3(cos * 0.22f, -0.25f, sin * 0.22f), 0.2f, 10));
+            b.Paint(Palette.Coconut, () => b.Ball(top + new Vector3(cos * 0.22f, -0.25f, sin * 0.22f), 0.2f, 8));
         }
         b.Paint(Palette.LeafDark, () => b.Ellipsoid(top + new Vector3(0, 0.05f, 0), new Vector3(0.3f, 0.22f, 0.3f), 10));
 
         // The fronds, each an arching blade seen from its side, fanned round the top.
         b.Sway = 0.45f;
-        const int Fronds = 9;
+        const int Fronds = 7;
         for (int i = 0; i < Fronds; i++)
         {
             float yaw = i / (float)Fronds * 360 + random.Between(-12, 12);
-            float length = random.Between(2.3f, 3.1f), droop = random.Between(0.45f, 0.75f);
+            float length = random.Between(2.8f, 3.6f), droop = random.Between(0.35f, 0.6f);
             var outline = Frond(length, droop);
             var place = Matrix4x4.CreateRotationZ(random.Between(-0.15f, 0.25f)) * Matrix4x4.CreateRotationY(yaw * Rotations.Radians) * Matrix4x4.CreateTranslation(top);
-            b.With(place, () => b.Paint(i % 2 == 0 ? Palette.Leaf : Palette.LeafDark, () => b.Extrude(outline, 0.5f, 0.04f, 1)));
+
+            // Two blades rolled apart along the rib, as the leaflets of a frond hang down either side of it.
+            foreach (float roll in (ReadOnlySpan<float>)[-FrondRoll, FrondRoll])
+            {
+                var half = Matrix4x4.CreateTranslation(0, 0, MathF.Sign(roll) * 0.12f) * Matrix4x4.CreateRotationX(roll * Rotations.Radians);
+                b.With(half * place, () => b.Paint(roll < 0 ? Palette.Leaf : Palette.LeafDark, () => b.Extrude(outline, 0.28f)));
+            }
         }
         b.Sway = 0;
     }
@@ -58,7 +66,7 @@ public static partial class VillageProps
     // A frond's side view: it rises a little, arches over and droops, with leaflets hanging in points below.
     private static List<Vector2> Frond(float length, float droop)
     {
-        const int Steps = 10;
+        const int Steps = 8;
         var upper = new List<Vector2>();
         var lower = new List<Vector2>();
         for (int i = 0; i <= Steps; i++)
@@ -69,7 +77,7 @@ public static partial class VillageProps
             upper.Add(centre + new Vector2(0, thick));
             if (i < Steps)
             {
-                float hang = (0.32f * (1 - t) + 0.1f) * (i % 2 == 0 ? 1 : 0.35f);
+                float hang = (0.42f * (1 - t) + 0.12f) * (i % 2 == 0 ? 1 : 0.3f);
                 lower.Add(centre - new Vector2(-0.05f, thick + hang));
             }
         }
@@ -79,7 +87,7 @@ public static partial class VillageProps
 
     private static void Plant(MeshBuilder b, int kind)
     {
-        b.Paint(Palette.Terracotta, () => b.Lathe(Profile(1, 0.22f, 0, 0.28f, 0.05f, 0.36f, 0.55f, 0.42f, 0.6f, 0.42f, 0.7f, 0.36f, 0.72f), 14));
+        b.Paint(Palette.Terracotta, () => b.Lathe(Profile(1, 0.22f, 0, 0.28f, 0.05f, 0.36f, 0.55f, 0.42f, 0.6f, 0.42f, 0.7f, 0.36f, 0.72f), 10));
         var random = new Random(kind + 60);
         b.Sway = 0.3f;
         switch (kind)
@@ -89,19 +97,19 @@ public static partial class VillageProps
                 {
                     var (sin, cos) = MathF.SinCos(i / 6f * MathF.Tau);
                     float r = i == 0 ? 0 : 0.25f;
-                    b.Paint(i % 2 == 0 ? Palette.Leaf : Palette.LeafDark, () => b.Ellipsoid(new Vector3(cos * r, 1.05f + random.Between(0, 0.3f), sin * r), new Vector3(0.38f, 0.34f, 0.36f), 12));
+                    b.Paint(i % 2 == 0 ? Palette.Leaf : Palette.LeafDark, () => b.Ellipsoid(new Vector3(cos * r, 1.05f + random.Between(0, 0.3f), sin * r), new Vector3(0.38f, 0.34f, 0.36f), 9));
                 }
                 break;
             case 1:
                 for (int i = 0; i < 5; i++)
                 {
                     var (sin, cos) = MathF.SinCos(i / 5f * MathF.Tau);
-                    b.Paint(Palette.LeafDark, () => b.Ellipsoid(new Vector3(cos * 0.22f, 0.9f, sin * 0.22f), new Vector3(0.28f, 0.22f, 0.28f), 10));
+                    b.Paint(Palette.LeafDark, () => b.Ellipsoid(new Vector3(cos * 0.22f, 0.9f, sin * 0.22f), new Vector3(0.28f, 0.22f, 0.28f), 8));
                 }
                 for (int i = 0; i < 7; i++)
                 {
                     var (sin, cos) = MathF.SinCos(i / 7f * MathF.Tau + 0.3f);
-                    b.Paint(i % 3 == 0 ? Palette.ClothYellow : Palette.Flower, () => b.Ball(new Vector3(cos * 0.3f, 1.05f + random.Between(0, 0.15f), sin * 0.3f), 0.1f, 8));
+                    b.Paint(i % 3 == 0 ? Palette.ClothYellow : Palette.Flower, () => b.Ball(new Vector3(cos * 0.3f, 1.05f + random.Between(0, 0.15f), sin * 0.3f), 0.1f, 6));
                 }
                 break;
             default:
@@ -111,7 +119,7 @@ public static partial class VillageProps
                     float tilt = random.Between(10, 35);
                     var blade = new List<Vector2> { new(-0.09f, 0), new(0.09f, 0), new(0.02f, 1.1f), new(0, 1.25f), new(-0.02f, 1.1f) };
                     b.With(Matrix4x4.CreateRotationZ(tilt * Rotations.Radians) * Matrix4x4.CreateRotationY(yaw * Rotations.Radians) * Matrix4x4.CreateTranslation(0, 0.6f, 0),
-                        () => b.Paint(i % 2 == 0 ? Palette.Leaf : Palette.Melon, () => b.Extrude(blade, 0.06f, 0.02f, 1)));
+                        () => b.Paint(i % 2 == 0 ? Palette.Leaf : Palette.Melon, () => b.Extrude(blade, 0.06f)));
                 }
                 break;
         }
@@ -147,7 +155,7 @@ public static partial class VillageProps
                 _ => [new(-0.35f, 0), new(0.35f, 0), new(0.33f, -0.7f), new(0.1f, -0.76f), new(-0.12f, -0.7f), new(-0.34f, -0.74f)],
             };
             var colour = colours[(i * 2 + seed) % colours.Length];
-            b.With(Matrix4x4.CreateRotationZ(random.Between(-0.06f, 0.06f)) * Matrix4x4.CreateTranslation(hook + new Vector3(0, 0.02f, 0)), () => b.Paint(colour, () => b.Extrude(outline, 0.05f, 0.02f, 1)));
+            b.With(Matrix4x4.CreateRotationZ(random.Between(-0.06f, 0.06f)) * Matrix4x4.CreateTranslation(hook + new Vector3(0, 0.02f, 0)), () => b.Paint(colour, () => b.Extrude(outline, 0.05f)));
             b.Paint(Palette.WoodDark, () => b.RoundedBox(hook + new Vector3(0, 0.02f, -0.03f), new Vector3(0.05f, 0.14f, 0.06f), 0.015f, 1));
         }
         b.Sway = 0;
@@ -163,14 +171,14 @@ public static partial class VillageProps
         {
             var foot = new Vector3(random.Between(-1.8f, 1.8f), 0, random.Between(-0.5f, 0.5f));
             b.Sway = 0.6f;
-            int blades = 7;
+            int blades = 5;
             for (int i = 0; i < blades; i++)
             {
                 float lean = (i - blades / 2f) * 0.16f + random.Between(-0.08f, 0.08f);
                 float tall = random.Between(0.45f, 0.8f);
                 var blade = new List<Vector2> { new(-0.07f, 0), new(0.07f, 0), new(0.03f + lean * 0.3f, tall * 0.6f), new(lean * 0.55f, tall), new(-0.02f + lean * 0.25f, tall * 0.6f) };
                 b.With(Matrix4x4.CreateRotationY(random.Between(-0.6f, 0.6f)) * Matrix4x4.CreateTranslation(foot + new Vector3(i * 0.05f - 0.15f, -0.05f, 0)),
-                    () => b.Paint(i % 2 == 0 ? Palette.Grass : Palette.GrassDark, () => b.Extrude(blade, 0.04f, 0.015f, 1)));
+                    () => b.Paint(i % 2 == 0 ? Palette.Grass : Palette.GrassDark, () => b.Extrude(blade, 0.04f)));
             }
             b.Sway = 0;
         }
@@ -192,14 +200,17 @@ public static partial class VillageProps
                 var foot = new Vector3(random.Between(-1.5f, 1.5f), 0, random.Between(-0.4f, 0.3f));
                 float tall = random.Between(0.35f, 0.6f);
                 b.Sway = 0.7f;
-                b.Paint(Palette.GrassDark, () => b.Tube([foot, foot + new Vector3(0.05f, tall, 0)], [0.025f, 0.02f], 5));
+                b.Paint(Palette.GrassDark, () => b.Tube([foot, foot + new Vector3(0.05f, tall, 0)], [0.025f, 0.02f], 4, roundEnds: false));
+                // A five-petalled head, cut as one flat outline, facing the camera.
                 var colour = kind == 2 ? Palette.Flower : Palette.ClothYellow;
-                for (int p = 0; p < 5; p++)
+                var head = new List<Vector2>();
+                for (int p = 0; p < 15; p++)
                 {
-                    var (sin, cos) = MathF.SinCos(p / 5f * MathF.Tau);
-                    b.Paint(colour, () => b.Ellipsoid(foot + new Vector3(0.05f + cos * 0.09f, tall + sin * 0.09f, -0.03f), new Vector3(0.07f, 0.07f, 0.03f), 8));
+                    float angle = p / 15f * MathF.Tau, petal = MathF.Abs(MathF.Cos(angle * 2.5f));
+                    head.Add(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (0.06f + 0.1f * petal));
                 }
-                b.Paint(Palette.AwningGold, () => b.Ball(foot + new Vector3(0.05f, tall, -0.05f), 0.05f, 8));
+                b.With(Matrix4x4.CreateTranslation(foot + new Vector3(0.05f, tall, -0.03f)), () => b.Paint(colour, () => b.Extrude(head, 0.03f)));
+                b.Paint(Palette.AwningGold, () => b.Ball(foot + new Vector3(0.05f, tall, -0.06f), 0.045f, 6));
                 b.Sway = 0;
             }
         }

@@ -7,7 +7,7 @@ namespace Zorvalind.Content;
 /// </summary>
 public static partial class VillageProps
 {
-    private const float ArchSteps = 10;
+    private const float ArchSteps = 7;
 
     private static Mesh Model(Action<MeshBuilder> recipe) => MeshBuilder.Mesh(b =>
     {
@@ -37,8 +37,8 @@ public static partial class VillageProps
     {
         b.With(Matrix4x4.CreateTranslation(foot), () =>
         {
-            b.Paint(frame, () => b.Extrude(ArchOutline(width + 0.34f, height + 0.17f), 0.16f, 0.05f));
-            b.With(Matrix4x4.CreateTranslation(0, 0, -0.04f), () => b.Paint(inside, () => b.Extrude(ArchOutline(width, height), 0.16f, 0.03f)));
+            b.Paint(frame, () => b.Extrude(ArchOutline(width + 0.34f, height + 0.17f), 0.16f));
+            b.With(Matrix4x4.CreateTranslation(0, 0, -0.04f), () => b.Paint(inside, () => b.Extrude(ArchOutline(width, height), 0.16f)));
         });
     }
 
@@ -53,7 +53,7 @@ public static partial class VillageProps
             for (int i = 0; i < slats; i++)
             {
                 float x = -width / 2 + (i + 0.5f) * slat;
-                b.Paint(i % 2 == 0 ? stripe : between, () => b.RoundedBox(new Vector3(x, 0, -reach / 2), new Vector3(slat + 0.01f, 0.08f, reach), 0.03f, 1));
+                b.Paint(i % 2 == 0 ? stripe : between, () => Slab(b, new Vector3(x, 0, -reach / 2), new Vector3(slat + 0.01f, 0.08f, reach)));
             }
         });
         // The hem hangs straight down from the awning's front edge.
@@ -63,17 +63,24 @@ public static partial class VillageProps
         {
             float x = -width / 2 + (i + 0.5f) * slat;
             var scallop = new List<Vector2>();
-            for (int k = 0; k <= 8; k++)
+            for (int k = 0; k <= 5; k++)
             {
-                float angle = MathF.PI + k / 8f * MathF.PI;
+                float angle = MathF.PI + k / 5f * MathF.PI;
                 scallop.Add(new Vector2(slat / 2 * MathF.Cos(angle), -0.08f + 0.24f * MathF.Sin(angle)));
             }
             scallop.Add(new Vector2(slat / 2, 0.03f));
             scallop.Add(new Vector2(-slat / 2, 0.03f));
             b.Sway = 0.15f;
-            b.With(Matrix4x4.CreateTranslation(edge + new Vector3(x, 0, 0)), () => b.Paint(i % 2 == 0 ? stripe : between, () => b.Extrude(scallop, 0.05f, 0.015f)));
+            b.With(Matrix4x4.CreateTranslation(edge + new Vector3(x, 0, 0)), () => b.Paint(i % 2 == 0 ? stripe : between, () => b.Extrude(scallop, 0.05f)));
             b.Sway = before;
         }
+    }
+
+    /// <summary>A plain block with square edges, far cheaper than a rounded box: for small parts seen from afar.</summary>
+    private static void Slab(MeshBuilder b, Vector3 center, Vector3 size)
+    {
+        var half = new Vector2(size.X, size.Y) / 2;
+        b.With(Matrix4x4.CreateTranslation(center), () => b.Extrude([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)], size.Z));
     }
 
     /// <summary>A lathe profile given as (radius, height) pairs, scaled.</summary>

@@ -3,7 +3,8 @@ namespace Zorvalind.Content;
 /// <summary>
 /// The village's far silhouettes: a row of pale rooftops, domes and palm tops, and behind it a row of low hills.
 /// Each row is a round of long pieces, longer than what the screen and ten seconds of the fastest run show together,
-/// so nothing is seen twice in that time. The haze pales them; they have no outline.
+/// so nothing is seen twice in that time. The haze pales them; they have no outline. They stand on the chunks'
+/// sand, which reaches back under them.
 /// </summary>
 public static class VillageSkyline
 {
@@ -37,7 +38,6 @@ public static class VillageSkyline
         Plain(b);
         var random = new Random(seed * 31 + 7);
         float half = RooftopLength / 2;
-        b.Paint(Color.Lerp(Palette.FarHill, Palette.Sand, 0.5f), () => b.RoundedBox(new Vector3(0, -0.3f, RooftopDepth + 8), new Vector3(RooftopLength, 0.6f, 44), 0.2f, 1));
 
         float x = -half + random.Between(1, 4);
         while (x < half - 5)
@@ -47,13 +47,13 @@ public static class VillageSkyline
             for (int i = 0; i < houses && x < half - 5; i++)
             {
                 float w = random.Between(3.5f, 8), h = random.Between(3, 9), z = RooftopDepth + random.Between(-3, 6);
-                var wall = Color.Lerp(Palette.FarHouse, Palette.PlasterWarm, random.Between(0, 0.6f));
+                var wall = Color.Lerp(Palette.FarHouse, Palette.Terracotta, random.Between(0, 0.55f));
                 b.Paint(wall, () => b.RoundedBox(new Vector3(x + w / 2, h / 2, z), new Vector3(w, h, 4), 0.3f, 1));
                 b.Paint(Color.Lerp(wall, Palette.Terracotta, 0.3f), () => b.RoundedBox(new Vector3(x + w / 2, h + 0.1f, z), new Vector3(w + 0.3f, 0.3f, 4.3f), 0.1f, 1));
                 if (random.Next(3) == 0)
                 {
                     float r = MathF.Min(w, 4) * 0.32f;
-                    var dome = random.Next(2) == 0 ? Palette.FarDome : Palette.DomeWhite;
+                    var dome = random.Next(3) switch { 0 => Palette.Teal, 1 => Palette.FarDome, _ => Palette.DomeWhite };
                     b.With(Matrix4x4.CreateTranslation(x + w / 2, h + 0.2f, z), () => b.Paint(dome, () => b.Lathe([new(r, 0), new(r * 1.04f, r * 0.5f), new(r * 0.8f, r * 1.1f), new(r * 0.35f, r * 1.55f), new(0.01f, r * 1.8f)], 12)));
                 }
                 x += w + random.Between(-0.8f, 0.6f);
@@ -82,14 +82,13 @@ public static class VillageSkyline
         b.CreaseShade = 0.1f;
         var random = new Random(seed * 17 + 3);
         float half = HillLength / 2;
-        b.Paint(Palette.FarHill, () => b.RoundedBox(new Vector3(0, -0.3f, HillDepth), new Vector3(HillLength, 0.6f, 60), 0.2f, 1));
         float x = -half + random.Between(4, 12);
         while (x < half - 10)
         {
             float w = random.Between(16, 34), h = random.Between(6, 15);
             var colour = Color.Lerp(Palette.FarHill, Palette.Leaf, random.Between(0, 0.25f));
             float z = HillDepth + random.Between(0, 14);
-            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 18));
+            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 14));
             x += w * random.Between(0.45f, 0.75f);
         }
     }

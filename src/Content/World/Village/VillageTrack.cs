@@ -16,7 +16,7 @@ public static class VillageTrack
     private const float Tile = 3.5f;
     private const float KerbFront = -1.95f, KerbDepth = 0.45f, KerbHeight = 0.5f;
     private const int KerbStones = 70;
-    private const float BehindDepth = 46, FaceBottom = -4.5f;
+    private const float BehindDepth = 150, FaceBottom = -4.5f;
     private const int Columns = 60;
 
     private static readonly Painting Cobbles = new(512, 512, PaintCobbles, bakeAhead: true) { Repeats = true };
@@ -25,7 +25,7 @@ public static class VillageTrack
     public static Material TrackMaterial { get; } = new() { Texture = Cobbles, Outline = 0 };
     public static Material FaceMaterial { get; } = new() { Texture = Stones, Outline = 0 };
 
-    /// <summary>The cobbled track, from z = -1.5 to 1.5 with its top at y = 0, and the sand behind it.</summary>
+    /// <summary>The cobbled track, from z = -1.5 to 1.5 with its top at y = 0, and the sand behind it, which reaches back under the far silhouettes.</summary>
     public static Mesh Surface { get; } = MeshBuilder.Mesh(b =>
     {
         Plain(b);
@@ -35,7 +35,7 @@ public static class VillageTrack
         b.Textured = false;
 
         // The sand behind: darker and trodden where it meets the track, patchy further back.
-        float[] rows = [TrackHalfWidth, 2.1f, 3.2f, 6, 11, 18, 28, BehindDepth];
+        float[] rows = [TrackHalfWidth, 2.1f, 3.2f, 6, 11, 18, 28, 46, 80, BehindDepth];
         for (int r = 0; r + 1 < rows.Length; r++)
         {
             Strip(b, rows[r], rows[r + 1], -0.01f, (_, _) => Vector2.Zero, (x, z) =>
@@ -95,7 +95,7 @@ public static class VillageTrack
                 float bump = 0.16f * Scenery.Wave(x, Length, 9) + 0.06f * Scenery.Wave(x * 3, Length, 2);
                 // Patches of lush and dry grass, darker towards the camera and where the bank falls away.
                 float lush = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, Length, 6);
-                float dry = MathF.Max(0, Scenery.Wave(x * 1.5f - z * 4, Length, 11));
+                float dry = MathF.Max(0, Scenery.Wave(x * 2 - z * 4, Length, 11));
                 var grass = Color.Lerp(Palette.GrassDark, Palette.Grass, 0.2f + 0.8f * lush);
                 grass = Color.Lerp(grass, Palette.Ground, 0.45f * dry);
                 float shade = z > -3.3f ? 0.55f : MathF.Max(0, (-5.5f - z) / 3.5f) * 0.5f;
