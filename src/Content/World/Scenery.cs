@@ -7,7 +7,7 @@ public static class Scenery
     public static Material Near { get; } = new() { Outline = 0 };
 
     /// <summary>The far silhouettes, which the haze takes almost wholly.</summary>
-    public static Material Far { get; } = new() { Outline = 0, Haze = 0.85f };
+    public static Material Far { get; } = new() { Outline = 0, Haze = 0.75f };
 
     /// <summary>A copy of a mesh as a child of a group, standing on its origin.</summary>
     public static SceneObject Place(SceneObject group, string name, Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null, Material? material = null)

@@ -83,7 +83,7 @@ public sealed class Sky : Component
     /// <summary>Where the clouds stand, in units at their distance, relative to the camera: across, up, size.</summary>
     private static readonly Vector3[] CloudPlaces =
     [
-        new(-190, 88, 1.0f), new(-40, 118, 0.8f), new(95, 70, 1.1f), new(230, 104, 0.9f), new(-300, 60, 0.85f), new(320, 80, 1.0f),
+        new(-190, 88, 1.0f), new(-40, 118, 0.8f), new(160, 52, 1.1f), new(260, 112, 0.9f), new(-300, 60, 0.85f), new(30, 40, 0.7f),
     ];
 
     private readonly List<SceneObject> clouds = [];
@@ -143,7 +143,7 @@ public sealed class Sky : Component
             float x = (t - 0.5f) * width;
             float lift = MathF.Sin(t * MathF.PI);
             float radius = 1.1f + 0.9f * lift + random.Between(-0.15f, 0.2f);
-            b.Ellipsoid(new Vector3(x, 0.6f + lift * 0.8f, random.Between(-0.3f, 0.3f)), new Vector3(radius * 1.1f, radius, radius * 0.8f), 11);
+            b.Ellipsoid(new Vector3(x, 0.6f + lift * 0.8f, random.Between(-0.3f, 0.3f)), new Vector3(radius * 1.1f, radius, radius * 0.8f), 14);
         }
         b.Paint(Palette.CloudBelly, () => b.Ellipsoid(new Vector3(0, 0.35f, 0.2f), new Vector3(width * 0.62f, 0.75f, 1.2f), 12));
     });

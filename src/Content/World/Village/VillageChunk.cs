@@ -16,6 +16,9 @@ public static class VillageChunk
     // Depths: where the fronts of the first row of houses stand, where the back row stands, and the band of props.
     private const float FrontRow = 7.5f, BackRow = 16.5f, PropsNear = 4.0f, PropsFar = 5.8f;
 
+    // The back row's houses are drawn this much larger at most, to stand above the first row.
+    private const float BackGrowth = 1.4f;
+
     // Nothing of the scenery comes nearer the track than this.
     public const float ClearOfTrack = 2.5f;
 
@@ -75,13 +78,13 @@ public static class VillageChunk
                 case 0 or 1:
                     int line = random.Next(VillageProps.WashingLines.Length);
                     float span = VillageProps.WashingLineSpans[line];
-                    if (x + span > Length / 2) return;
+                    if (x + span > Length / 2) break;
                     Scenery.Place(buildings, "Varal", VillageProps.WashingLines[line], new Vector3(x + span / 2, 0, FrontRow + 0.6f));
                     x += span;
                     break;
                 case 2:
                     float gap = random.Between(2.6f, 3.6f);
-                    if (x + gap > Length / 2) return;
+                    if (x + gap > Length / 2) break;
                     Scenery.Place(buildings, "Palmeira", VillageProps.Palms[random.Next(VillageProps.Palms.Length)], new Vector3(x + gap / 2, 0, FrontRow + random.Between(0.5f, 2)), random.Next(2) * 180);
                     x += gap;
                     break;
@@ -90,8 +93,15 @@ public static class VillageChunk
                     break;
             }
         }
-        // The rest of the row, too short for a house, gets a palm and a plant.
-        if (x < Length / 2 - 2.5f)
+        // The end of the row gets the widest house that fits, so that the street does not open up at every chunk's end;
+        // what is still too short for one gets a palm and a plant.
+        int end = Fitting(Length / 2 - 0.3f - x, 1);
+        if (end >= 0)
+        {
+            var spec = VillageProps.HouseSpecs[end];
+            Scenery.Place(buildings, "Casa", VillageProps.Houses[end], new Vector3(x + spec.Width / 2, 0, FrontRow + spec.Depth / 2 + random.Between(0, 1.2f)), 0, 1, Shade(random));
+        }
+        else if (x < Length / 2 - 2.5f)
         {
             Scenery.Place(buildings, "Palmeira", VillageProps.Palms[random.Next(VillageProps.Palms.Length)], new Vector3((x + Length / 2) / 2, 0, FrontRow + 1.5f));
             Scenery.Place(props, "Planta", VillageProps.Plants[random.Next(VillageProps.Plants.Length)], new Vector3((x + Length / 2) / 2 + 0.9f, 0, FrontRow));
@@ -105,7 +115,7 @@ public static class VillageChunk
         {
             int pick = random.Next(VillageProps.HouseSpecs.Length);
             var spec = VillageProps.HouseSpecs[pick];
-            float scale = random.Between(1.1f, 1.4f), width = spec.Width * scale;
+            float scale = random.Between(1.1f, BackGrowth), width = spec.Width * scale;
             if (x + width > Length / 2 - 0.2f) break;
 
             Scenery.Place(buildings, "Casa", VillageProps.BackHouses[pick], new Vector3(x + width / 2, 0, BackRow + spec.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
@@ -116,6 +126,26 @@ public static class VillageChunk
                 x += 2.4f;
             }
         }
+        float room = Length / 2 - 0.2f - x;
+        int end = Fitting(room / BackGrowth, 1);
+        if (end >= 0)
+        {
+            var spec = VillageProps.HouseSpecs[end];
+            float scale = Math.Clamp(room / spec.Width, 1, BackGrowth);
+            Scenery.Place(buildings, "Casa", VillageProps.BackHouses[end], new Vector3(x + spec.Width * scale / 2, 0, BackRow + spec.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
+        }
+    }
+
+    // The widest house no wider than the room at the given scale, or -1 when none fits.
+    private static int Fitting(float room, float scale)
+    {
+        int best = -1;
+        for (int i = 0; i < VillageProps.HouseSpecs.Length; i++)
+        {
+            float width = VillageProps.HouseSpecs[i].Width * scale;
+            if (width <= room && (best < 0 || width > VillageProps.HouseSpecs[best].Width * scale)) best = i;
+        }
+        return best;
     }
 
     private static void MarketProps(SceneObject props, Random random)

@@ -182,6 +182,15 @@ public static partial class VillageProps
             }
             b.Sway = 0;
         }
+        // Every other clump has a low bush.
+        if (kind % 2 == 1)
+        {
+            var bush = new Vector3(random.Between(-1.2f, 1.2f), 0, random.Between(-0.3f, 0.3f));
+            b.Sway = 0.2f;
+            for (int i = 0; i < 3; i++)
+                b.Paint(i == 1 ? Palette.Leaf : Palette.LeafDark, () => b.Ellipsoid(bush + new Vector3((i - 1) * 0.42f, 0.22f + (i == 1 ? 0.12f : 0), i * 0.05f), new Vector3(0.42f, 0.38f, 0.36f), 9));
+            b.Sway = 0;
+        }
         int stones = 1 + kind % 3;
         b.Flat = true;
         for (int s = 0; s < stones; s++)

@@ -96,10 +96,10 @@ public static class VillageTrack
                 // Patches of lush and dry grass, darker towards the camera and where the bank falls away.
                 float lush = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, Length, 6);
                 float dry = MathF.Max(0, Scenery.Wave(x * 2 - z * 4, Length, 11));
-                var grass = Color.Lerp(Palette.GrassDark, Palette.Grass, 0.2f + 0.8f * lush);
-                grass = Color.Lerp(grass, Palette.Ground, 0.45f * dry);
-                float shade = z > -3.3f ? 0.55f : MathF.Max(0, (-5.5f - z) / 3.5f) * 0.5f;
-                b.Color = Color.Lerp(grass, Palette.GrassDark * new Color(0.7f, 0.75f, 0.85f), shade);
+                var grass = Color.Lerp(Palette.GrassDark, Palette.Grass, 0.15f + 0.85f * lush);
+                grass = Color.Lerp(grass, Palette.Ground, 0.5f * dry);
+                float shade = z > -3.3f ? 0.6f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.75f;
+                b.Color = Color.Lerp(grass, Palette.GrassDark * new Color(0.62f, 0.68f, 0.8f), MathF.Min(shade, 0.75f));
                 b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)));
             }
         }
