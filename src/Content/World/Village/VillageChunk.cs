@@ -43,7 +43,7 @@ public static class VillageChunk
     {
         var random = new Random(variant * 104729 + 5);
         var front = new SceneObject(ForegroundName);
-        front.Add(new MeshRenderer { Mesh = VillageTrack.Bank, SharedMaterial = Scenery.Near });
+        front.Add(new MeshRenderer { Mesh = VillageTrack.Bank, SharedMaterial = VillageTrack.BankMaterial });
         float x = -Length / 2 + random.Between(0, 2);
         while (x < Length / 2 - 1)
         {

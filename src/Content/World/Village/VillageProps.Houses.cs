@@ -45,7 +45,14 @@ public static partial class VillageProps
         b.Paint(Palette.Plinth, () => b.RoundedBox(new Vector3(0, PlinthHeight / 2 + 0.01f, 0), new Vector3(w + 0.14f, PlinthHeight + 0.02f, d + 0.14f), 0.1f, 1));
         b.Paint(trim, () => b.RoundedBox(new Vector3(0, h + 0.1f, 0), new Vector3(w + 0.3f, 0.32f, d + 0.3f), 0.12f, 1));
 
-        if (!plain) GroundFloor(b, spec, random, trim, shutter);
+        if (!plain)
+        {
+            GroundFloor(b, spec, random, trim, shutter);
+
+            // A window in each side wall, which the edges of a wide screen show.
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                b.With(Matrix4x4.CreateRotationY(-side * MathF.PI / 2) * Matrix4x4.CreateTranslation(side * w / 2, 0, 0), () => Window(b, new Vector3(0, h * 0.55f, 0), 0.65f, 0.95f, trim, shutter, plain: true));
+        }
 
         // Windows along the top floor.
         if (h > 4.4f)

@@ -22,8 +22,8 @@ public static partial class VillageProps
     /// <summary>Stalls of fruit, of pots and of cloth.</summary>
     public static readonly Mesh[] Stalls = [Model(b => Stall(b, 0)), Model(b => Stall(b, 1)), Model(b => Stall(b, 2))];
 
-    /// <summary>A cart of sacks and a cart of melons.</summary>
-    public static readonly Mesh[] Carts = [Model(b => Cart(b, 0)), Model(b => Cart(b, 1))];
+    /// <summary>A cart of sacks, a cart of melons and a cart of jars.</summary>
+    public static readonly Mesh[] Carts = [Model(b => Cart(b, 0)), Model(b => Cart(b, 1)), Model(b => Cart(b, 2))];
 
     /// <summary>A jar of clay: 0 a tall amphora, 1 a round pot with a painted band, 2 a jug with a handle.</summary>
     private static void Jar(MeshBuilder b, Vector3 foot, float scale, int kind)
@@ -189,6 +189,10 @@ public static partial class VillageProps
         {
             for (int i = 0; i < 4; i++)
                 b.With(Matrix4x4.CreateRotationZ(random.Between(-0.5f, 0.5f)) * Matrix4x4.CreateTranslation(-0.8f + i * 0.55f, Bed + 0.08f, random.Between(-0.25f, 0.25f)), () => Sack(b, Vector3.Zero, 0.9f));
+        }
+        else if (load == 2)
+        {
+            for (int i = 0; i < 4; i++) Jar(b, new Vector3(-0.85f + i * 0.55f, Bed + 0.08f, i % 2 * 0.3f - 0.15f), 0.55f + 0.1f * (i % 2), i % 3);
         }
         else
         {

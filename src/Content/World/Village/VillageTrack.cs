@@ -21,9 +21,13 @@ public static class VillageTrack
 
     private static readonly Painting Cobbles = new(512, 512, PaintCobbles, bakeAhead: true) { Repeats = true };
     private static readonly Painting Stones = new(512, 512, PaintWall, bakeAhead: true) { Repeats = true };
+    private static readonly Painting Blades = new(256, 256, PaintGrass, bakeAhead: true) { Repeats = true };
 
     public static Material TrackMaterial { get; } = new() { Texture = Cobbles, Outline = 0 };
     public static Material FaceMaterial { get; } = new() { Texture = Stones, Outline = 0 };
+
+    /// <summary>The bank's: strokes of grass over the colours of its corners.</summary>
+    public static Material BankMaterial { get; } = new() { Texture = Blades, Outline = 0 };
 
     /// <summary>The cobbled track, from z = -1.5 to 1.5 with its top at y = 0, and the sand behind it, which reaches back under the far silhouettes.</summary>
     public static Mesh Surface { get; } = MeshBuilder.Mesh(b =>
@@ -100,7 +104,8 @@ public static class VillageTrack
                 grass = Color.Lerp(grass, Palette.Ground, 0.5f * dry);
                 float shade = z > -3.3f ? 0.6f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.75f;
                 b.Color = Color.Lerp(grass, Palette.GrassDark * new Color(0.62f, 0.68f, 0.8f), MathF.Min(shade, 0.75f));
-                b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)));
+                b.Textured = true;
+                b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
             }
         }
         int across = Columns * 2 + 1;
@@ -171,6 +176,26 @@ public static class VillageTrack
                     paint.Color = Color.Lerp(tone, Color.White, 0.35f);
                     canvas.DrawRoundRect(SKRect.Create(rect.Left + w * 0.15f, rect.Top + h * 0.1f, w * 0.5f, h * 0.2f), h * 0.1f, h * 0.1f, paint);
                 }
+            }
+        }
+    }
+
+    // Short strokes of lighter and darker grass on a pale ground, which the bank's own colours tint.
+    private static void PaintGrass(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        paint.Color = new Color(0.9f, 0.93f, 0.86f);
+        canvas.DrawRect(0, 0, 256, 256, paint);
+        var random = new Random(12);
+        for (int i = 0; i < 260; i++)
+        {
+            float x = random.Between(0, 256), y = random.Between(0, 256), lean = random.Between(-5, 5), length = random.Between(8, 18);
+            paint.Color = random.Next(3) == 0 ? Color.White : new Color(0.68f, 0.78f, 0.62f);
+            paint.StrokeWidth = random.Between(2.5f, 4.5f);
+            foreach (float wrapX in (ReadOnlySpan<float>)[-256, 0, 256])
+            {
+                foreach (float wrapY in (ReadOnlySpan<float>)[-256, 0, 256])
+                    canvas.DrawLine(x + wrapX, y + wrapY, x + wrapX + lean, y + wrapY - length, paint);
             }
         }
     }
