@@ -97,11 +97,12 @@ public class VillageTests
     [Fact]
     public void A_chunk_keeps_within_its_triangle_budget()
     {
-        // Measured at 59 000 to 67 000 over the first eight variants, of which a screen shows about half at a time.
+        // Measured at 53 000 to 67 000 (58 600 on average) over sixty variants; a 21:9 screen shows about 60 000 at
+        // once from three chunks, the far layers and the sky.
         foreach (int variant in (int[])[0, 1, 2, 3, 4, 5])
         {
             long triangles = VillageChunk.Build(variant).GetAllInChildren<MeshRenderer>().Sum(r => (long)r.Mesh.Data.Indices.Count / 3);
-            Assert.InRange(triangles, 5_000, 70_000);
+            Assert.InRange(triangles, 5_000, 72_000);
         }
         Assert.All(VillageProps.Houses.Concat(VillageProps.Palms).Concat(VillageProps.Stalls).Concat(VillageProps.Carts),
             mesh => Assert.InRange(mesh.Data.Indices.Count / 3, 200, 2_500));

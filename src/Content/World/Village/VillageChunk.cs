@@ -14,7 +14,7 @@ public static class VillageChunk
     public const float Length = VillageTrack.Length;
 
     // Depths: where the fronts of the first row of houses stand, where the back row stands, and the band of props.
-    private const float FrontRow = 7.5f, BackRow = 16.5f, PropsNear = 4.0f, PropsFar = 5.8f;
+    private const float FrontRow = 7.5f, BackRow = 16.5f, PropsNear = 4.8f, PropsFar = 6.4f;
 
     // The back row's houses are drawn this much larger at most, to stand above the first row.
     private const float BackGrowth = 1.4f;
@@ -49,7 +49,7 @@ public static class VillageChunk
         {
             float z = random.Between(-4.6f, -3.7f);
             Scenery.Place(front, "Touceira", VillageProps.Clumps[random.Next(VillageProps.Clumps.Length)], new Vector3(x, BankHeight(x, z), z), random.Next(2) * 180);
-            x += random.Between(3.8f, 7f);
+            x += random.Between(4.5f, 8f);
         }
         return front;
     }
@@ -119,7 +119,7 @@ public static class VillageChunk
             if (x + width > Length / 2 - 0.2f) break;
 
             Scenery.Place(buildings, "Casa", VillageProps.BackHouses[pick], new Vector3(x + width / 2, 0, BackRow + spec.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
-            x += width + random.Between(0.3f, 1.4f);
+            x += width + random.Between(0.8f, 2.2f);
             if (random.Next(4) == 0 && x + 3 < Length / 2)
             {
                 Scenery.Place(buildings, "Palmeira", VillageProps.Palms[random.Next(VillageProps.Palms.Length)], new Vector3(x + 1.2f, 0, BackRow - 1), random.Next(2) * 180, 1.15f);

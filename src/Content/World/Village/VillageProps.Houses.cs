@@ -41,7 +41,7 @@ public static partial class VillageProps
         b.GroundHeight = 1.4f;
         b.Color = spec.Wall;
         // The walls stand on the plinth rather than in it, so that the crease shading does not darken them from the foot up.
-        b.RoundedBox(new Vector3(0, (h + PlinthHeight) / 2, 0), new Vector3(w, h - PlinthHeight, d), 0.28f, 2);
+        b.RoundedBox(new Vector3(0, (h + PlinthHeight) / 2, 0), new Vector3(w, h - PlinthHeight, d), 0.28f, 1);
         b.Paint(Palette.Plinth, () => b.RoundedBox(new Vector3(0, PlinthHeight / 2 + 0.01f, 0), new Vector3(w + 0.14f, PlinthHeight + 0.02f, d + 0.14f), 0.1f, 1));
         b.Paint(trim, () => b.RoundedBox(new Vector3(0, h + 0.1f, 0), new Vector3(w + 0.3f, 0.32f, d + 0.3f), 0.12f, 1));
 
@@ -72,7 +72,7 @@ public static partial class VillageProps
         {
             float uw = w * 0.42f, uh = 2.2f, ud = d * 0.6f;
             float ux = (random.Next(2) * 2 - 1) * (w - uw) / 2 * 0.8f;
-            b.Paint(spec.Wall, () => b.RoundedBox(new Vector3(ux, roof + uh / 2, 0.3f), new Vector3(uw, uh, ud), 0.22f, 2));
+            b.Paint(spec.Wall, () => b.RoundedBox(new Vector3(ux, roof + uh / 2, 0.3f), new Vector3(uw, uh, ud), 0.22f, 1));
             b.Paint(trim, () => b.RoundedBox(new Vector3(ux, roof + uh + 0.08f, 0.3f), new Vector3(uw + 0.24f, 0.26f, ud + 0.24f), 0.1f, 1));
             Window(b, new Vector3(ux, roof + 0.5f, 0.3f - ud / 2), 0.6f, 0.95f, trim, shutter, plain);
             roofX = -ux * 0.8f;

@@ -198,7 +198,7 @@ public static partial class VillageProps
             int mark = b.Mark;
             float size = random.Between(0.22f, 0.45f);
             b.Paint(Color.Lerp(Palette.Pebble, Palette.WallStone, random.Between(0, 0.5f)),
-                () => b.Ellipsoid(new Vector3(random.Between(-1.6f, 1.6f), size * 0.25f, random.Between(-0.6f, 0.2f)), new Vector3(size * 1.3f, size * 0.7f, size), 8));
+                () => b.Ellipsoid(new Vector3(random.Between(-1.6f, 1.6f), size * 0.25f, random.Between(-0.6f, 0.2f)), new Vector3(size * 1.3f, size * 0.7f, size), 7));
             b.Jitter(mark, size * 0.12f, s + kind);
         }
         b.Flat = false;

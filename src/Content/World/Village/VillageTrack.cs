@@ -62,7 +62,10 @@ public static class VillageTrack
             float shade = 0.5f + 0.5f * Scenery.Wave(i * pitch * 7.3f, Length, 4);
             b.Color = Color.Lerp(Palette.Kerb, Palette.Plinth, shade * 0.45f);
             float x = -Length / 2 + (i + 0.5f) * pitch;
-            b.RoundedBox(new Vector3(x, -KerbHeight / 2, KerbFront + KerbDepth / 2), new Vector3(pitch - 0.06f, KerbHeight, KerbDepth), 0.09f, 1);
+            // Drawn from its front outline, so that only the edges the camera sees are rounded.
+            float half = (pitch - 0.06f) / 2;
+            b.With(Matrix4x4.CreateTranslation(x, 0, KerbFront + KerbDepth / 2),
+                () => b.Extrude([new(-half, -KerbHeight), new(half, -KerbHeight), new(half, 0), new(-half, 0)], KerbDepth, 0.09f, 1));
         }
     });
 
