@@ -152,13 +152,36 @@ public class VillageTests
     }
 
     [Fact]
-    public void The_sky_stays_with_the_camera_and_its_clouds_drift()
+    public void In_a_running_scene_the_sky_and_far_layers_keep_round_the_moving_camera_and_the_clouds_drift()
     {
-        var sky = Sky.Template();
-        sky.Require<Sky>().Follow(new Vector3(500, 5, -22));
-        Assert.Equal(new Vector3(500, 5, -22), sky.Position);
-        Assert.True(sky.Require("Nuvens").Children.Count >= 4);
-        Assert.NotNull(sky.Find("Sol"));
+        var catalog = new ResourceCatalog();
+        catalog.AddScene("vila", () =>
+        {
+            var scene = new SceneContent();
+            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
+            scene.Add(Sky.Template());
+            scene.Add(VillageSkyline.Template());
+            return scene;
+        });
+        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
+        host.Enter("vila");
+        host.Tick();
+        var camera = Scene.Find("Camera")!;
+        var sky = Scene.Find(Sky.ObjectName)!;
+        var cloud = sky.Require("Nuvens").Children[0];
+        var rooftops = Scene.Roots.Single(r => r.Name == "Silhuetas").Require(VillageSkyline.RooftopsName);
+        float cloudBefore = cloud.LocalPosition.X;
+
+        for (int i = 0; i < Time.TicksPerSecond * 3; i++)
+        {
+            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
+            host.Tick();
+        }
+
+        Assert.Equal(camera.Position, sky.Position);
+        Assert.InRange(cloud.LocalPosition.X, cloudBefore - 10, cloudBefore - 1);
+        float middle = rooftops.Children.Average(slot => slot.Position.X);
+        Assert.InRange(middle, camera.Position.X - VillageSkyline.RooftopLength / 2, camera.Position.X + VillageSkyline.RooftopLength / 2);
     }
 
     public static TheoryData<string> Layers => [VillageSkyline.RooftopsName, VillageSkyline.HillsName];
