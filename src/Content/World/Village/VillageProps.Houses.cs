@@ -133,6 +133,8 @@ public static partial class VillageProps
         b.With(Matrix4x4.CreateTranslation(foot), () =>
         {
             b.Paint(Palette.PlasterPale, () => b.Lathe(Profile(radius, 1.08f, 0, 1.08f, 0.42f, 1.14f, 0.46f, 1.14f, 0.58f), 14));
+            // Glazed tiles catch the sun.
+            b.Gloss = 0.35f;
             b.Paint(colour, () => b.Lathe(Profile(radius, 1.02f, 0.56f, 1.08f, 0.8f, 1.04f, 1.05f, 0.86f, 1.35f, 0.58f, 1.62f, 0.3f, 1.82f, 0.1f, 1.98f, 0.02f, 2.05f), 16));
             b.Gloss = 0.6f;
             b.Paint(Palette.Gold, () =>

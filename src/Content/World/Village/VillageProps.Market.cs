@@ -123,11 +123,13 @@ public static partial class VillageProps
                     b.Paint(Palette.Burlap, () => b.With(Matrix4x4.CreateTranslation(bx, Counter, 0), () => b.Lathe(Profile(1, 0.18f, 0, 0.38f, 0.05f, 0.42f, 0.22f, 0.4f, 0.25f), 10)));
                     var fruit = k switch { 0 => Palette.Orange, 1 => Palette.Apple, _ => Palette.Melon };
                     float size = k == 2 ? 0.2f : 0.14f;
+                    b.Gloss = 0.5f;
                     for (int i = 0; i < (k == 2 ? 3 : 5); i++)
                     {
                         var offset = new Vector3(random.Between(-0.2f, 0.2f), 0.22f + (i > 3 ? 0.14f : 0), random.Between(-0.2f, 0.2f));
                         b.Paint(fruit, () => b.Ball(new Vector3(bx, Counter, 0) + offset, size, 7));
                     }
+                    b.Gloss = 0;
                 }
                 break;
             case 1:
@@ -196,8 +198,10 @@ public static partial class VillageProps
         }
         else
         {
+            b.Gloss = 0.5f;
             for (int i = 0; i < 7; i++)
-                b.Paint(i % 3 == 0 ? Palette.LeafDark : Palette.Melon, () => b.Ellipsoid(new Vector3(-0.85f + i % 4 * 0.56f, Bed + 0.35f + i / 4 * 0.3f, i % 2 * 0.4f - 0.2f), new Vector3(0.36f, 0.3f, 0.3f), 9));
+                b.Paint(i % 3 == 0 ? Palette.LeafDark : Palette.Melon, () => b.Ellipsoid(new Vector3(-0.85f + i % 4 * 0.56f, Bed + 0.35f + i / 4 * 0.3f, i % 2 * 0.4f - 0.2f), new Vector3(0.36f, 0.3f, 0.3f), 12));
+            b.Gloss = 0;
         }
     }
 }
