@@ -97,8 +97,8 @@ public class VillageTests
     [Fact]
     public void A_chunk_keeps_within_its_triangle_budget()
     {
-        // Measured at 53 000 to 67 000 (58 600 on average) over sixty variants; a 21:9 screen shows about 60 000 at
-        // once from three chunks, the far layers and the sky.
+        // Measured at 50 000 to 70 000 (57 000 to 62 000 on average) over sixty variants, the more when rounded boxes
+        // are cut finer; a 21:9 screen shows about 55 000 at once from three chunks, the far layers and the sky.
         foreach (int variant in (int[])[0, 1, 2, 3, 4, 5])
         {
             long triangles = VillageChunk.Build(variant).GetAllInChildren<MeshRenderer>().Sum(r => (long)r.Mesh.Data.Indices.Count / 3);

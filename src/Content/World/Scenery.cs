@@ -18,6 +18,13 @@ public static class Scenery
         return prop;
     }
 
+    /// <summary>A plain block with square edges, far cheaper than a rounded box: for small parts seen from afar.</summary>
+    internal static void Slab(MeshBuilder b, Vector3 center, Vector3 size)
+    {
+        var half = new Vector2(size.X, size.Y) / 2;
+        b.With(Matrix4x4.CreateTranslation(center), () => b.Extrude([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)], size.Z));
+    }
+
     /// <summary>
     /// A smooth wobble from -1 to 1 that repeats exactly every period, so that a strip made with it meets the
     /// next copy of itself without a seam.

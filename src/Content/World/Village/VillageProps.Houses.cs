@@ -88,7 +88,7 @@ public static partial class VillageProps
             // A flat roof gets a water jar and a little parapet post at each corner, so that its top is not bare.
             Jar(b, new Vector3(w * 0.25f, roof, 0.4f), 0.7f, 0);
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                b.Paint(trim, () => b.RoundedBox(new Vector3(side * (w / 2 - 0.05f), roof + 0.25f, front + 0.05f), new Vector3(0.45f, 0.5f, 0.45f), 0.12f, 1));
+                b.Paint(trim, () => Scenery.Slab(b, new Vector3(side * (w / 2 - 0.05f), roof + 0.25f, front + 0.05f), new Vector3(0.45f, 0.5f, 0.45f)));
         }
     }
 
@@ -122,8 +122,8 @@ public static partial class VillageProps
         if (plain) return;
 
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.Paint(shutter, () => Slab(b, foot + new Vector3(side * (width * 0.5f + 0.36f), height * 0.42f, -0.06f), new Vector3(0.34f, height * 0.84f, 0.07f)));
-        b.Paint(frame, () => Slab(b, foot + new Vector3(0, -0.05f, -0.1f), new Vector3(width + 0.5f, 0.12f, 0.24f)));
+            b.Paint(shutter, () => Scenery.Slab(b, foot + new Vector3(side * (width * 0.5f + 0.36f), height * 0.42f, -0.06f), new Vector3(0.34f, height * 0.84f, 0.07f)));
+        b.Paint(frame, () => Scenery.Slab(b, foot + new Vector3(0, -0.05f, -0.1f), new Vector3(width + 0.5f, 0.12f, 0.24f)));
     }
 
     /// <summary>An onion dome on a drum, with a gold finial.</summary>

@@ -57,9 +57,9 @@ public static partial class VillageProps
             b.Paint(Palette.WoodDark, () =>
             {
                 foreach (float y in (ReadOnlySpan<float>)[0.12f, 0.72f])
-                    b.RoundedBox(new Vector3(0, y, 0), new Vector3(1.0f, 0.14f, 0.95f), 0.04f, 1);
+                    Scenery.Slab(b, new Vector3(0, y, 0), new Vector3(1.0f, 0.14f, 0.95f));
                 foreach (float x in (ReadOnlySpan<float>)[-0.44f, 0.44f])
-                    b.RoundedBox(new Vector3(x, 0.42f, 0), new Vector3(0.12f, 0.84f, 0.96f), 0.04f, 1);
+                    Scenery.Slab(b, new Vector3(x, 0.42f, 0), new Vector3(0.12f, 0.84f, 0.96f));
             });
             if (load == 1)
             {
@@ -90,7 +90,7 @@ public static partial class VillageProps
         var stripe = kind switch { 0 => Palette.Awning, 1 => Palette.AwningGold, _ => Palette.ClothPink };
 
         b.Paint(Palette.Wood, () => b.RoundedBox(new Vector3(0, Counter - 0.06f, 0), new Vector3(Width, 0.14f, Deep), 0.05f, 1));
-        b.Paint(Palette.WoodDark, () => b.RoundedBox(new Vector3(0, Counter / 2 - 0.05f, 0.05f), new Vector3(Width - 0.2f, Counter - 0.1f, Deep - 0.2f), 0.06f, 1));
+        b.Paint(Palette.WoodDark, () => Scenery.Slab(b, new Vector3(0, Counter / 2 - 0.05f, 0.05f), new Vector3(Width - 0.2f, Counter - 0.1f, Deep - 0.2f)));
 
         // A cloth hangs over the counter's front, cut into tongues.
         var drape = new List<Vector2>();
@@ -142,7 +142,7 @@ public static partial class VillageProps
                     b.Paint(rolls[k], () => b.Tube([new Vector3(-1.1f + k * 0.72f, Counter + 0.16f, -0.4f), new Vector3(-1.1f + k * 0.72f, Counter + 0.16f, 0.4f)], [0.15f, 0.15f], 8));
                 b.Sway = 0.5f;
                 for (int k = 0; k < 3; k++)
-                    b.Paint(rolls[(k + 1) % 4], () => b.RoundedBox(new Vector3(-0.9f + k * 0.9f, Posts - 0.35f, Deep / 2 - 0.1f), new Vector3(0.55f, 0.85f, 0.04f), 0.02f, 1));
+                    b.Paint(rolls[(k + 1) % 4], () => Scenery.Slab(b, new Vector3(-0.9f + k * 0.9f, Posts - 0.35f, Deep / 2 - 0.1f), new Vector3(0.55f, 0.85f, 0.04f)));
                 b.Sway = 0;
                 break;
         }
@@ -155,9 +155,9 @@ public static partial class VillageProps
         {
             b.RoundedBox(new Vector3(0, Bed, 0), new Vector3(Long, 0.16f, Wide), 0.05f, 1);
             foreach (float z in (ReadOnlySpan<float>)[-Wide / 2, Wide / 2])
-                b.RoundedBox(new Vector3(0, Bed + 0.3f, z), new Vector3(Long, 0.45f, 0.09f), 0.04f, 1);
+                Scenery.Slab(b, new Vector3(0, Bed + 0.3f, z), new Vector3(Long, 0.45f, 0.09f));
             foreach (float x in (ReadOnlySpan<float>)[-Long / 2, Long / 2])
-                b.RoundedBox(new Vector3(x, Bed + 0.3f, 0), new Vector3(0.09f, 0.45f, Wide), 0.04f, 1);
+                Scenery.Slab(b, new Vector3(x, Bed + 0.3f, 0), new Vector3(0.09f, 0.45f, Wide));
         });
         // The shafts reach forward to rest on the ground.
         b.Paint(Palette.WoodDark, () =>

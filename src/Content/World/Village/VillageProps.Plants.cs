@@ -156,7 +156,7 @@ public static partial class VillageProps
             };
             var colour = colours[(i * 2 + seed) % colours.Length];
             b.With(Matrix4x4.CreateRotationZ(random.Between(-0.06f, 0.06f)) * Matrix4x4.CreateTranslation(hook + new Vector3(0, 0.02f, 0)), () => b.Paint(colour, () => b.Extrude(outline, 0.05f)));
-            b.Paint(Palette.WoodDark, () => b.RoundedBox(hook + new Vector3(0, 0.02f, -0.03f), new Vector3(0.05f, 0.14f, 0.06f), 0.015f, 1));
+            b.Paint(Palette.WoodDark, () => Scenery.Slab(b, hook + new Vector3(0, 0.02f, -0.03f), new Vector3(0.05f, 0.14f, 0.06f)));
         }
         b.Sway = 0;
     }

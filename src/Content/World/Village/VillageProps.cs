@@ -53,7 +53,7 @@ public static partial class VillageProps
             for (int i = 0; i < slats; i++)
             {
                 float x = -width / 2 + (i + 0.5f) * slat;
-                b.Paint(i % 2 == 0 ? stripe : between, () => Slab(b, new Vector3(x, 0, -reach / 2), new Vector3(slat + 0.01f, 0.08f, reach)));
+                b.Paint(i % 2 == 0 ? stripe : between, () => Scenery.Slab(b, new Vector3(x, 0, -reach / 2), new Vector3(slat + 0.01f, 0.08f, reach)));
             }
         });
         // The hem hangs straight down from the awning's front edge.
@@ -74,13 +74,6 @@ public static partial class VillageProps
             b.With(Matrix4x4.CreateTranslation(edge + new Vector3(x, 0, 0)), () => b.Paint(i % 2 == 0 ? stripe : between, () => b.Extrude(scallop, 0.05f)));
             b.Sway = before;
         }
-    }
-
-    /// <summary>A plain block with square edges, far cheaper than a rounded box: for small parts seen from afar.</summary>
-    private static void Slab(MeshBuilder b, Vector3 center, Vector3 size)
-    {
-        var half = new Vector2(size.X, size.Y) / 2;
-        b.With(Matrix4x4.CreateTranslation(center), () => b.Extrude([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)], size.Z));
     }
 
     /// <summary>A lathe profile given as (radius, height) pairs, scaled.</summary>

@@ -48,13 +48,13 @@ public static class VillageSkyline
             {
                 float w = random.Between(3.5f, 8), h = random.Between(3, 9), z = RooftopDepth + random.Between(-3, 6);
                 var wall = Color.Lerp(Palette.PlasterWarm, Palette.Terracotta, random.Between(0.1f, 0.7f));
-                b.Paint(wall, () => b.RoundedBox(new Vector3(x + w / 2, h / 2, z), new Vector3(w, h, 4), 0.3f, 1));
+                b.Paint(wall, () => Scenery.Slab(b, new Vector3(x + w / 2, h / 2, z), new Vector3(w, h, 4)));
                 for (float wx = x + 1.2f; wx < x + w - 0.8f; wx += random.Between(1.6f, 2.6f))
                 {
                     var window = new Vector3(wx, h - random.Between(1.2f, 1.8f), z - 2.02f);
                     b.Paint(Palette.Glass, () => b.With(Matrix4x4.CreateTranslation(window), () => b.Extrude([new(-0.3f, -0.45f), new(0.3f, -0.45f), new(0.3f, 0.25f), new(0, 0.5f), new(-0.3f, 0.25f)], 0.05f)));
                 }
-                b.Paint(Color.Lerp(wall, Palette.Terracotta, 0.3f), () => b.RoundedBox(new Vector3(x + w / 2, h + 0.1f, z), new Vector3(w + 0.3f, 0.3f, 4.3f), 0.1f, 1));
+                b.Paint(Color.Lerp(wall, Palette.Terracotta, 0.3f), () => Scenery.Slab(b, new Vector3(x + w / 2, h + 0.1f, z), new Vector3(w + 0.3f, 0.3f, 4.3f)));
                 if (random.Next(3) == 0)
                 {
                     float r = MathF.Min(w, 4) * 0.32f;
