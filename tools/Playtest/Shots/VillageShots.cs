@@ -84,7 +84,7 @@ internal static class VillageShots
         sheet.Save(path);
     }
 
-    // The far layers and the sky alone, from the run camera, to see them without the houses in front.
+    // The far layers and the sky over the chunks' ground, from the run camera, to see them without the houses in front.
     private static void Skyline(GlSurface surface, string path)
     {
         var camera = new Vector3(30, 5.15f, -22);
@@ -93,7 +93,13 @@ internal static class VillageShots
         sky.Require<Sky>().Follow(camera);
         var skyline = VillageSkyline.Template();
         foreach (var loop in skyline.GetAllInChildren<StripLoop>()) loop.Arrange(camera.X);
-        using var picture = Shots.Picture(surface, [sky, skyline], _ => view, 2560, 1080);
+        var grounds = Enumerable.Range(-1, 3).Select(k =>
+        {
+            var ground = VillageTrack.Ground();
+            ground.LocalPosition = new Vector3(k * VillageChunk.Length, 0, 0);
+            return ground;
+        });
+        using var picture = Shots.Picture(surface, [sky, skyline, .. grounds], _ => view, 2560, 1080);
         Shots.Save(picture, path);
     }
 }
