@@ -63,14 +63,14 @@ public static class VillageChunk
         int last = -1;
         while (true)
         {
-            int pick = random.Next(VillageProps.HouseSpecs.Length);
-            if (pick == last) pick = (pick + 1) % VillageProps.HouseSpecs.Length;
-            var spec = VillageProps.HouseSpecs[pick];
-            if (x + spec.Width > Length / 2 - 0.3f) break;
+            int pick = random.Next(VillageProps.HousePlans.Length);
+            if (pick == last) pick = (pick + 1) % VillageProps.HousePlans.Length;
+            var plan = VillageProps.HousePlans[pick];
+            if (x + plan.Width > Length / 2 - 0.3f) break;
 
             last = pick;
-            Scenery.Place(buildings, "Casa", VillageProps.Houses[pick], new Vector3(x + spec.Width / 2, 0, FrontRow + spec.Depth / 2 + random.Between(0, 1.2f)), 0, 1, Shade(random));
-            x += spec.Width;
+            Scenery.Place(buildings, "Casa", VillageProps.Houses[pick], new Vector3(x + plan.Width / 2, 0, FrontRow + plan.Depth / 2 + random.Between(0, 1.2f)), 0, 1, Shade(random));
+            x += plan.Width;
 
             // What lies between this house and the next.
             switch (random.Next(5))
@@ -98,8 +98,8 @@ public static class VillageChunk
         int end = Fitting(Length / 2 - 0.3f - x, 1);
         if (end >= 0)
         {
-            var spec = VillageProps.HouseSpecs[end];
-            Scenery.Place(buildings, "Casa", VillageProps.Houses[end], new Vector3(x + spec.Width / 2, 0, FrontRow + spec.Depth / 2 + random.Between(0, 1.2f)), 0, 1, Shade(random));
+            var plan = VillageProps.HousePlans[end];
+            Scenery.Place(buildings, "Casa", VillageProps.Houses[end], new Vector3(x + plan.Width / 2, 0, FrontRow + plan.Depth / 2 + random.Between(0, 1.2f)), 0, 1, Shade(random));
         }
         else if (x < Length / 2 - 2.5f)
         {
@@ -113,12 +113,12 @@ public static class VillageChunk
         float x = -Length / 2 + random.Between(0.2f, 1.5f);
         while (true)
         {
-            int pick = random.Next(VillageProps.HouseSpecs.Length);
-            var spec = VillageProps.HouseSpecs[pick];
-            float scale = random.Between(1.1f, BackGrowth), width = spec.Width * scale;
+            int pick = random.Next(VillageProps.HousePlans.Length);
+            var plan = VillageProps.HousePlans[pick];
+            float scale = random.Between(1.1f, BackGrowth), width = plan.Width * scale;
             if (x + width > Length / 2 - 0.2f) break;
 
-            Scenery.Place(buildings, "Casa", VillageProps.BackHouses[pick], new Vector3(x + width / 2, 0, BackRow + spec.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
+            Scenery.Place(buildings, "Casa", VillageProps.BackHouses[pick], new Vector3(x + width / 2, 0, BackRow + plan.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
             x += width + random.Between(0.8f, 2.2f);
             if (random.Next(4) == 0 && x + 3 < Length / 2)
             {
@@ -130,9 +130,9 @@ public static class VillageChunk
         int end = Fitting(room / BackGrowth, 1);
         if (end >= 0)
         {
-            var spec = VillageProps.HouseSpecs[end];
-            float scale = Math.Clamp(room / spec.Width, 1, BackGrowth);
-            Scenery.Place(buildings, "Casa", VillageProps.BackHouses[end], new Vector3(x + spec.Width * scale / 2, 0, BackRow + spec.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
+            var plan = VillageProps.HousePlans[end];
+            float scale = Math.Clamp(room / plan.Width, 1, BackGrowth);
+            Scenery.Place(buildings, "Casa", VillageProps.BackHouses[end], new Vector3(x + plan.Width * scale / 2, 0, BackRow + plan.Depth * scale / 2 + random.Between(0, 3)), 0, scale, Shade(random));
         }
     }
 
@@ -140,10 +140,10 @@ public static class VillageChunk
     private static int Fitting(float room, float scale)
     {
         int best = -1;
-        for (int i = 0; i < VillageProps.HouseSpecs.Length; i++)
+        for (int i = 0; i < VillageProps.HousePlans.Length; i++)
         {
-            float width = VillageProps.HouseSpecs[i].Width * scale;
-            if (width <= room && (best < 0 || width > VillageProps.HouseSpecs[best].Width * scale)) best = i;
+            float width = VillageProps.HousePlans[i].Width * scale;
+            if (width <= room && (best < 0 || width > VillageProps.HousePlans[best].Width * scale)) best = i;
         }
         return best;
     }

@@ -9,10 +9,10 @@ public static partial class VillageProps
     public enum DomeKind { None, Teal, White, Clay }
 
     /// <summary>How one house is made.</summary>
-    public readonly record struct HouseSpec(float Width, float Height, float Depth, Color Wall, DomeKind Dome, bool Upper, bool Awning, bool Arcade, int Seed);
+    public readonly record struct HousePlan(float Width, float Height, float Depth, Color Wall, DomeKind Dome, bool Upper, bool Awning, bool Arcade, int Seed);
 
     /// <summary>The houses, from narrow to wide. Their widths are what a chunk lays out by.</summary>
-    public static readonly HouseSpec[] HouseSpecs =
+    public static readonly HousePlan[] HousePlans =
     [
         new(5.0f, 4.6f, 4.5f, Palette.Plaster, DomeKind.Teal, false, false, false, 1),
         new(6.5f, 5.2f, 5.0f, Palette.PlasterWarm, DomeKind.None, true, true, false, 2),
@@ -23,23 +23,23 @@ public static partial class VillageProps
         new(9.0f, 6.6f, 6.0f, Palette.PlasterPale, DomeKind.Teal, true, false, true, 7),
     ];
 
-    public static readonly Mesh[] Houses = [.. HouseSpecs.Select(spec => Model(b => House(b, spec, plain: false)))];
+    public static readonly Mesh[] Houses = [.. HousePlans.Select(plan => Model(b => House(b, plan, plain: false)))];
 
     /// <summary>The same houses for the back row, half hidden behind the first: no ground floor openings, shutters, sills or awnings.</summary>
-    public static readonly Mesh[] BackHouses = [.. HouseSpecs.Select(spec => Model(b => House(b, spec, plain: true)))];
+    public static readonly Mesh[] BackHouses = [.. HousePlans.Select(plan => Model(b => House(b, plan, plain: true)))];
 
     private static readonly Color[] AwningColours = [Palette.Awning, Palette.Teal, Palette.AwningGold, Palette.ClothBlue];
 
-    private static void House(MeshBuilder b, HouseSpec spec, bool plain)
+    private static void House(MeshBuilder b, HousePlan plan, bool plain)
     {
-        var random = new Random(spec.Seed);
-        var (w, h, d) = (spec.Width, spec.Height, spec.Depth);
+        var random = new Random(plan.Seed);
+        var (w, h, d) = (plan.Width, plan.Height, plan.Depth);
         float front = -d / 2;
-        var trim = Color.Lerp(spec.Wall, Palette.Terracotta, 0.45f);
+        var trim = Color.Lerp(plan.Wall, Palette.Terracotta, 0.45f);
         var shutter = random.Next(3) switch { 0 => Palette.Teal, 1 => Palette.ClothBlue, _ => Palette.Terracotta };
 
         b.GroundHeight = 1.4f;
-        b.Color = spec.Wall;
+        b.Color = plan.Wall;
         // The walls stand on the plinth rather than in it, so that the crease shading does not darken them from the foot up.
         b.RoundedBox(new Vector3(0, (h + PlinthHeight) / 2, 0), new Vector3(w, h - PlinthHeight, d), 0.28f, 1);
         b.Paint(Palette.Plinth, () => b.RoundedBox(new Vector3(0, PlinthHeight / 2 + 0.01f, 0), new Vector3(w + 0.14f, PlinthHeight + 0.02f, d + 0.14f), 0.1f, 1));
@@ -47,7 +47,7 @@ public static partial class VillageProps
 
         if (!plain)
         {
-            GroundFloor(b, spec, random, trim, shutter);
+            GroundFloor(b, plan, random, trim, shutter);
 
             // A window in each side wall, which the edges of a wide screen show.
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
@@ -68,22 +68,22 @@ public static partial class VillageProps
         // A smaller block on the roof towards one side, with a window of its own.
         float roofX = 0;
         float roof = h + 0.26f;
-        if (spec.Upper)
+        if (plan.Upper)
         {
             float uw = w * 0.42f, uh = 2.2f, ud = d * 0.6f;
             float ux = (random.Next(2) * 2 - 1) * (w - uw) / 2 * 0.8f;
-            b.Paint(spec.Wall, () => b.RoundedBox(new Vector3(ux, roof + uh / 2, 0.3f), new Vector3(uw, uh, ud), 0.22f, 1));
+            b.Paint(plan.Wall, () => b.RoundedBox(new Vector3(ux, roof + uh / 2, 0.3f), new Vector3(uw, uh, ud), 0.22f, 1));
             b.Paint(trim, () => b.RoundedBox(new Vector3(ux, roof + uh + 0.08f, 0.3f), new Vector3(uw + 0.24f, 0.26f, ud + 0.24f), 0.1f, 1));
             Window(b, new Vector3(ux, roof + 0.5f, 0.3f - ud / 2), 0.6f, 0.95f, trim, shutter, plain);
             roofX = -ux * 0.8f;
-            if (spec.Dome != DomeKind.None)
+            if (plan.Dome != DomeKind.None)
             {
-                Dome(b, new Vector3(ux, roof + uh + 0.2f, 0.3f), uw * 0.36f, spec.Dome);
+                Dome(b, new Vector3(ux, roof + uh + 0.2f, 0.3f), uw * 0.36f, plan.Dome);
                 return;
             }
         }
-        if (spec.Dome != DomeKind.None) Dome(b, new Vector3(roofX, roof, 0.2f), MathF.Min(w, d) * 0.3f, spec.Dome);
-        else if (!spec.Upper)
+        if (plan.Dome != DomeKind.None) Dome(b, new Vector3(roofX, roof, 0.2f), MathF.Min(w, d) * 0.3f, plan.Dome);
+        else if (!plan.Upper)
         {
             // A flat roof gets a water jar and a little parapet post at each corner, so that its top is not bare.
             Jar(b, new Vector3(w * 0.25f, roof, 0.4f), 0.7f, 0);
@@ -93,10 +93,10 @@ public static partial class VillageProps
     }
 
     // An arcade of arches, or a door with a window either side. In the back row the first row hides it.
-    private static void GroundFloor(MeshBuilder b, HouseSpec spec, Random random, Color trim, Color shutter)
+    private static void GroundFloor(MeshBuilder b, HousePlan plan, Random random, Color trim, Color shutter)
     {
-        var (w, h, front) = (spec.Width, spec.Height, -spec.Depth / 2);
-        if (spec.Arcade)
+        var (w, h, front) = (plan.Width, plan.Height, -plan.Depth / 2);
+        if (plan.Arcade)
         {
             int arches = w > 8 ? 4 : 3;
             float pitch = (w - 1) / arches;
@@ -111,7 +111,7 @@ public static partial class VillageProps
                 float x = door + side * 2.0f;
                 if (MathF.Abs(x) < w / 2 - 0.8f) Window(b, new Vector3(x, 1.3f, front), 0.75f, 1.05f, trim, shutter, plain: false);
             }
-            if (spec.Awning) Awning(b, new Vector3(door, 2.75f, front), 2.0f, 1.3f, AwningColours[spec.Seed % AwningColours.Length], Palette.PlasterPale);
+            if (plan.Awning) Awning(b, new Vector3(door, 2.75f, front), 2.0f, 1.3f, AwningColours[plan.Seed % AwningColours.Length], Palette.PlasterPale);
         }
     }
 
