@@ -80,4 +80,47 @@ public static class Palette
     public static readonly Color Dust = 0xE8CFA0;
     public static readonly Color Smoke = 0x9A8AA0;
     public static readonly Color Fire = 0xFF8A2A;
+
+    // The village's sky, houses, props and track.
+    public static readonly Color SkyTop = 0x2B7FD9;
+    public static readonly Color SkyHaze = 0xD3EAF8;
+    public static readonly Color SkyWarm = 0xF4E8D8;
+    public static readonly Color Cloud = 0xFFFFFF;
+    public static readonly Color CloudBelly = 0xD6DDF2;
+    public static readonly Color SunCore = 0xFFF8DA;
+    public static readonly Color SunGlow = 0xFFD867;
+    public static readonly Color PlasterWarm = 0xF4D2A6;
+    public static readonly Color PlasterRose = 0xF5CDB8;
+    public static readonly Color PlasterPale = 0xFBF0DE;
+    public static readonly Color Plinth = 0xD9B58E;
+    public static readonly Color Doorway = 0x5B3446;
+    public static readonly Color Glass = 0x3F4E7A;
+    public static readonly Color DomeWhite = 0xFDF6EA;
+    public static readonly Color VillageWood = 0xB4743F;
+    public static readonly Color VillageWoodDark = 0x7E4A2A;
+    public static readonly Color VillageAwning = 0xE9553F;
+    public static readonly Color AwningGold = 0xFFC447;
+    public static readonly Color Leaf = 0x5DB443;
+    public static readonly Color LeafDark = 0x3B8C3E;
+    public static readonly Color PalmTrunk = 0xB98A55;
+    public static readonly Color Coconut = 0x7A4A26;
+    public static readonly Color Burlap = 0xD8B883;
+    public static readonly Color Orange = 0xFF9A2A;
+    public static readonly Color Apple = 0xE6443A;
+    public static readonly Color Melon = 0x67B84A;
+    public static readonly Color Flower = 0xF0609A;
+    public static readonly Color ClothPink = 0xF27CA6;
+    public static readonly Color ClothYellow = 0xFFD54E;
+    public static readonly Color ClothBlue = 0x4D78D6;
+    public static readonly Color Cobble = 0xE2C08E;
+    public static readonly Color CobbleJoint = 0xB98B5C;
+    public static readonly Color Kerb = 0xF2DEBA;
+    public static readonly Color WallStone = 0xC98F5E;
+    public static readonly Color WallJoint = 0x8A5239;
+    public static readonly Color Grass = 0x76BE48;
+    public static readonly Color GrassDark = 0x4E9B3E;
+    public static readonly Color Pebble = 0xD9C7AE;
+    public static readonly Color FarHill = 0xD7C9A0;
+    public static readonly Color FarHouse = 0xF0DCC0;
+    public static readonly Color FarDome = 0x8CC9C6;
 }

@@ -1,0 +1,44 @@
+namespace Zorvalind.Content;
+
+/// <summary>What every place's scenery shares: its materials, and how a prop is set down in a chunk.</summary>
+public static class Scenery
+{
+    /// <summary>Houses and props behind the track: lit, hazed, never outlined, since the player cannot touch them.</summary>
+    public static Material Near { get; } = new() { Outline = 0 };
+
+    /// <summary>The far silhouettes, which the haze takes almost wholly.</summary>
+    public static Material Far { get; } = new() { Outline = 0, Haze = 0.75f };
+
+    /// <summary>A copy of a mesh as a child of a group, standing on its origin.</summary>
+    public static SceneObject Place(SceneObject group, string name, Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null, Material? material = null)
+    {
+        var prop = group.AddChild(name, position, new Vector3(0, yaw, 0));
+        prop.LocalScale = new Vector3(scale);
+        prop.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Near, Tint = tint ?? Color.White });
+        return prop;
+    }
+
+    /// <summary>A plain block with square edges, far cheaper than a rounded box: for small parts seen from afar.</summary>
+    internal static void Slab(MeshBuilder b, Vector3 center, Vector3 size)
+    {
+        var half = new Vector2(size.X, size.Y) / 2;
+        b.With(Matrix4x4.CreateTranslation(center), () => b.Extrude([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)], size.Z));
+    }
+
+    /// <summary>
+    /// A smooth wobble from -1 to 1 that repeats exactly every period, so that a strip made with it meets the
+    /// next copy of itself without a seam.
+    /// </summary>
+    public static float Wave(float x, float period, int seed)
+    {
+        float phase = x / period * MathF.Tau, sum = 0, weight = 0;
+        for (int k = 1; k <= 4; k++)
+        {
+            int harmonic = k * 3 + seed % 5;
+            float amplitude = 1f / k;
+            sum += amplitude * MathF.Sin(phase * harmonic + seed * 1.7f + k * 2.3f);
+            weight += amplitude;
+        }
+        return sum / weight;
+    }
+}

@@ -1,0 +1,240 @@
+namespace Zorvalind.Tests.Content;
+
+public class VillageTests
+{
+    private const float HalfLength = VillageChunk.Length / 2;
+
+    // The run camera's half-height at distance 1, and the widest screen the game allows.
+    private static readonly float Slope = MathF.Tan(20 * Rotations.Radians);
+    private const float Widest = 21f / 9;
+
+    public static TheoryData<int> Variants => [0, 1, 2, 3, 7, 12, 41, 999];
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void A_chunk_has_its_parts_and_keeps_everything_off_the_track_and_inside_its_length(int variant)
+    {
+        var chunk = VillageChunk.Build(variant);
+        foreach (string part in (string[])[VillageChunk.GroundName, VillageChunk.ForegroundName, VillageChunk.BuildingsName, VillageChunk.PropsName])
+            Assert.NotNull(chunk.Find(part));
+        Assert.Contains(VillageChunk.TemplateName, chunk.Name);
+        Assert.True(chunk.Require(VillageChunk.BuildingsName).Children.Count(o => o.Name == "Casa") >= 8);
+        Assert.True(chunk.Require(VillageChunk.PropsName).Children.Count >= 6);
+
+        // Visuals only: the track's one ground slab is made by the run.
+        Assert.Empty(chunk.GetAllInChildren<Collider>());
+
+        // Scenery is never outlined, and nothing but the ground comes near the track above its surface.
+        Assert.All(chunk.GetAllInChildren<MeshRenderer>(), r => Assert.Equal(0, r.SharedMaterial.Outline));
+        foreach (string group in (string[])[VillageChunk.BuildingsName, VillageChunk.PropsName])
+        {
+            foreach (var prop in chunk.Require(group).Children)
+            {
+                var bounds = MeshRenderer.BoundsOf(prop);
+                Assert.True(bounds.Min.Z > VillageChunk.ClearOfTrack, $"{prop.Name} at {prop.LocalPosition} reaches z = {bounds.Min.Z}");
+                if (prop.Name == "Casa") Assert.InRange(bounds.Min.X, -HalfLength - 0.2f, bounds.Max.X);
+                if (prop.Name == "Casa") Assert.InRange(bounds.Max.X, bounds.Min.X, HalfLength + 0.2f);
+            }
+        }
+        foreach (var clump in chunk.Require(VillageChunk.ForegroundName).Children)
+            Assert.True(MeshRenderer.BoundsOf(clump).Max.Z < -2, $"a foreground clump reaches z = {MeshRenderer.BoundsOf(clump).Max.Z}");
+
+        var ground = MeshRenderer.BoundsOf(chunk.Require(VillageChunk.GroundName));
+        Assert.InRange(ground.Max.Y, -0.001f, 0.001f);
+    }
+
+    [Fact]
+    public void Chunks_differ_from_variant_to_variant_and_a_variant_is_the_same_each_time()
+    {
+        static string Layout(int variant) => string.Join(";", VillageChunk.Build(variant).Require(VillageChunk.BuildingsName).Children.Select(o => $"{o.Name}{o.LocalPosition.X:0.0}"));
+        Assert.Equal(Layout(5), Layout(5));
+        Assert.Equal(6, Enumerable.Range(0, 6).Select(Layout).Distinct().Count());
+    }
+
+    public static TheoryData<string> Strips => ["surface", "kerb", "face", "bank"];
+
+    private static Mesh Strip(string name) => name switch
+    {
+        "surface" => VillageTrack.Surface,
+        "kerb" => VillageTrack.Kerb,
+        "face" => VillageTrack.Face,
+        _ => VillageTrack.Bank,
+    };
+
+    [Theory]
+    [MemberData(nameof(Strips))]
+    public void Each_ground_strip_spans_a_chunk_and_meets_the_next_copy_of_itself_without_a_seam(string name)
+    {
+        var data = Strip(name).Data;
+        Assert.InRange(data.Bounds.Min.X, -HalfLength - 0.01f, -HalfLength + 0.1f);
+        Assert.InRange(data.Bounds.Max.X, HalfLength - 0.1f, HalfLength + 0.01f);
+
+        // Every corner on the far end has a twin on the near end of the next chunk: same height, depth, colour, and
+        // texture coordinates a whole number of tiles apart.
+        var nearEnd = data.Vertices.Where(v => v.Position.X < -HalfLength + 1e-3f).ToList();
+        var farEnd = data.Vertices.Where(v => v.Position.X > HalfLength - 1e-3f).ToList();
+        if (name == "kerb") return; // separate stones, with a joint at every chunk end as between any two
+        Assert.NotEmpty(farEnd);
+        foreach (var far in farEnd)
+        {
+            Assert.Contains(nearEnd, near =>
+                MathF.Abs(near.Position.Y - far.Position.Y) < 1e-3f && MathF.Abs(near.Position.Z - far.Position.Z) < 1e-3f
+                && ColourDistance(near.Color, far.Color) <= 2
+                && MathF.Abs(MathF.Round(far.Uv.X - near.Uv.X) - (far.Uv.X - near.Uv.X)) < 1e-3f && MathF.Abs(far.Uv.Y - near.Uv.Y) < 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void The_kerb_stones_stand_evenly_so_the_joint_between_chunks_looks_like_any_other()
+    {
+        var data = VillageTrack.Kerb.Data;
+        float left = data.Vertices.Min(v => v.Position.X), right = data.Vertices.Max(v => v.Position.X);
+        Assert.Equal(HalfLength - right, left + HalfLength, 2);
+        Assert.InRange(data.Bounds.Max.Y, -0.001f, 0.001f);
+        Assert.True(data.Bounds.Max.Z <= -VillageTrack.TrackHalfWidth + 0.01f);
+    }
+
+    [Fact]
+    public void A_chunk_keeps_within_its_triangle_budget()
+    {
+        // Measured at 50 000 to 70 000 (57 000 to 62 000 on average) over sixty variants, the more when rounded boxes
+        // are cut finer; a 21:9 screen shows about 55 000 at once from three chunks, the far layers and the sky.
+        foreach (int variant in (int[])[0, 1, 2, 3, 4, 5])
+        {
+            long triangles = VillageChunk.Build(variant).GetAllInChildren<MeshRenderer>().Sum(r => (long)r.Mesh.Data.Indices.Count / 3);
+            Assert.InRange(triangles, 5_000, 72_000);
+        }
+        Assert.All(VillageProps.Houses.Concat(VillageProps.Palms).Concat(VillageProps.Stalls).Concat(VillageProps.Carts),
+            mesh => Assert.InRange(mesh.Data.Indices.Count / 3, 200, 2_500));
+    }
+
+    [Fact]
+    public void Palm_fronds_and_laundry_sway_but_the_trunk_stands_still()
+    {
+        foreach (var palm in VillageProps.Palms)
+        {
+            var vertices = palm.Data.Vertices;
+            Assert.Contains(vertices, v => v.Sway > 0 && v.Position.Y > 3);
+            Assert.All(vertices.Where(v => v.Position.Y < 2), v => Assert.Equal(0, v.Sway));
+        }
+        foreach (var line in VillageProps.WashingLines) Assert.Contains(line.Data.Vertices, v => v.Sway == byte.MaxValue);
+    }
+
+    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, Widest];
+
+    [Theory]
+    [MemberData(nameof(Aspects))]
+    public void The_sky_backdrop_fills_every_corner_of_the_view(float aspect)
+    {
+        var sky = Sky.Template();
+        var camera = new Vector3(1234, 5.15f, -22);
+        sky.Require<Sky>().Follow(camera);
+        var backdrop = sky.Require("Fundo");
+        var data = backdrop.Require<MeshRenderer>().Mesh.Data;
+        var world = backdrop.WorldMatrix;
+
+        float slope = Slope * MathF.Max(1, 4f / 3 / aspect);
+        for (float sx = -1; sx <= 1; sx += 0.25f)
+        {
+            foreach (float sy in (ReadOnlySpan<float>)[-1, 0, 1])
+            {
+                var ray = Vector3.Normalize(new Vector3(sx * slope * aspect, sy * slope, 1));
+                bool hit = false;
+                for (int t = 0; t < data.Indices.Count && !hit; t += 3)
+                {
+                    var (a, b, c) = (Vector3.Transform(data.Vertices[data.Indices[t]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world));
+                    hit = Hits(camera, ray, a, b, c);
+                }
+                Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the sky");
+            }
+        }
+        Assert.True(data.Bounds.Max.Z + backdrop.LocalPosition.Z < CameraView.Far * 0.9f);
+    }
+
+    [Fact]
+    public void In_a_running_scene_the_sky_and_far_layers_keep_round_the_moving_camera_and_the_clouds_drift()
+    {
+        var catalog = new ResourceCatalog();
+        catalog.AddScene("vila", () =>
+        {
+            var scene = new SceneContent();
+            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
+            scene.Add(Sky.Template());
+            scene.Add(VillageSkyline.Template());
+            return scene;
+        });
+        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
+        host.Enter("vila");
+        host.Tick();
+        var camera = Scene.Find("Camera")!;
+        var sky = Scene.Find(Sky.ObjectName)!;
+        var cloud = sky.Require("Nuvens").Children[0];
+        var rooftops = Scene.Roots.Single(r => r.Name == "Silhuetas").Require(VillageSkyline.RooftopsName);
+        float cloudBefore = cloud.LocalPosition.X;
+
+        for (int i = 0; i < Time.TicksPerSecond * 3; i++)
+        {
+            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
+            host.Tick();
+        }
+
+        Assert.Equal(camera.Position, sky.Position);
+        Assert.InRange(cloud.LocalPosition.X, cloudBefore - 10, cloudBefore - 1);
+        float middle = rooftops.Children.Average(slot => slot.Position.X);
+        Assert.InRange(middle, camera.Position.X - VillageSkyline.RooftopLength / 2, camera.Position.X + VillageSkyline.RooftopLength / 2);
+    }
+
+    public static TheoryData<string> Layers => [VillageSkyline.RooftopsName, VillageSkyline.HillsName];
+
+    [Theory]
+    [MemberData(nameof(Layers))]
+    public void A_far_layer_covers_the_widest_view_never_swaps_a_piece_in_sight_and_does_not_repeat_within_ten_seconds(string name)
+    {
+        var layer = VillageSkyline.Template().Require(name);
+        var loop = layer.Require<StripLoop>();
+        var data = loop.Pieces[0].Data;
+        float depth = (data.Bounds.Min.Z + data.Bounds.Max.Z) / 2;
+        float halfView = (depth + 22) * Slope * Widest;
+
+        var shown = new Dictionary<int, Mesh>();
+        for (float x = -300; x < 3000; x += 3.7f)
+        {
+            loop.Arrange(x);
+            var slots = layer.Children.Select(s => (s.LocalPosition.X, s.Require<MeshRenderer>().Mesh)).ToList();
+            Assert.True(slots.Min(s => s.X) - loop.PieceLength / 2 <= x - halfView, $"the layer's left end shows at camera x {x}");
+            Assert.True(slots.Max(s => s.X) + loop.PieceLength / 2 >= x + halfView, $"the layer's right end shows at camera x {x}");
+            foreach (var (at, mesh) in slots)
+            {
+                int tile = (int)MathF.Round(at / loop.PieceLength);
+                if (shown.TryGetValue(tile, out var before)) Assert.Same(before, mesh);
+                shown[tile] = mesh;
+            }
+        }
+
+        // In ten seconds at the fastest run, the camera sees its view's width plus 250 units of a layer: all of it
+        // must fit in one round of pieces.
+        Assert.True(loop.Pieces.Length * loop.PieceLength >= 2 * halfView + 25 * 10);
+    }
+
+    private static int ColourDistance(uint a, uint b)
+    {
+        int most = 0;
+        for (int shift = 0; shift < 32; shift += 8) most = Math.Max(most, Math.Abs((int)(a >> shift & 0xFF) - (int)(b >> shift & 0xFF)));
+        return most;
+    }
+
+    // Möller–Trumbore, either winding.
+    private static bool Hits(Vector3 from, Vector3 ray, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(ray, ac);
+        float det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f) return false;
+        var s = from - a;
+        float u = Vector3.Dot(s, p) / det;
+        if (u < 0 || u > 1) return false;
+        var q = Vector3.Cross(s, ab);
+        float v = Vector3.Dot(ray, q) / det;
+        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
+    }
+}
