@@ -1,0 +1,144 @@
+namespace Zorvalind.Playtest;
+
+/// <summary>The hero's home as the menu shows it and as the camera pulls back out to the street, and its props from every side.</summary>
+internal static class HomeShots
+{
+    // The menu camera, which looks at the hero on his cushion, and the height and distance that the pull-back ends at.
+    private static readonly Vector3 MenuCamera = new(0, 1.3f, -4.3f), MenuTarget = new(0, 0.7f, 0);
+    private const float RunCameraHeight = 5.15f, RunCameraDistance = -22;
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("home-menu-1280", (s, p) => Menu(s, p, 1280, 800)),
+        new("home-menu-1024", (s, p) => Menu(s, p, 1024, 768)),
+        new("home-menu-2100", (s, p) => Menu(s, p, 2100, 900)),
+        new("home-pullback", PullBack),
+        new("home-jukebox", (s, p) => Shots.Turnaround(s, p, Jukebox.Template, new Vector3(0, 0.95f, 0), 4.6f)),
+        new("home-lootbox-closed", (s, p) => Shots.Turnaround(s, p, () => Chest(open: false), new Vector3(0, 0.35f, 0), 2.6f, 14)),
+        new("home-lootbox-open", (s, p) => Shots.Turnaround(s, p, () => Chest(open: true), new Vector3(0, 0.45f, 0), 2.8f, 18)),
+        new("home-lootbox-clips", ChestStrip),
+        new("home-controller", (s, p) => Shots.Turnaround(s, p, Controller, new Vector3(0, 0.5f, 0), 0.9f, 30)),
+        new("home-cushion", (s, p) => Shots.Turnaround(s, p, Cushion.Template, new Vector3(0, 0.2f, 0), 2.6f, 16)),
+        new("home-tv", (s, p) => Shots.Turnaround(s, p, Television.Template, new Vector3(0, 0.75f, 0), 3.6f)),
+        new("home-door", (s, p) => Shots.Turnaround(s, p, Door, new Vector3(0, 1.1f, 0), 5, 6)),
+    ];
+
+    private static float MenuPitch => MathF.Atan2(MenuCamera.Y - MenuTarget.Y, MenuTarget.Z - MenuCamera.Z) / Rotations.Radians;
+
+    /// <summary>The room as the main menu sees it, with the hero on his cushion and the pad in his hands.</summary>
+    private static void Menu(GlSurface surface, string path, int width, int height)
+    {
+        var view = View(MenuCamera, MenuPitch);
+        using var picture = Shots.Picture(surface, Scene(), view, width, height);
+        Shots.Save(picture, path);
+    }
+
+    /// <summary>Three moments of the pull-back, which drops back 22 a second and rises 4.8, then levels out at its end.</summary>
+    private static void PullBack(GlSurface surface, string path)
+    {
+        using var sheet = new Sheet(1, 1280, 800);
+        foreach (float z in (ReadOnlySpan<float>)[-8, -15, RunCameraDistance])
+        {
+            float y = MenuCamera.Y + (MenuCamera.Z - z) * 4.8f / 22;
+            float pitch = z <= RunCameraDistance ? 0 : MenuPitch;
+            sheet.Add(Shots.Picture(surface, Scene(), View(new Vector3(0, MathF.Min(y, RunCameraHeight), z), pitch), 1280, 800), $"camera at z {z}, height {MathF.Min(y, RunCameraHeight):0.00}, pitch {pitch:0.0}°");
+        }
+        sheet.Save(path);
+    }
+
+    private static Func<float, CameraView> View(Vector3 position, float pitch) =>
+        aspect => new CameraView(position, Rotations.Euler(pitch, 0, 0), MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect), aspect) { Background = Shots.Backdrop };
+
+    private static SceneObject[] Scene()
+    {
+        var street = Shots.Ground();
+        street.LocalPosition = new Vector3(0, -0.01f, 0);
+        street.LocalScale = new Vector3(14, 1, 8);
+        var hero = SittingHero();
+        return [HeroHouse.Template(), hero, street];
+    }
+
+    /// <summary>
+    /// Him sat on the cushion, knees up and the pad held out in both hands. The pose is set on his bones by hand here,
+    /// for the picture only: his own clips for the intro are played by the game.
+    /// </summary>
+    private static SceneObject SittingHero()
+    {
+        var hero = Tobrevalde.Template();
+        hero.LocalEuler = new Vector3(0, 90, 0);
+        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Idle.Name, 0.3f);
+        Turn(hero, "Quadril", 0, offsetY: Cushion.SeatHeight + 0.1f - TobrevaldeModel.Rig.Rest("Quadril").Y);
+        Turn(hero, "Coluna", -6);
+        Turn(hero, "Cabeca", 6);
+        foreach (string side in (ReadOnlySpan<string>)["R", "L"])
+        {
+            Turn(hero, $"Coxa.{side}", 82, x: side == "R" ? 10 : -10);
+            Turn(hero, $"Canela.{side}", -95);
+            Turn(hero, $"Pe.{side}", 12);
+            Turn(hero, $"Braco.{side}", 38, x: side == "R" ? -14 : 14);
+            Turn(hero, $"Antebraco.{side}", 62);
+        }
+        var right = hero.Descendant("Mao.R")!.Position;
+        var left = hero.Descendant("Mao.L")!.Position;
+        var pad = GameController.Template();
+        hero.AddChild(pad);
+        pad.Position = (right + left) / 2 + new Vector3(0, -0.06f, -0.04f);
+        pad.LocalEuler = new Vector3(-20, -90, 0);
+        return hero;
+    }
+
+    private static void Turn(SceneObject hero, string bone, float z, float x = 0, float offsetY = 0)
+    {
+        var target = hero.Descendant(bone)!;
+        target.LocalRotation = Rotations.Euler(x, 0, z);
+        if (offsetY != 0) target.LocalPosition += new Vector3(0, offsetY, 0);
+    }
+
+    private static SceneObject Chest(bool open)
+    {
+        var chest = LootBox.Template();
+        var player = chest.Require<ClipPlayer>();
+        if (open) player.Sample(LootBox.Opening.Name, LootBox.Opening.Length);
+        else player.Sample(LootBox.Closed.Name, 0);
+        return chest;
+    }
+
+    private static void ChestStrip(GlSurface surface, string path)
+    {
+        var chest = LootBox.Template();
+        var player = chest.Require<ClipPlayer>();
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        for (int i = 0; i < 8; i++)
+        {
+            float seconds = LootBox.Opening.Length * i / 7;
+            player.Sample(LootBox.Opening.Name, seconds);
+            sheet.Add(Shots.Picture(surface, [chest, Shots.Ground()], Shots.Orbit(new Vector3(0, 0.45f, 0), 20, 16, 2.8f), Shots.CellWidth, Shots.CellHeight), $"abrindo {seconds:0.00}s");
+        }
+        sheet.Save(path);
+    }
+
+    private static SceneObject Controller()
+    {
+        var pad = GameController.Template();
+        pad.LocalPosition = new Vector3(0, 0.5f, 0);
+        return pad;
+    }
+
+    /// <summary>The side door, with some of the splinters and chunks it breaks into laid out beside it.</summary>
+    private static SceneObject Door()
+    {
+        var door = BurstWall.Template();
+        ReadOnlySpan<(Vector3 Place, float Size, bool Splinter, Color Tint)> debris =
+        [
+            (new(0.2f, 0.1f, -1.2f), 0.45f, true, Palette.Teal), (new(0.6f, 0.08f, -0.9f), 0.3f, true, Palette.WoodWarm),
+            (new(0.5f, 0.1f, 1.1f), 0.28f, false, Palette.Plaster), (new(0.9f, 0.07f, 0.8f), 0.18f, false, Palette.Terracotta),
+        ];
+        foreach (var (place, size, splinter, tint) in debris)
+        {
+            var piece = door.AddChild("Pedaco", place, new Vector3(20, place.X * 90, 10));
+            piece.LocalScale = new Vector3(size);
+            piece.Add(new MeshRenderer { Mesh = splinter ? BurstWall.SplinterMesh : BurstWall.ChunkMesh, SharedMaterial = HomeArt.Props, Tint = tint });
+        }
+        return door;
+    }
+}
