@@ -10,7 +10,7 @@ public static class GameController
     public const string ObjectName = "ControleVideoGame";
 
     /// <summary>The box the pad fills; a collider given to it when it is thrown should be a little smaller.</summary>
-    public static readonly Vector3 Size = new(0.36f, 0.1f, 0.19f);
+    public static readonly Vector3 Size = new(0.36f, 0.12f, 0.19f);
 
     public static Mesh Mesh { get; } = MeshBuilder.Mesh(Build);
 
@@ -36,18 +36,18 @@ public static class GameController
         b.Gloss = 0;
 
         // The cross on the left and the buttons on the right, the side the run goes.
-        var top = 0.03f;
+        var top = 0.036f;
         b.Color = Palette.PadStick;
         b.Outline = 0.3f;
-        b.RoundedBox(new Vector3(-0.062f, top, -0.018f), new Vector3(0.05f, 0.014f, 0.017f), 0.005f, 1);
-        b.RoundedBox(new Vector3(-0.062f, top, -0.018f), new Vector3(0.017f, 0.014f, 0.05f), 0.005f, 1);
+        b.RoundedBox(new Vector3(-0.062f, top, -0.018f), new Vector3(0.052f, 0.016f, 0.018f), 0.005f, 1);
+        b.RoundedBox(new Vector3(-0.062f, top, -0.018f), new Vector3(0.018f, 0.016f, 0.052f), 0.005f, 1);
         ReadOnlySpan<(float X, float Z, int Colour)> buttons = [(0.062f, -0.036f, 0), (0.08f, -0.018f, 1), (0.044f, -0.018f, 2), (0.062f, 0, 3)];
         ReadOnlySpan<Color> colours = [Palette.ButtonYellow, Palette.ButtonRed, Palette.ButtonBlue, Palette.ButtonGreen];
         b.Gloss = 0.7f;
         foreach (var (x, z, colour) in buttons)
         {
             b.Color = colours[colour];
-            b.Ellipsoid(new Vector3(x, top + 0.002f, z), new Vector3(0.011f, 0.009f, 0.011f), 10);
+            b.Ellipsoid(new Vector3(x, top + 0.002f, z), new Vector3(0.012f, 0.01f, 0.012f), 10);
         }
         b.Gloss = 0;
 

@@ -36,12 +36,20 @@ public static partial class HeroHouseModel
         b.Gloss = 0;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            float x = side < 0 ? left - 0.22f : right + 0.22f;
-            b.Color = Palette.Carpet;
-            b.Tube([new(x, top + 0.2f, Back - 0.12f), new(x + side * 0.02f, top - 0.4f, Back - 0.14f), new(x - side * 0.04f, sill + 0.15f, Back - 0.16f), new(x + side * 0.04f, sill - 0.35f, Back - 0.14f)],
-                [0.12f, 0.11f, 0.08f, 0.14f], 10);
+            // Each curtain is a few soft folds side by side, gathered in by a gold tie and flaring out below it.
+            float x = side < 0 ? left - 0.24f : right + 0.24f;
+            for (int fold = 0; fold < 3; fold++)
+            {
+                float across = (fold - 1) * 0.085f, tie = sill + 0.2f;
+                b.Color = fold == 1 ? Palette.Carpet : Color.Lerp(Palette.Carpet, Palette.CarpetDeep, 0.35f);
+                b.Tube(
+                [
+                    new(x + across * 1.2f, top + 0.2f, Back - 0.13f), new(x + across, top - 0.3f, Back - 0.13f - fold % 2 * 0.02f),
+                    new(x + across * 0.3f - side * 0.05f, tie, Back - 0.16f), new(x + across * 1.5f + side * 0.03f, 0.2f, Back - 0.12f - fold % 2 * 0.03f),
+                ], [0.055f, 0.06f, 0.035f, 0.07f], 8);
+            }
             b.Color = Palette.Tassel;
-            b.Ellipsoid(new Vector3(x - side * 0.04f, sill + 0.15f, Back - 0.2f), new Vector3(0.1f, 0.035f, 0.07f), 10);
+            b.Ellipsoid(new Vector3(x - side * 0.05f, sill + 0.2f, Back - 0.17f), new Vector3(0.11f, 0.035f, 0.07f), 10);
         }
     }
 
@@ -120,10 +128,10 @@ public static partial class HeroHouseModel
 
         // A framed sunset leaning at the back, and a stack of game boxes.
         b.Color = Palette.WoodDeep;
-        var lean = Matrix4x4.CreateRotationX(-0.12f) * Matrix4x4.CreateTranslation(-1.2f, y + 0.21f, Back - 0.07f);
-        b.With(lean, () => b.RoundedBox(Vector3.Zero, new Vector3(0.36f, 0.44f, 0.04f), 0.015f, 1));
+        var lean = Matrix4x4.CreateRotationX(-0.12f) * Matrix4x4.CreateTranslation(-1.2f, y + 0.24f, Back - 0.07f);
+        b.With(lean, () => b.RoundedBox(Vector3.Zero, new Vector3(0.4f, 0.5f, 0.04f), 0.015f, 1));
         b.Color = Color.White;
-        b.With(Matrix4x4.CreateTranslation(0, 0, -0.022f) * lean, () => HomeArt.Picture(b, new Vector2(0.29f, 0.37f), HomeArt.PosterRegion));
+        b.With(Matrix4x4.CreateTranslation(0, 0, -0.022f) * lean, () => HomeArt.Picture(b, new Vector2(0.33f, 0.43f), HomeArt.PosterRegion));
         ReadOnlySpan<Color> boxes = [Palette.ButtonBlue, Palette.ButtonRed, Palette.ButtonGreen];
         for (int i = 0; i < boxes.Length; i++)
         {

@@ -61,10 +61,7 @@ public static partial class HeroHouseModel
             b.RoundedBox(new Vector3(x, Roof + 0.3f, front + 0.05f), new Vector3(0.42f, 0.42f, 0.22f), 0.1f, 2);
         }
         foreach (float sign in (ReadOnlySpan<float>)[-1, 1])
-        {
-            for (int i = 1; i < 7; i++)
-                b.RoundedBox(new Vector3(sign * (side - 0.05f), Roof + 0.3f, front + i * (back - front) / 7), new Vector3(0.22f, 0.42f, 0.42f), 0.1f, 2);
-        }
+            b.RoundedBox(new Vector3(sign * (side - 0.05f), Roof + 0.3f, back - 0.15f), new Vector3(0.3f, 0.42f, 0.3f), 0.1f, 2);
     }
 
     /// <summary>An onion dome on a plaster drum, with a gold finial.</summary>

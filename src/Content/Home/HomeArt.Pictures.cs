@@ -231,18 +231,18 @@ public static partial class HomeArt
     /// <summary>A poster of the desert at sunset: a huge sun over dunes and a caravan's silhouette.</summary>
     private static void PaintPoster(SKCanvas canvas, SKPaint paint)
     {
-        using (var sky = Vertical(0, 180, 0xFF7A59, 0xFFD27A))
+        using (var sky = Vertical(0, 200, 0x5A2A8A, 0xFF6A4A))
         {
             paint.Shader = sky;
             canvas.DrawRect(0, 0, 192, 256, paint);
             paint.Shader = null;
         }
-        paint.Color = 0xFFF2B0;
-        canvas.DrawCircle(96, 130, 52, paint);
-        paint.Color = 0xE98A3E;
-        canvas.DrawOval(40, 200, 110, 50, paint);
-        paint.Color = 0xC4602E;
-        canvas.DrawOval(160, 215, 100, 45, paint);
+        paint.Color = 0xFFE04A;
+        canvas.DrawCircle(96, 150, 44, paint);
+        paint.Color = 0xF08A2E;
+        canvas.DrawOval(40, 205, 110, 50, paint);
+        paint.Color = 0xB8402E;
+        canvas.DrawOval(160, 220, 100, 45, paint);
         paint.Color = 0x7A2E3E;
         canvas.DrawRect(0, 236, 192, 20, paint);
 

@@ -141,7 +141,7 @@ public static class LootBox
         float radius = HalfDepth + 0.005f;
         b.Color = Palette.ChestWood;
         b.With(lying, () => b.Lathe([new(0, -HalfWidth), new(radius - 0.03f, -HalfWidth), new(radius, -HalfWidth + 0.03f), new(radius, HalfWidth - 0.03f), new(radius - 0.03f, HalfWidth), new(0, HalfWidth)], 20, 0.5f));
-        b.Color = Palette.ChestShade;
+        b.Color = Color.Lerp(Palette.ChestWood, Palette.Gold, 0.25f);
         b.RoundedBox(middle + new Vector3(0, 0.015f, 0), new Vector3(HalfWidth * 2, 0.03f, HalfDepth * 2 + 0.01f), 0.012f, 1);
 
         // Gold bands over the curve, and the hasp that drops over the lock.

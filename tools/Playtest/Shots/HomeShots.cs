@@ -75,14 +75,14 @@ internal static class HomeShots
             Turn(hero, $"Coxa.{side}", 82, x: side == "R" ? 10 : -10);
             Turn(hero, $"Canela.{side}", -95);
             Turn(hero, $"Pe.{side}", 12);
-            Turn(hero, $"Braco.{side}", 38, x: side == "R" ? -14 : 14);
-            Turn(hero, $"Antebraco.{side}", 62);
+            Turn(hero, $"Braco.{side}", 34, x: side == "R" ? -22 : 22);
+            Turn(hero, $"Antebraco.{side}", 40);
         }
         var right = hero.Descendant("Mao.R")!.Position;
         var left = hero.Descendant("Mao.L")!.Position;
         var pad = GameController.Template();
         hero.AddChild(pad);
-        pad.Position = (right + left) / 2 + new Vector3(0, -0.06f, -0.04f);
+        pad.Position = (right + left) / 2 + new Vector3(0, -0.1f, -0.05f);
         pad.LocalEuler = new Vector3(-20, -90, 0);
         return hero;
     }
