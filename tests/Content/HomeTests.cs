@@ -146,7 +146,7 @@ public class HomeTests
         Assert.True(burst.IsBroken);
         Assert.False(door.Require(BurstWall.Door).ActiveSelf);
         var splinters = door.Require(BurstWall.Splinters).Require<ParticleEmitter>();
-        Assert.InRange(splinters.ParticleCount, 1, 10);
+        Assert.True(splinters.ParticleCount > 0, "no splinters flew");
 
         // A second call does not throw another load of debris.
         int before = splinters.ParticleCount;

@@ -40,10 +40,10 @@ public static class BurstWall
     {
         Material = HomeArt.Props,
         Mesh = SplinterMesh,
-        Burst = 10,
+        Burst = 14,
         Life = (1.4f, 2.0f),
         Speed = (6, 11),
-        Size = (0.25f, 0.5f),
+        Size = (0.3f, 0.6f),
         Spin = (240, 620),
         Direction = new Vector3(1, 0.45f, 0),
         Cone = 38,

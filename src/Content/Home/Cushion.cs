@@ -32,7 +32,7 @@ public static class Cushion
         var middle = new Vector3(0, HalfHeight, 0);
         b.Color = Palette.CushionTeal;
         b.Gloss = 0.15f;
-        HomeShapes.Pillow(b, middle, new Vector3(HalfWidth, HalfHeight, HalfWidth), 0.32f, 0.55f);
+        HomeShapes.Pillow(b, middle, new Vector3(HalfWidth, HalfHeight, HalfWidth), 0.32f, 0.7f);
         b.Gloss = 0;
 
         // The piping round its waist follows the same squarish line.
@@ -50,10 +50,11 @@ public static class Cushion
         b.Ellipsoid(new Vector3(0, HalfHeight * 2 - 0.012f, 0), new Vector3(0.05f, 0.022f, 0.05f), 12);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
         {
-            var corner = middle + new Vector3(x * HalfWidth * 0.9f, 0, z * HalfWidth * 0.9f);
-            var outward = Vector3.Normalize(new Vector3(x, 0, z));
-            b.Ball(corner + outward * 0.05f, 0.03f, 10);
-            b.Tube([corner + outward * 0.07f, corner + outward * 0.1f + new Vector3(0, -0.04f, 0), corner + outward * 0.11f + new Vector3(0, -0.09f, 0)], [0.024f, 0.03f, 0.036f], 10);
+            // A knot on the corner, and a tassel that hangs from it nearly to the floor.
+            var corner = middle + new Vector3(x * HalfWidth * 0.93f, 0, z * HalfWidth * 0.93f);
+            b.Ball(corner, 0.032f, 10);
+            b.With(Matrix4x4.CreateTranslation(corner + new Vector3(0, -0.125f, 0)),
+                () => b.Lathe([new(0.0f, 0), new(0.045f, 0.005f), new(0.04f, 0.05f), new(0.016f, 0.1f), new(0.012f, 0.12f)], 10));
         }
         b.Outline = 1;
     }

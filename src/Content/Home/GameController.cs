@@ -39,8 +39,8 @@ public static class GameController
         var top = 0.036f;
         b.Color = Palette.PadStick;
         b.Outline = 0.3f;
-        b.RoundedBox(new Vector3(-0.062f, top, -0.018f), new Vector3(0.052f, 0.016f, 0.018f), 0.005f, 1);
-        b.RoundedBox(new Vector3(-0.062f, top, -0.018f), new Vector3(0.018f, 0.016f, 0.052f), 0.005f, 1);
+        b.RoundedBox(new Vector3(-0.062f, top + 0.003f, -0.016f), new Vector3(0.058f, 0.02f, 0.02f), 0.006f, 1);
+        b.RoundedBox(new Vector3(-0.062f, top + 0.003f, -0.016f), new Vector3(0.02f, 0.02f, 0.058f), 0.006f, 1);
         ReadOnlySpan<(float X, float Z, int Colour)> buttons = [(0.062f, -0.036f, 0), (0.08f, -0.018f, 1), (0.044f, -0.018f, 2), (0.062f, 0, 3)];
         ReadOnlySpan<Color> colours = [Palette.ButtonYellow, Palette.ButtonRed, Palette.ButtonBlue, Palette.ButtonGreen];
         b.Gloss = 0.7f;

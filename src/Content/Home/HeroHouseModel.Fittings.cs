@@ -140,6 +140,18 @@ public static partial class HeroHouseModel
         }
     }
 
+    /// <summary>A poster of his favourite game on the left-hand wall, the one the television is showing.</summary>
+    private static void GamePoster(MeshBuilder b)
+    {
+        var middle = new Vector3(-HalfWidth + Skin, 1.85f, 1.1f);
+        b.Color = Palette.WoodDeep;
+        b.RoundedBox(middle + new Vector3(0.02f, 0, 0), new Vector3(0.05f, 0.86f, 1.12f), 0.02f, 1);
+        b.Color = Color.White;
+        b.Glow = 0.15f;
+        b.With(Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(middle + new Vector3(0.047f, 0, 0)), () => HomeArt.Picture(b, new Vector2(1.0f, 0.75f), HomeArt.GameRegion));
+        b.Glow = 0;
+    }
+
     private static void StandingLamp(MeshBuilder b)
     {
         // A wooden foot, a gold stem and a glowing pleated shade.

@@ -14,6 +14,26 @@ public static partial class HeroHouseModel
         Tower(b);
         Awning(b);
         Pots(b);
+        Lanterns(b);
+    }
+
+    /// <summary>Two little brass lanterns on the piers either side of the open front, lit as if for the evening.</summary>
+    private static void Lanterns(MeshBuilder b)
+    {
+        // The left one hangs on the corner tower, which stands in front of that pier.
+        foreach (var wall in (ReadOnlySpan<Vector3>)[new(-3.3f, 2.1f, Front - 0.55f), new(3.5f, 2.1f, Front - Wall)])
+        {
+            var hang = wall + new Vector3(0, 0.02f, -0.36f);
+            b.Color = Palette.WoodDeep;
+            b.Tube([wall + new Vector3(0, 0.42f, 0), wall + new Vector3(0, 0.46f, -0.26f), hang + new Vector3(0, 0.3f, 0)], [0.035f, 0.03f, 0.025f], 6);
+            b.Color = Palette.LampShade;
+            b.Glow = 0.85f;
+            b.With(Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(hang), () => b.Lathe([new(0.05f, -0.12f), new(0.09f, -0.06f), new(0.1f, 0.02f), new(0.07f, 0.1f)], 12));
+            b.Glow = 0;
+            b.Color = Palette.Teal;
+            b.With(Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(hang), () => b.Lathe([new(0.11f, 0.08f), new(0.1f, 0.13f), new(0.03f, 0.2f), new(0, 0.21f)], 12));
+            b.With(Matrix4x4.CreateScale(1.6f) * Matrix4x4.CreateTranslation(hang), () => b.Lathe([new(0, -0.16f), new(0.06f, -0.13f), new(0.06f, -0.11f)], 12));
+        }
     }
 
     /// <summary>The front is one wide, low arch: the room shows through it like the inside of a doll's house.</summary>

@@ -26,6 +26,7 @@ public static partial class HeroHouseModel
         Walls(b);
         Window(b);
         Shelves(b);
+        GamePoster(b);
         StandingLamp(b);
         Outside(b);
     }

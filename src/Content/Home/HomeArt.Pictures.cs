@@ -262,7 +262,7 @@ public static partial class HomeArt
     private static void PaintGlint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        using var glow = SKShader.CreateRadialGradient(new SKPoint(32, 32), 30, [Color.White, Color.White.WithAlpha(0.35f), Color.Clear], [0, 0.25f, 1], SKShaderTileMode.Clamp);
+        using var glow = SKShader.CreateRadialGradient(new SKPoint(32, 32), 30, [Color.White, Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)], [0, 0.25f, 1], SKShaderTileMode.Clamp);
         paint.Shader = glow;
         canvas.DrawCircle(32, 32, 30, paint);
         paint.Shader = null;
@@ -273,7 +273,7 @@ public static partial class HomeArt
     private static void PaintPuff(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        using var puff = SKShader.CreateRadialGradient(new SKPoint(32, 32), 31, [Color.White, Color.White.WithAlpha(0.7f), Color.Clear], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var puff = SKShader.CreateRadialGradient(new SKPoint(32, 32), 31, [Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
         paint.Shader = puff;
         canvas.DrawCircle(32, 32, 31, paint);
     }

@@ -115,8 +115,8 @@ public static class LootBox
         b.Outline = 0.3f;
         b.Color = Palette.Gold;
         b.Glow = 0.55f;
-        b.Ellipsoid(new Vector3(0, BaseHeight, 0), new Vector3(HalfWidth * 0.85f, 0.07f, HalfDepth * 0.8f), 16);
-        ReadOnlySpan<(float X, float Y, float Z)> coins = [(-0.18f, 0.05f, -0.05f), (0.12f, 0.06f, 0.04f), (0.22f, 0.03f, -0.08f), (-0.05f, 0.07f, 0.08f), (0.02f, 0.055f, -0.1f)];
+        b.Ellipsoid(new Vector3(0, BaseHeight - 0.02f, 0), new Vector3(HalfWidth * 0.85f, 0.13f, HalfDepth * 0.8f), 16);
+        ReadOnlySpan<(float X, float Y, float Z)> coins = [(-0.18f, 0.07f, -0.05f), (0.12f, 0.09f, 0.04f), (0.24f, 0.04f, -0.08f), (-0.05f, 0.11f, 0.05f), (0.03f, 0.1f, -0.1f), (-0.26f, 0.03f, 0.06f)];
         foreach (var (x, y, z) in coins)
         {
             b.With(Matrix4x4.CreateRotationZ(x * 2) * Matrix4x4.CreateTranslation(x, BaseHeight + y, z), () => b.Lathe([new(0.05f, -0.008f), new(0.05f, 0.008f), new(0, 0.009f)], 14));
@@ -125,7 +125,7 @@ public static class LootBox
         b.Glow = 0.4f;
         b.Gloss = 0.9f;
         b.Flat = true;
-        b.Ellipsoid(new Vector3(-0.1f, BaseHeight + 0.08f, 0.0f), new Vector3(0.045f, 0.05f, 0.045f), 6);
+        b.Ellipsoid(new Vector3(-0.1f, BaseHeight + 0.13f, -0.02f), new Vector3(0.05f, 0.055f, 0.05f), 6);
         b.Flat = false;
         b.Gloss = 0;
         b.Glow = 0;

@@ -21,6 +21,7 @@ internal static class HomeShots
         new("home-cushion", (s, p) => Shots.Turnaround(s, p, Cushion.Template, new Vector3(0, 0.2f, 0), 2.6f, 16)),
         new("home-tv", (s, p) => Shots.Turnaround(s, p, Television.Template, new Vector3(0, 0.75f, 0), 3.6f)),
         new("home-door", (s, p) => Shots.Turnaround(s, p, Door, new Vector3(0, 1.1f, 0), 5, 6)),
+        new("home-burst", Burst),
     ];
 
     private static float MenuPitch => MathF.Atan2(MenuCamera.Y - MenuTarget.Y, MenuTarget.Z - MenuCamera.Z) / Rotations.Radians;
@@ -73,8 +74,8 @@ internal static class HomeShots
         foreach (string side in (ReadOnlySpan<string>)["R", "L"])
         {
             Turn(hero, $"Coxa.{side}", 82, x: side == "R" ? 10 : -10);
-            Turn(hero, $"Canela.{side}", -95);
-            Turn(hero, $"Pe.{side}", 12);
+            Turn(hero, $"Canela.{side}", -72);
+            Turn(hero, $"Pe.{side}", -6);
             Turn(hero, $"Braco.{side}", 34, x: side == "R" ? -22 : 22);
             Turn(hero, $"Antebraco.{side}", 40);
         }
@@ -115,6 +116,46 @@ internal static class HomeShots
             sheet.Add(Shots.Picture(surface, [chest, Shots.Ground()], Shots.Orbit(new Vector3(0, 0.45f, 0), 20, 16, 2.8f), Shots.CellWidth, Shots.CellHeight), $"abrindo {seconds:0.00}s");
         }
         sheet.Save(path);
+    }
+
+    /// <summary>A runner charging through the side door, in a live scene so that the debris flies: just before he hits it, and three moments after.</summary>
+    private static void Burst(GlSurface surface, string path)
+    {
+        var catalog = new ResourceCatalog();
+        catalog.AddScene("Porta", () =>
+        {
+            var scene = new SceneContent();
+            var ground = scene.Add(Shots.Ground());
+            ground.LocalScale = new Vector3(3, 1, 2);
+            ground.Add(new BoxCollider { Size = new Vector3(18, 0.2f, 12), Center = new Vector3(0, -0.1f, 0) });
+            scene.Add(BurstWall.Template());
+            var runner = scene.Add("Jogador", new Vector3(-3, 1, 0));
+            runner.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Layer = PhysicsLayer.Player });
+            runner.Add(new RigidBody { UseGravity = false, Velocity = new Vector3(10, 0, 0) });
+            var camera = scene.Add("Camera", new Vector3(3, 1.8f, -6.5f), new Vector3(8, -18, 0));
+            camera.Add(new Camera { Background = Shots.Backdrop });
+            return scene;
+        });
+        var folder = Directory.CreateTempSubdirectory("zorvalind-shots-");
+        try
+        {
+            using var host = new Host(catalog, new HeadlessPlatform(), folder.FullName, 1);
+            Engine.Screen.Resize(Shots.CellWidth * 2, Shots.CellHeight);
+            host.Enter("Porta");
+            using var sheet = new Sheet(2, Shots.CellWidth * 2, Shots.CellHeight);
+            for (int frame = 0; frame < 4; frame++)
+            {
+                for (int i = 0; i < 10; i++) host.Tick();
+                var list = new DrawList();
+                host.Draw(list);
+                sheet.Add(surface.Renderer.RenderToImage(list, Shots.CellWidth * 2, Shots.CellHeight), $"{(frame + 1) * 10 / 60f:0.00}s");
+            }
+            sheet.Save(path);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static SceneObject Controller()
