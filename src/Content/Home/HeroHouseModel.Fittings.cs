@@ -152,6 +152,33 @@ public static partial class HeroHouseModel
         b.Glow = 0;
     }
 
+    /// <summary>A string of little flags sagging along the back wall, left up from some celebration.</summary>
+    private static void Bunting(MeshBuilder b)
+    {
+        const int Sags = 3, FlagsPerSag = 7;
+        const float Hang = 2.8f, Sag = 0.14f, Left = -3.5f, Right = 3.5f, Z = Back - 0.08f;
+        ReadOnlySpan<Color> flags = [Palette.ButtonRed, Palette.Tassel, Palette.Teal, Palette.NeonPink, Palette.ButtonGreen];
+        var cord = new List<Vector3>();
+        for (int i = 0; i <= Sags * 12; i++)
+        {
+            float t = i / (float)(Sags * 12), local = t * Sags % 1;
+            cord.Add(new Vector3(float.Lerp(Left, Right, t), Hang - Sag * 4 * local * (1 - local), Z));
+        }
+        b.Color = Palette.Plaster;
+        b.Tube(cord, [.. cord.Select(_ => 0.012f)], 5);
+        int flag = 0;
+        for (int sag = 0; sag < Sags; sag++)
+        {
+            for (int i = 0; i < FlagsPerSag; i++)
+            {
+                float local = (i + 0.5f) / FlagsPerSag, t = (sag + local) / Sags;
+                var top = new Vector3(float.Lerp(Left, Right, t), Hang - Sag * 4 * local * (1 - local), Z);
+                b.Color = flags[flag++ % flags.Length];
+                b.With(Matrix4x4.CreateTranslation(top), () => b.Extrude([new(-0.1f, 0), new(0.1f, 0), new(0, -0.22f)], 0.015f, 0.005f, 1));
+            }
+        }
+    }
+
     private static void StandingLamp(MeshBuilder b)
     {
         // A wooden foot, a gold stem and a glowing pleated shade.

@@ -4,6 +4,9 @@ namespace Zorvalind.Content;
 public static partial class HeroHouseModel
 {
     private const float ArchHalf = 3.1f, ArchSpring = 2.2f, ArchRise = 0.8f, Base = 0.45f;
+    // A round-topped merlon, like the arches.
+    private static readonly List<Vector2> Merlon = HomeShapes.Arch(0.2f, 0, 0.2f, 10);
+
     private static readonly Vector3 DomeCenter = new(0.9f, Roof, 1.2f), TowerCenter = new(-HalfWidth - 0.15f, 0, Front - 0.15f);
 
     private static void Outside(MeshBuilder b)
@@ -78,10 +81,10 @@ public static partial class HeroHouseModel
         for (int i = 0; i < Merlons; i++)
         {
             float x = -side + 0.35f + i * (2 * side - 0.7f) / (Merlons - 1);
-            b.RoundedBox(new Vector3(x, Roof + 0.3f, front + 0.05f), new Vector3(0.42f, 0.42f, 0.22f), 0.1f, 2);
+            b.With(Matrix4x4.CreateTranslation(x, Roof + 0.08f, front + 0.05f), () => b.Extrude(Merlon, 0.22f, 0.05f, 2));
         }
         foreach (float sign in (ReadOnlySpan<float>)[-1, 1])
-            b.RoundedBox(new Vector3(sign * (side - 0.05f), Roof + 0.3f, back - 0.15f), new Vector3(0.3f, 0.42f, 0.3f), 0.1f, 2);
+            b.With(Matrix4x4.CreateTranslation(sign * (side - 0.1f), Roof + 0.08f, back - 0.15f), () => b.Extrude(Merlon, 0.3f, 0.05f, 2));
     }
 
     /// <summary>An onion dome on a plaster drum, with a gold finial.</summary>

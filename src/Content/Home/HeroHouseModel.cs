@@ -27,6 +27,7 @@ public static partial class HeroHouseModel
         Window(b);
         Shelves(b);
         GamePoster(b);
+        Bunting(b);
         StandingLamp(b);
         Outside(b);
     }
