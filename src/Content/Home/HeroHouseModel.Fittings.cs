@@ -46,7 +46,7 @@ public static partial class HeroHouseModel
                 [
                     new(x + across * 1.2f, top + 0.2f, Back - 0.13f), new(x + across, top - 0.3f, Back - 0.13f - fold % 2 * 0.02f),
                     new(x + across * 0.3f - side * 0.05f, tie, Back - 0.16f), new(x + across * 1.5f + side * 0.03f, 0.2f, Back - 0.12f - fold % 2 * 0.03f),
-                ], [0.055f, 0.06f, 0.035f, 0.07f], 8);
+                ], [0.055f, 0.06f, 0.035f, 0.07f], 6);
             }
             b.Color = Palette.Tassel;
             b.Ellipsoid(new Vector3(x - side * 0.05f, sill + 0.2f, Back - 0.17f), new Vector3(0.11f, 0.035f, 0.07f), 10);
@@ -85,12 +85,12 @@ public static partial class HeroHouseModel
 
         // A round terracotta vase with a teal band, a gold cup, and a cactus in a pot.
         b.Color = Palette.Terracotta;
-        b.With(Matrix4x4.CreateTranslation(-1.55f, y, z), () => b.Lathe([new(0.06f, 0), new(0.11f, 0.06f), new(0.12f, 0.13f), new(0.07f, 0.24f), new(0.05f, 0.3f), new(0.07f, 0.33f)], 16));
+        b.With(Matrix4x4.CreateTranslation(-1.55f, y, z), () => b.Lathe([new(0.06f, 0), new(0.11f, 0.06f), new(0.12f, 0.13f), new(0.07f, 0.24f), new(0.05f, 0.3f), new(0.07f, 0.33f)], 12));
         b.Color = Palette.Teal;
-        b.With(Matrix4x4.CreateTranslation(-1.55f, y + 0.125f, z), () => b.Lathe([new(0.125f, -0.02f), new(0.128f, 0), new(0.125f, 0.02f)], 16));
+        b.With(Matrix4x4.CreateTranslation(-1.55f, y + 0.125f, z), () => b.Lathe([new(0.125f, -0.02f), new(0.128f, 0), new(0.125f, 0.02f)], 12));
         b.Color = Palette.Gold;
         b.Gloss = 0.8f;
-        b.With(Matrix4x4.CreateTranslation(-1.15f, y, z), () => b.Lathe([new(0.07f, 0), new(0.07f, 0.03f), new(0.02f, 0.05f), new(0.02f, 0.12f), new(0.09f, 0.16f), new(0.1f, 0.26f), new(0.085f, 0.27f), new(0.0f, 0.2f)], 14));
+        b.With(Matrix4x4.CreateTranslation(-1.15f, y, z), () => b.Lathe([new(0.07f, 0), new(0.07f, 0.03f), new(0.02f, 0.05f), new(0.02f, 0.12f), new(0.09f, 0.16f), new(0.1f, 0.26f), new(0.085f, 0.27f), new(0.0f, 0.2f)], 12));
         b.Gloss = 0;
         b.Color = Palette.Terracotta;
         b.With(Matrix4x4.CreateTranslation(-0.85f, y, z), () => b.Lathe([new(0.06f, 0), new(0.08f, 0.12f), new(0.085f, 0.13f), new(0.0f, 0.13f)], 12));
@@ -110,7 +110,7 @@ public static partial class HeroHouseModel
         foreach (var (x, height, colour) in jars)
         {
             b.Color = colour;
-            b.With(Matrix4x4.CreateTranslation(x, y, z), () => b.Lathe([new(0.06f, 0), new(0.075f, 0.03f), new(0.075f, height - 0.05f), new(0.05f, height - 0.02f)], 14));
+            b.With(Matrix4x4.CreateTranslation(x, y, z), () => b.Lathe([new(0.06f, 0), new(0.075f, 0.03f), new(0.075f, height - 0.05f), new(0.05f, height - 0.02f)], 12));
             b.Color = Palette.WoodDeep;
             b.With(Matrix4x4.CreateTranslation(x, y + height - 0.03f, z), () => b.Lathe([new(0.055f, 0), new(0.06f, 0.03f), new(0.02f, 0.05f), new(0.02f, 0.07f), new(0, 0.075f)], 12));
         }
@@ -165,7 +165,7 @@ public static partial class HeroHouseModel
             cord.Add(new Vector3(float.Lerp(Left, Right, t), Hang - Sag * 4 * local * (1 - local), Z));
         }
         b.Color = Palette.Plaster;
-        b.Tube(cord, [.. cord.Select(_ => 0.012f)], 5);
+        b.Tube(cord, [.. cord.Select(_ => 0.012f)], 4, roundEnds: false);
         int flag = 0;
         for (int sag = 0; sag < Sags; sag++)
         {
@@ -183,7 +183,7 @@ public static partial class HeroHouseModel
     {
         // A wooden foot, a gold stem and a glowing pleated shade.
         b.Color = Palette.WoodDeep;
-        b.With(Matrix4x4.CreateTranslation(LampFoot), () => b.Lathe([new(0.22f, 0), new(0.22f, 0.04f), new(0.16f, 0.07f), new(0.05f, 0.1f), new(0, 0.1f)], 16));
+        b.With(Matrix4x4.CreateTranslation(LampFoot), () => b.Lathe([new(0.22f, 0), new(0.22f, 0.04f), new(0.16f, 0.07f), new(0.05f, 0.1f), new(0, 0.1f)], 12));
         b.Color = Palette.Gold;
         b.Gloss = 0.7f;
         b.Tube([LampFoot + new Vector3(0, 0.08f, 0), LampFoot + new Vector3(0, 1.0f, 0), LampFoot + new Vector3(0.02f, 1.75f, 0)], [0.03f, 0.028f, 0.025f], 8);

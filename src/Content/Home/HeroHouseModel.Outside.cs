@@ -5,7 +5,7 @@ public static partial class HeroHouseModel
 {
     private const float ArchHalf = 3.1f, ArchSpring = 2.2f, ArchRise = 0.8f, Base = 0.45f;
     // A round-topped merlon, like the arches.
-    private static readonly List<Vector2> Merlon = HomeShapes.Arch(0.2f, 0, 0.2f, 10);
+    private static readonly List<Vector2> Merlon = HomeShapes.Arch(0.2f, 0, 0.2f, 7);
 
     private static readonly Vector3 DomeCenter = new(0.9f, Roof, 1.2f), TowerCenter = new(-HalfWidth - 0.15f, 0, Front - 0.15f);
 
@@ -81,10 +81,10 @@ public static partial class HeroHouseModel
         for (int i = 0; i < Merlons; i++)
         {
             float x = -side + 0.35f + i * (2 * side - 0.7f) / (Merlons - 1);
-            b.With(Matrix4x4.CreateTranslation(x, Roof + 0.08f, front + 0.05f), () => b.Extrude(Merlon, 0.22f, 0.05f, 2));
+            b.With(Matrix4x4.CreateTranslation(x, Roof + 0.08f, front + 0.05f), () => b.Extrude(Merlon, 0.22f, 0.05f, 1));
         }
         foreach (float sign in (ReadOnlySpan<float>)[-1, 1])
-            b.With(Matrix4x4.CreateTranslation(sign * (side - 0.1f), Roof + 0.08f, back - 0.15f), () => b.Extrude(Merlon, 0.3f, 0.05f, 2));
+            b.With(Matrix4x4.CreateTranslation(sign * (side - 0.1f), Roof + 0.08f, back - 0.15f), () => b.Extrude(Merlon, 0.3f, 0.05f, 1));
     }
 
     /// <summary>An onion dome on a plaster drum, with a gold finial.</summary>
@@ -150,7 +150,7 @@ public static partial class HeroHouseModel
                 var (sin, cos) = MathF.SinCos(k / 10f * MathF.PI);
                 scallop.Add(new Vector2(cos * width / 2, -sin * width * 0.45f));
             }
-            b.With(Matrix4x4.CreateTranslation(x, Top - Drop + 0.01f, Front - Wall - Reach - 0.01f), () => b.Extrude(scallop, 0.04f, 0.015f, 1));
+            b.With(Matrix4x4.CreateTranslation(x, Top - Drop + 0.01f, Front - Wall - Reach - 0.01f), () => b.Extrude(scallop, 0.04f, 0, 1));
         }
         b.Color = Palette.Gold;
         foreach (float sign in (ReadOnlySpan<float>)[-1, 1])
@@ -169,7 +169,7 @@ public static partial class HeroHouseModel
             b.With(Matrix4x4.CreateTranslation(foot), () => b.Lathe([new(0.2f, 0), new(0.28f, 0.35f), new(0.33f, 0.42f), new(0.3f, 0.48f), new(0.0f, 0.46f)], 16));
             b.Color = Palette.Leaf;
             int bush = b.Mark;
-            b.Ball(foot + new Vector3(0, 0.72f, 0), 0.34f, 12);
+            b.Ball(foot + new Vector3(0, 0.72f, 0), 0.34f, 10);
             b.Ball(foot + new Vector3(0.17f, 0.6f, -0.1f), 0.22f, 10);
             b.Paint(Palette.LeafDeep, () => b.Ball(foot + new Vector3(-0.18f, 0.58f, 0.05f), 0.2f, 10));
             b.Jitter(bush, 0.03f, 11);

@@ -55,7 +55,7 @@ public static partial class HeroHouseModel
             {
                 float z = 0.35f - carpet.Y / 2 + carpet.Y * (i + 0.5f) / 14;
                 var root = new Vector3(side * carpet.X / 2, 0.015f, z);
-                b.Tube([root, root + new Vector3(side * 0.1f, 0, 0)], [0.018f, 0.012f], 5);
+                b.Tube([root, root + new Vector3(side * 0.1f, 0, 0)], [0.018f, 0.012f], 4, roundEnds: false);
             }
         }
     }
