@@ -69,6 +69,35 @@ public static partial class HomeArt
         b.Textured = textured;
     }
 
+    /// <summary>The round middle of a picture from the sheet on a disc facing −z, domed out by the bulge, as a speaker's cloth is.</summary>
+    public static void RoundPicture(MeshBuilder b, float radius, SKRect region, float bulge = 0, int rings = 4, int segments = 24)
+    {
+        bool textured = b.Textured;
+        b.Textured = true;
+        var middle = new Vector2(region.MidX, region.MidY);
+        var half = new Vector2(region.Width, region.Height) / 2;
+        int hub = b.Corner(new Vector3(0, 0, -bulge), -Vector3.UnitZ, middle / new Vector2(SheetWidth, SheetHeight));
+        int first = b.Mark;
+        for (int ring = 1; ring <= rings; ring++)
+        {
+            float share = ring / (float)rings;
+            for (int i = 0; i < segments; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i / (float)segments * MathF.Tau);
+                var normal = Vector3.Normalize(new Vector3(cos * 2 * bulge * share / radius, sin * 2 * bulge * share / radius, -1));
+                var uv = (middle + new Vector2(cos, -sin) * half * share) / new Vector2(SheetWidth, SheetHeight);
+                b.Corner(new Vector3(cos * radius * share, sin * radius * share, -bulge * (1 - share * share)), normal, uv);
+            }
+        }
+        for (int i = 0; i < segments; i++) b.Triangle(hub, first + i, first + (i + 1) % segments);
+        for (int ring = 1; ring < rings; ring++)
+        {
+            int inner = first + (ring - 1) * segments, outer = inner + segments;
+            for (int i = 0; i < segments; i++) b.Quad(inner + i, inner + (i + 1) % segments, outer + (i + 1) % segments, outer + i);
+        }
+        b.Textured = textured;
+    }
+
     private static void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };

@@ -93,8 +93,13 @@ public static class Jukebox
 
         // The speaker's round frame, gold feet at the front corners and chrome-like rails up the sides.
         b.Color = Palette.Gold;
-        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(SpeakerPlace + new Vector3(0, 0, 0.01f)),
-            () => b.Lathe([new(0.2f, -0.01f), new(0.25f, 0), new(0.26f, 0.03f), new(0.22f, 0.045f), new(0.2f, 0.03f)], 24));
+        var ring = new List<Vector3>();
+        for (int i = 0; i <= 28; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i / 28f * MathF.Tau);
+            ring.Add(SpeakerPlace + new Vector3(cos * 0.24f, sin * 0.24f, -0.01f));
+        }
+        b.Tube(ring, [.. ring.Select(_ => 0.032f)], 10, roundEnds: false);
         b.Outline = 0.6f;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             b.Tube([new(side * (HalfWidth + 0.01f), 0.14f, -Depth / 2 + 0.05f), new(side * (HalfWidth + 0.015f), Springing, -Depth / 2 + 0.05f)], [0.03f, 0.03f], 8);
@@ -130,7 +135,7 @@ public static class Jukebox
         b.Outline = 0;
         b.Color = Color.White;
         b.Glow = 0.35f;
-        HomeArt.Picture(b, new Vector2(0.42f, 0.42f), HomeArt.GrilleRegion, 0.03f, 6);
+        HomeArt.RoundPicture(b, 0.215f, HomeArt.GrilleRegion, 0.03f);
         b.Glow = 0;
     }
 

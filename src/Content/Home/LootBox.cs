@@ -113,10 +113,13 @@ public static class LootBox
 
         // The hoard inside, which glows when the lid is up.
         b.Outline = 0.3f;
-        b.Color = Palette.Gold;
-        b.Glow = 0.55f;
+        b.Color = Color.Lerp(Palette.Gold, Palette.NeonAmber, 0.55f);
+        b.Glow = 0.45f;
         b.Ellipsoid(new Vector3(0, BaseHeight - 0.02f, 0), new Vector3(HalfWidth * 0.85f, 0.13f, HalfDepth * 0.8f), 16);
         ReadOnlySpan<(float X, float Y, float Z)> coins = [(-0.18f, 0.07f, -0.05f), (0.12f, 0.09f, 0.04f), (0.24f, 0.04f, -0.08f), (-0.05f, 0.11f, 0.05f), (0.03f, 0.1f, -0.1f), (-0.26f, 0.03f, 0.06f)];
+        b.Color = Palette.Gold;
+        b.Gloss = 0.8f;
+        b.Glow = 0.6f;
         foreach (var (x, y, z) in coins)
         {
             b.With(Matrix4x4.CreateRotationZ(x * 2) * Matrix4x4.CreateTranslation(x, BaseHeight + y, z), () => b.Lathe([new(0.05f, -0.008f), new(0.05f, 0.008f), new(0, 0.009f)], 14));

@@ -14,6 +14,7 @@ internal static class HomeShots
         new("home-menu-2100", (s, p) => Menu(s, p, 2100, 900)),
         new("home-pullback", PullBack),
         new("home-jukebox", (s, p) => Shots.Turnaround(s, p, Jukebox.Template, new Vector3(0, 0.95f, 0), 4.6f)),
+        new("home-jukebox-clip", JukeboxStrip),
         new("home-lootbox-closed", (s, p) => Shots.Turnaround(s, p, () => Chest(open: false), new Vector3(0, 0.35f, 0), 2.6f, 14)),
         new("home-lootbox-open", (s, p) => Shots.Turnaround(s, p, () => Chest(open: true), new Vector3(0, 0.45f, 0), 2.8f, 18)),
         new("home-lootbox-clips", ChestStrip),
@@ -102,6 +103,20 @@ internal static class HomeShots
         if (open) player.Sample(LootBox.Opening.Name, LootBox.Opening.Length);
         else player.Sample(LootBox.Closed.Name, 0);
         return chest;
+    }
+
+    private static void JukeboxStrip(GlSurface surface, string path)
+    {
+        var jukebox = Jukebox.Template();
+        var player = jukebox.Require<ClipPlayer>();
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        for (int i = 0; i < 8; i++)
+        {
+            float seconds = Jukebox.Playing.Length * i / 8;
+            player.Sample(Jukebox.Playing.Name, seconds);
+            sheet.Add(Shots.Picture(surface, [jukebox, Shots.Ground()], Shots.Orbit(new Vector3(0, 1.1f, 0), 0, 6, 3.4f), Shots.CellWidth, Shots.CellHeight), $"tocando {seconds:0.00}s");
+        }
+        sheet.Save(path);
     }
 
     private static void ChestStrip(GlSurface surface, string path)
