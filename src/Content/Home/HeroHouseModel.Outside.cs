@@ -18,6 +18,22 @@ public static partial class HeroHouseModel
         Awning(b);
         Pots(b);
         Lanterns(b);
+        SideWindow(b);
+    }
+
+    /// <summary>A shuttered arched window on the outside of the right-hand wall, which the run camera sees as he bursts out.</summary>
+    private static void SideWindow(MeshBuilder b)
+    {
+        var face = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateTranslation(HalfWidth + Wall, 0, 1.9f);
+        b.Color = Palette.Terracotta;
+        b.With(face, () => b.Extrude(HomeShapes.Arch(0.42f, 1.35f, 2.3f, 12), 0.06f, 0.02f, 1));
+        b.Color = Palette.Ink;
+        b.With(Matrix4x4.CreateTranslation(0, 0, -0.03f) * face, () => b.Extrude(HomeShapes.Arch(0.3f, 1.45f, 2.3f, 12), 0.04f, 0.01f, 1));
+        b.Color = Palette.Teal;
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            b.With(face, () => b.RoundedBox(new Vector3(side * 0.62f, 2.0f, -0.04f), new Vector3(0.34f, 1.1f, 0.05f), 0.03f, 1));
+        b.Color = Palette.WoodWarm;
+        b.With(face, () => b.RoundedBox(new Vector3(0, 1.33f, -0.08f), new Vector3(1.0f, 0.08f, 0.16f), 0.03f, 1));
     }
 
     /// <summary>Two little brass lanterns on the piers either side of the open front, lit as if for the evening.</summary>

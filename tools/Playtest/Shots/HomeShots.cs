@@ -35,16 +35,20 @@ internal static class HomeShots
         Shots.Save(picture, path);
     }
 
-    /// <summary>Three moments of the pull-back, which drops back 22 a second and rises 4.8, then levels out at its end.</summary>
+    /// <summary>Three moments of the pull-back, which drops back 22 a second and rises 4.8, then levels out at its end; and the run camera as he reaches the door.</summary>
     private static void PullBack(GlSurface surface, string path)
     {
-        using var sheet = new Sheet(1, 1280, 800);
+        using var sheet = new Sheet(2, 1280, 800);
         foreach (float z in (ReadOnlySpan<float>)[-8, -15, RunCameraDistance])
         {
             float y = MenuCamera.Y + (MenuCamera.Z - z) * 4.8f / 22;
             float pitch = z <= RunCameraDistance ? 0 : MenuPitch;
             sheet.Add(Shots.Picture(surface, Scene(), View(new Vector3(0, MathF.Min(y, RunCameraHeight), z), pitch), 1280, 800), $"camera at z {z}, height {MathF.Min(y, RunCameraHeight):0.00}, pitch {pitch:0.0}°");
         }
+
+        // Then the run camera, which follows him at its offset as he reaches the side door.
+        var door = HeroHouse.DoorPlace;
+        sheet.Add(Shots.Picture(surface, Scene(), View(new Vector3(door.X + 7.15f, RunCameraHeight, RunCameraDistance), 0), 1280, 800), "run camera, the hero at the door");
         sheet.Save(path);
     }
 
