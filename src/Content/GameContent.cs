@@ -13,7 +13,12 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         catalog.Add(Font.DefaultPath, () => new Font(DataFiles.Open("Fonts/Inter-Bold.ttf")));
         catalog.Add(Icon.Path, Icon.Make);
+        catalog.Add(InterfaceSkin.Path, InterfaceSkin.Make);
+        catalog.Add("Interface/Logo", Logo.Make);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
+        Wardrobe.Register(catalog);
+        foreach (var (path, clip) in Effects.All) catalog.Add(path, clip);
+        DataResources.Register(catalog);
         catalog.AddScene(FirstScene, ShowcaseScene.Build);
         return catalog;
     }

@@ -4,9 +4,13 @@ namespace Zorvalind.Desktop;
 public static class GameSetup
 {
     /// <summary>A game with its content, settings and services, before its first scene.</summary>
-    public static Host Create(IPlatform platform, string dataFolder, int seed, bool realTime = false)
+    /// <param name="catalog">Other content than the game's, for a test.</param>
+    public static Host Create(IPlatform platform, string dataFolder, int seed, bool realTime = false, ResourceCatalog? catalog = null)
     {
-        var host = new Host(GameContent.Catalog, platform, dataFolder, seed) { IsRealTime = realTime };
+        var host = new Host(catalog ?? GameContent.Catalog, platform, dataFolder, seed) { IsRealTime = realTime };
+        // The settings that the game ships with; a settings.json in the data folder changes them key by key.
+        Settings.Load(Resources.Find<string>(Configuracoes.Recurso) ?? "{}", dataFolder);
+        Configuracoes.Aplicar();
         return host;
     }
 }

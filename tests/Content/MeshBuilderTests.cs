@@ -37,6 +37,17 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void The_faces_of_a_rounded_box_are_flat_right_up_to_their_bevels()
+    {
+        var b = new MeshBuilder();
+        b.RoundedBox(Vector3.Zero, new Vector3(40, 1, 3), 0.2f);
+        var top = b.Build().Vertices.Where(v => MathF.Abs(v.Position.Y - 0.5f) < 1e-4f).ToList();
+
+        Assert.True(top.Count >= 4);
+        Assert.All(top, v => Assert.True(v.Normal.Y > 0.9999f, $"a corner of the top at {v.Position} faces {v.Normal}"));
+    }
+
+    [Fact]
     public void Corners_at_one_place_push_the_outline_one_way_even_on_hard_edges()
     {
         var mesh = Shape("flat box");

@@ -26,10 +26,10 @@ public static class TobrevaldeClips
         // A leap: the front leg reaches out, the back one folds behind.
         Turn("Coxa.R", Keys((0, 0), (0.08f, -20), (0.35f, 62), (0.7f, 52), (1, 48))),
         Turn("Canela.R", Keys((0, -20), (0.08f, -62), (0.35f, -22), (1, -30))),
-        Turn("Pe.R", Keys((0, 0), (0.35f, 18), (1, 10))),
+        Foot("Pe.R", Keys((0, 0), (0.35f, 18), (1, 10))),
         Turn("Coxa.L", Keys((0, 0), (0.08f, -12), (0.35f, -38), (1, -28))),
         Turn("Canela.L", Keys((0, -20), (0.08f, -60), (0.35f, -92), (1, -80))),
-        Turn("Pe.L", Keys((0, 0), (0.35f, -35), (1, -25))),
+        Foot("Pe.L", Keys((0, 0), (0.35f, -35), (1, -25))),
     ]);
 
     /// <summary>A forward somersault, tucked into a ball, that opens out for the landing.</summary>
@@ -78,7 +78,91 @@ public static class TobrevaldeClips
             new Vector3(1, Lid(phase), 1)))),
     ]);
 
-    public static IReadOnlyList<AnimationClip> All { get; } = [Run, RunWithMagnet, Jump, Somersault, Fall, Idle];
+    /// <summary>On his cushion with the game pad, thumbs busy, leaning into the game.</summary>
+    public static AnimationClip Gaming { get; } = new("jogando", 1.2f, ClipEnd.Loop, [.. Sitting(), .. HoldingPad(cycles: 1)]);
+
+    /// <summary>Standing with the game pad, as in the wardrobe: the weight goes from foot to foot.</summary>
+    public static AnimationClip GamingStanding { get; } = new("jogando_em_pe", 1.6f, ClipEnd.Loop,
+    [
+        Turn("Quadril", Wave(0, 3), offsetY: Wave(-0.01f, 0.012f, cycles: 2)),
+        Turn("Coluna", Wave(-8, 2, 0.1f, 2)),
+        Turn("Coxa.R", Wave(2, 3)),
+        Turn("Coxa.L", Wave(-2, 3)),
+        Turn("Canela.R", Wave(-4, 3)),
+        Turn("Canela.L", Wave(-4, 3, 0.5f)),
+        .. HoldingPad(cycles: 2),
+    ]);
+
+    /// <summary>Getting up from the cushion at the call for help: a push with the hands, then up, with an overshoot.</summary>
+    public static AnimationClip GettingUp { get; } = new("levantando", 0.9f, ClipEnd.Stop,
+    [
+        Turn("Quadril", Keys((0, -8), (0.35f, -25), (0.75f, 4), (1, 0)), offsetY: Keys((0, -0.36f), (0.3f, -0.33f), (0.7f, 0.03f), (0.85f, -0.01f), (1, 0))),
+        Turn("Coluna", Keys((0, -18), (0.35f, -30), (0.7f, 4), (1, -2))),
+        Turn("Cabeca", Keys((0, -10), (0.2f, 15), (0.6f, 10), (1, 4))),
+        ..Both("Coxa", z: Keys((0, 80), (0.35f, 95), (0.75f, -4), (1, 0)), x: Keys((0, 18), (0.5f, 6), (1, 0))),
+        ..Both("Canela", z: Keys((0, -84), (0.35f, -125), (0.75f, -6), (1, 0))),
+        ..Both("Braco", z: Keys((0, 35), (0.3f, -30), (0.7f, 20), (1, 8)), x: Keys((0, -14), (0.3f, 12), (1, 9))),
+        ..Both("Antebraco", z: Keys((0, 80), (0.3f, 20), (1, 18))),
+    ]);
+
+    /// <summary>The call for help: hands on his head, a shaking head and knocking knees.</summary>
+    public static AnimationClip Desperate { get; } = new("desesperado", 0.5f, ClipEnd.Loop,
+    [
+        Turn("Quadril", Wave(0, 2, cycles: 2), offsetY: Wave(-0.02f, 0.015f, cycles: 2)),
+        Turn("Coluna", _ => 6),
+        Turn("Cabeca", Wave(10, 3, cycles: 2), y: Wave(0, 16, cycles: 2)),
+        // His arms are too short to reach the turban, so his hands clap to his cheeks.
+        ..Both("Braco", z: _ => 24, x: Wave(146, 5, cycles: 2)),
+        ..Both("Antebraco", z: _ => 0, x: Wave(116, 7, 0.25f, 2)),
+        ..Both("Coxa", z: _ => 10, x: Wave(-6, 5, cycles: 2)),
+        ..Both("Canela", z: _ => -18),
+    ]);
+
+    /// <summary>Turning to the street, already leaning into the run.</summary>
+    public static AnimationClip Turning { get; } = new("virando", 0.45f, ClipEnd.Hold,
+    [
+        Turn("Quadril", Keys((0, 0), (1, -6)), offsetY: Keys((0, 0), (0.5f, -0.06f), (1, -0.03f))),
+        Turn("Coluna", Keys((0, 0), (1, -16))),
+        Turn("Cabeca", Keys((0, 0), (1, 10))),
+        Turn("Braco.R", Keys((0, 0), (1, -45)), x: _ => 10),
+        Turn("Braco.L", Keys((0, 0), (1, 50)), x: _ => -10),
+        ..Both("Antebraco", z: Keys((0, 10), (1, 80))),
+        Turn("Coxa.R", Keys((0, 0), (1, 30))),
+        Turn("Canela.R", Keys((0, 0), (1, -45))),
+        Turn("Coxa.L", Keys((0, 0), (1, -20))),
+        Turn("Canela.L", Keys((0, 0), (1, -30))),
+    ]);
+
+    /// <summary>Knocked flat on his back: thrown up and back, a bounce, and limbs spread on the ground.</summary>
+    public static AnimationClip Dead { get; } = new("morto", 0.9f, ClipEnd.Hold,
+    [
+        Turn("Quadril", Keys((0, 0), (0.25f, 60), (0.55f, 92), (0.7f, 84), (1, 90)), offsetY: Keys((0, 0), (0.25f, 0.3f), (0.55f, -0.4f), (0.7f, -0.32f), (1, -0.4f))),
+        Turn("Coluna", Keys((0, 0), (0.3f, 15), (0.6f, -5), (1, 0))),
+        Turn("Cabeca", Keys((0, 0), (0.3f, 25), (0.6f, -10), (0.8f, 5), (1, 0)), y: Keys((0, 0), (0.6f, 0), (1, -25))),
+        Turn("Braco.R", Keys((0, 0), (0.3f, 160), (0.6f, 45), (1, 30)), x: Keys((0, 10), (0.3f, 20), (0.6f, 75), (1, 82))),
+        Turn("Braco.L", Keys((0, 0), (0.3f, 150), (0.6f, 35), (1, 25)), x: Keys((0, -10), (0.3f, -20), (0.6f, -70), (1, -78))),
+        ..Both("Antebraco", z: Keys((0, 20), (0.6f, 30), (1, 25))),
+        Turn("Coxa.R", Keys((0, 0), (0.3f, 50), (0.6f, 30), (1, 35))),
+        Turn("Canela.R", Keys((0, 0), (0.3f, -60), (0.6f, -20), (1, -40))),
+        Turn("Coxa.L", Keys((0, 0), (0.3f, 70), (0.6f, 15), (1, 10))),
+        Turn("Canela.L", Keys((0, 0), (0.3f, -30), (0.6f, -10), (1, -5))),
+    ]);
+
+    /// <summary>Back on his feet: he rises from the ground, springs up, and throws his arms up for joy.</summary>
+    public static AnimationClip Reviving { get; } = new("revivendo", 1.1f, ClipEnd.Stop,
+    [
+        Turn("Quadril", Keys((0, 90), (0.35f, 30), (0.55f, -10), (0.75f, 3), (1, 0)), offsetY: Keys((0, -0.4f), (0.35f, -0.2f), (0.55f, 0.12f), (0.75f, -0.03f), (1, 0)),
+            scale: (Keys((0, 1), (0.5f, 0.95f), (0.62f, 1.04f), (0.8f, 1), (1, 1)), Keys((0, 1), (0.5f, 1.07f), (0.62f, 0.95f), (0.8f, 1), (1, 1)))),
+        Turn("Coluna", Keys((0, 0), (0.35f, -20), (0.6f, 5), (1, -4))),
+        Turn("Cabeca", Keys((0, -20), (0.45f, 10), (0.7f, 15), (1, 5))),
+        ..Both("Braco", z: Keys((0, 110), (0.3f, 40), (0.6f, 185), (0.85f, 170), (1, 150)), x: Keys((0, 60), (0.4f, 10), (0.6f, -35), (1, -25))),
+        ..Both("Antebraco", z: Keys((0, 25), (0.6f, 10), (1, 20))),
+        ..Both("Coxa", z: Keys((0, 30), (0.35f, 70), (0.6f, 5), (1, 0))),
+        ..Both("Canela", z: Keys((0, -30), (0.35f, -100), (0.6f, -10), (1, 0))),
+    ]);
+
+    public static IReadOnlyList<AnimationClip> All { get; } =
+        [Run, RunWithMagnet, Jump, Somersault, Fall, Idle, Gaming, GamingStanding, GettingUp, Desperate, Turning, Dead, Reviving];
 
     private static AnimationClip MakeRun(string name, bool magnet)
     {
@@ -98,10 +182,10 @@ public static class TobrevaldeClips
             Turn("Antebraco.L", p => 78 - 25 * MathF.Cos(MathF.Tau * (p + 0.5f))),
             Turn("Coxa.R", p => thigh[p]),
             Turn("Canela.R", p => knee[p]),
-            Turn("Pe.R", p => foot[p]),
+            Foot("Pe.R", p => foot[p]),
             Turn("Coxa.L", p => thigh[p + 0.5f]),
             Turn("Canela.L", p => knee[p + 0.5f]),
-            Turn("Pe.L", p => foot[p + 0.5f]),
+            Foot("Pe.L", p => foot[p + 0.5f]),
         ];
         if (magnet)
         {
@@ -116,6 +200,27 @@ public static class TobrevaldeClips
         }
         return new AnimationClip(name, 0.175f, ClipEnd.Loop, tracks);
     }
+
+    private static Track[] Sitting() =>
+    [
+        Turn("Quadril", Wave(-8, 2, cycles: 2), offsetY: Wave(-0.36f, 0.008f, cycles: 2)),
+        Turn("Coluna", Wave(-18, 3, 0.1f, 2)),
+        Turn("Cabeca", Wave(-10, 4, 0.2f, 2), y: Wave(0, 5, 0.3f)),
+        ..Both("Coxa", z: _ => 80, x: _ => 18),
+        ..Both("Canela", z: _ => -84),
+        Foot("Pe.R", _ => 4),
+        Foot("Pe.L", _ => 4),
+    ];
+
+    // Both hands meet in front of his belly round the pad, and the thumbs press away.
+    private static Track[] HoldingPad(int cycles) =>
+    [
+        Turn("Braco.R", Wave(32, 3, 0, cycles * 2), x: _ => -14),
+        Turn("Braco.L", Wave(32, 3, 0.25f, cycles * 2), x: _ => 14),
+        ..Both("Antebraco", z: Wave(82, 5, 0.1f, cycles * 3)),
+        Turn("Mao.R", Wave(0, 8, 0, cycles * 4), x: _ => -20),
+        Turn("Mao.L", Wave(0, 8, 0.5f, cycles * 4), x: _ => 20),
+    ];
 
     // The eye squashes to a line for a tenth of a second: at 0.3 of the loop, and twice near its end.
     private static float Lid(float phase)
@@ -132,6 +237,9 @@ public static class TobrevaldeClips
             new Vector3(0, offsetY?.Invoke(phase) ?? 0, 0),
             Rotations.Euler(x?.Invoke(phase) ?? 0, y?.Invoke(phase) ?? 0, z(phase)),
             scale is var (across, up) ? new Vector3(across(phase), up(phase), across(phase)) : Vector3.One));
+
+    /// <summary>A foot, whose own axes are turned across the body: toes up is a positive turn about its x.</summary>
+    private static Track Foot(string bone, Func<float, float> toesUp) => Turn(bone, _ => 0, x: toesUp);
 
     /// <summary>The same motion for both sides; the sideways angle is mirrored.</summary>
     private static Track[] Both(string bone, Func<float, float> z, Func<float, float>? x = null) =>

@@ -9,6 +9,12 @@ public static class TobrevaldeModel
     /// <summary>The mesh part that a head cover hides.</summary>
     public const int TurbanPart = 0;
 
+    /// <summary>
+    /// The feet are turned so that their own x runs across the body: a shoe worn on the left foot is the right one
+    /// mirrored along that x. Toes come up with a positive turn about it.
+    /// </summary>
+    public static readonly Quaternion FootTurn = Rotations.Euler(0, -90, 0);
+
     public static readonly Rig Rig = new(
     [
         new("Quadril", null, new(0, 0.62f, 0)),
@@ -26,10 +32,10 @@ public static class TobrevaldeModel
         new("Mao.L", "Antebraco.L", new(0.04f, 0.56f, 0.32f)),
         new("Coxa.R", "Quadril", new(0, 0.60f, -0.12f)),
         new("Canela.R", "Coxa.R", new(0.02f, 0.33f, -0.13f)),
-        new("Pe.R", "Canela.R", new(0, 0.12f, -0.13f)),
+        new("Pe.R", "Canela.R", new(0, 0.12f, -0.13f), FootTurn),
         new("Coxa.L", "Quadril", new(0, 0.60f, 0.12f)),
         new("Canela.L", "Coxa.L", new(0.02f, 0.33f, 0.13f)),
-        new("Pe.L", "Canela.L", new(0, 0.12f, 0.13f)),
+        new("Pe.L", "Canela.L", new(0, 0.12f, 0.13f), FootTurn),
     ]);
 
     // Where, on the outfit's picture, the sleeves take their colour from.
@@ -70,19 +76,10 @@ public static class TobrevaldeModel
         b.Tube([ankle + new Vector3(0, 0.1f, 0), ankle + new Vector3(0, 0.02f, 0)], [0.066f, 0.07f], 12);
         b.SkinChain(shin, [(knee, Bone("Canela.R")), (ankle, Bone("Pe.R")), (ankle - Vector3.UnitY, Bone("Pe.R"))], 0.06f);
 
-        // A chunky trainer: upper, puffed toe, a bright sole and a stripe.
+        // The foot itself only fills the shoe that is always worn over it.
         b.Bone = Bone("Pe.R");
-        var z = ankle.Z;
-        b.Color = Palette.ShoeUpper;
-        b.Gloss = 0.3f;
-        b.RoundedBox(new Vector3(0.06f, 0.095f, z), new Vector3(0.34f, 0.15f, 0.2f), 0.07f);
-        b.Ellipsoid(new Vector3(0.17f, 0.08f, z), new Vector3(0.11f, 0.075f, 0.1f), 14);
-        b.Gloss = 0;
-        b.Color = Palette.Sole;
-        b.RoundedBox(new Vector3(0.07f, 0.028f, z), new Vector3(0.4f, 0.056f, 0.215f), 0.026f, 2);
-        b.Color = Palette.ShoeTrim;
-        b.RoundedBox(new Vector3(0.05f, 0.1f, z - 0.1f), new Vector3(0.2f, 0.045f, 0.02f), 0.009f, 1);
-        b.Ellipsoid(new Vector3(0.12f, 0.155f, z + 0.0f), new Vector3(0.05f, 0.02f, 0.07f), 10);
+        b.Color = Palette.Sock;
+        b.Ellipsoid(new Vector3(0.06f, 0.08f, ankle.Z), new Vector3(0.15f, 0.06f, 0.075f), 10);
         b.MirrorZ(first, ToLeft);
     }
 
@@ -143,6 +140,22 @@ public static class TobrevaldeModel
             b.Tube([palm + new Vector3(0.07f, -0.04f, across * 1.2f), palm + new Vector3(0.11f, -0.09f, across * 1.3f), palm + new Vector3(0.07f, -0.135f, across * 1.25f)], [0.034f, 0.034f, 0.03f], 9);
         }
         b.MirrorZ(first, ToLeft);
+    }
+
+    /// <summary>A chunky trainer with a puffed toe, a bright sole and a stripe, modelled on the right foot of the body.</summary>
+    public static void Trainer(MeshBuilder b, Color upper, Color sole, Color trim)
+    {
+        var z = Rig.Rest("Pe.R").Z;
+        b.Color = upper;
+        b.Gloss = 0.3f;
+        b.RoundedBox(new Vector3(0.06f, 0.095f, z), new Vector3(0.34f, 0.15f, 0.2f), 0.07f);
+        b.Ellipsoid(new Vector3(0.17f, 0.08f, z), new Vector3(0.11f, 0.075f, 0.1f), 14);
+        b.Gloss = 0;
+        b.Color = sole;
+        b.RoundedBox(new Vector3(0.07f, 0.028f, z), new Vector3(0.4f, 0.056f, 0.215f), 0.026f, 2);
+        b.Color = trim;
+        b.RoundedBox(new Vector3(0.05f, 0.1f, z - 0.1f), new Vector3(0.2f, 0.045f, 0.02f), 0.009f, 1);
+        b.Ellipsoid(new Vector3(0.12f, 0.155f, z), new Vector3(0.05f, 0.02f, 0.07f), 10);
     }
 
     private static void Head(MeshBuilder b)
@@ -274,8 +287,8 @@ public static class TobrevaldeModel
         b.Gloss = 0;
         b.Color = Palette.Teal;
         b.Sway = 1;
-        b.Tube([front + new Vector3(-0.02f, 0.05f, 0), front + new Vector3(-0.01f, 0.16f, 0), front + new Vector3(-0.07f, 0.27f, 0), front + new Vector3(-0.16f, 0.31f, 0)],
-            [0.028f, 0.04f, 0.034f, 0.012f], 10);
+        b.Tube([front + new Vector3(-0.02f, 0.05f, 0), front + new Vector3(0, 0.15f, 0), front + new Vector3(0.05f, 0.21f, 0), front + new Vector3(0.12f, 0.22f, 0)],
+            [0.026f, 0.036f, 0.03f, 0.01f], 10);
         b.Sway = 0;
     }
 }

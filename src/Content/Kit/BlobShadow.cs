@@ -6,7 +6,7 @@ public sealed class BlobShadow : Component
     private const float Lift = 0.03f, Reach = 40;
 
     private static readonly Material Shade = new() { Blend = Blend.Alpha, Lit = false, Haze = 0.6f, Order = -100 };
-    private static readonly Mesh Patch = MeshBuilder.Mesh(b => b.Disc(Vector3.Zero, 0.5f, new Color(0.16f, 0.08f, 0.2f, 0.42f), new Color(0.16f, 0.08f, 0.2f, 0)));
+    private static readonly Mesh Patch = MeshBuilder.Mesh(b => b.Disc(Vector3.Zero, 0.5f, new Color(0.16f, 0.08f, 0.2f, 0.5f), new Color(0.16f, 0.08f, 0.2f, 0)));
 
     private MeshRenderer? patch;
 

@@ -67,7 +67,7 @@ public sealed partial class MeshBuilder
         {
             var stops = new List<float>();
             for (int k = steps; k >= 0; k--) stops.Add(-(half - bevel) - bevel * MathF.Sin(k / (float)steps * MathF.PI / 2));
-            for (int k = 1; k <= steps; k++) stops.Add(half - bevel + bevel * MathF.Sin(k / (float)steps * MathF.PI / 2));
+            for (int k = 0; k <= steps; k++) stops.Add(half - bevel + bevel * MathF.Sin(k / (float)steps * MathF.PI / 2));
             return [.. stops.Distinct()];
         }
     }

@@ -50,7 +50,11 @@ internal static class Shaders
                 place = mat4(iRow0, iRow1, iRow2, iRow3);
             }
             vec4 world = place * vec4(aPosition, 1.0);
-            vec3 normal = normalize(mat3(place) * aNormal);
+
+            // Normals go through the inverse transpose, so that a stretched thing is lit by its own shape.
+            mat3 turn = mat3(place);
+            vec3 squares = vec3(dot(turn[0], turn[0]), dot(turn[1], turn[1]), dot(turn[2], turn[2]));
+            vec3 normal = normalize(turn * (aNormal / max(squares, vec3(1e-8))));
 
             // Leaves and cloth sway a little, each place in its own time.
             float sway = aFlags.w;
@@ -58,7 +62,7 @@ internal static class Shaders
 
             if (uOutline > 0.0) {
                 vec3 hull = aHull.xyz;
-                vec3 out_ = length(hull) > 0.0 ? normalize(mat3(place) * hull) : normal;
+                vec3 out_ = length(hull) > 0.0 ? normalize(turn * (hull / max(squares, vec3(1e-8)))) : normal;
                 float distance = max((uProjection * world).w, 0.5);
                 float width = aHull.w * uOutline * min(uPixel * distance * 2.2, 0.06 * uOutline);
                 world.xyz += out_ * width;

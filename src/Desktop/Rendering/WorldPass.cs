@@ -71,6 +71,7 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
+        gl.FrontFace(FrontFaceDirection.CW);
     }
 
     public void Dispose()
@@ -86,7 +87,9 @@ internal sealed unsafe class WorldPass : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             var item = items[i];
-            if (item.Material.Blend == Blend.Opaque) solid.Add(((long)item.Material.Id << 32 | (uint)item.Mesh.Id, i));
+            // A mirrored copy, such as the left shoe, is wound the other way round and so drawn in a run of its own.
+            long mirrored = IsMirrored(item) ? 1L << 62 : 0;
+            if (item.Material.Blend == Blend.Opaque) solid.Add((mirrored | (long)item.Material.Id << 32 | (uint)item.Mesh.Id, i));
             else seeThrough.Add((((long)item.Material.Order << 40) - (long)(item.Depth * 1000), i));
         }
         solid.Sort(static (a, b) => a.Key.CompareTo(b.Key));
@@ -171,7 +174,7 @@ internal sealed unsafe class WorldPass : IDisposable
             if (first.BoneCount == 0)
             {
                 while (end < order.Count && items[order[end].Item] is var next && next.BoneCount == 0
-                       && next.Mesh == first.Mesh && next.Material == first.Material) end++;
+                       && next.Mesh == first.Mesh && next.Material == first.Material && IsMirrored(next) == IsMirrored(first)) end++;
             }
 
             var material = first.Material;
@@ -186,6 +189,7 @@ internal sealed unsafe class WorldPass : IDisposable
         if (gpu.IndexCount == 0) return;
 
         UseMaterial(item.Material, outline);
+        gl.FrontFace(IsMirrored(item) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(gpu.Vao);
         meshes.PointInstances(instanceBuffer, firstSlot);
         bool skinned = item.BoneCount > 0;
@@ -202,6 +206,8 @@ internal sealed unsafe class WorldPass : IDisposable
             }
         }
     }
+
+    private static bool IsMirrored(in DrawItem item) => item.BoneCount == 0 && item.Placement.GetDeterminant() < 0;
 
     private void DrawElements(int start, int indexCount, int instanceCount)
     {

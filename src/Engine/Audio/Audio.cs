@@ -53,7 +53,10 @@ public static class Audio
 /// <summary>One playing of a clip, as the game's clock has it.</summary>
 internal sealed class Playback(AudioClip clip, AudioSource? source, float volume)
 {
-    private float position;
+    // Sixty ticks must add up to a second in spite of rounding, or a sound would end a tick late.
+    private const double Tolerance = 1e-5;
+
+    private double position;
 
     public AudioClip Clip => clip;
     public float Volume => source?.Volume ?? volume;
@@ -71,7 +74,7 @@ internal sealed class Playback(AudioClip clip, AudioSource? source, float volume
     {
         if (IsHeld || IsOver) return;
 
-        position += Time.Step * Pitch;
-        if (!Loop && position >= clip.Length) IsOver = RanOut = true;
+        position += (double)Time.Step * Pitch;
+        if (!Loop && position >= clip.Length - Tolerance) IsOver = RanOut = true;
     }
 }

@@ -10,7 +10,7 @@ public sealed class RigidBody : Component
     private Body? body;
     private Vector3 force, torque, writtenPosition;
     private Quaternion writtenRotation;
-    private bool asleep;
+    private bool asleep, driven;
 
     public float Mass { get; set; } = 1;
     public bool UseGravity { get; set; } = true;
@@ -21,7 +21,10 @@ public sealed class RigidBody : Component
     /// <summary>The simulation moves it along x and y only and never turns it.</summary>
     public bool LockToPlane { get; set; }
 
-    /// <summary>Surfaces have no friction of their own: this alone decides how the body slides.</summary>
+    /// <summary>
+    /// Surfaces have no friction of their own: this alone decides how the body slides. A body whose velocity was set
+    /// since the last step is being driven, and friction takes nothing from it in the next one.
+    /// </summary>
     public float Friction { get; set; } = 0.6f;
 
     public float Bounce { get; set; }
@@ -29,7 +32,7 @@ public sealed class RigidBody : Component
     public Vector3 Velocity
     {
         get;
-        set => (field, asleep) = (value, asleep && value == default);
+        set => (field, asleep, driven) = (value, asleep && value == default, true);
     }
 
     /// <summary>Radians a second.</summary>
@@ -52,12 +55,17 @@ public sealed class RigidBody : Component
 
     internal void BeforeStep()
     {
+        // A runner whose speed is set every step must lose no distance to friction; one that nobody drives must stop.
+        bool isDriven = driven;
         if (!asleep) Velocity += (force / Mass + (UseGravity ? Physics.Gravity : default)) * Time.Step;
         AngularVelocity += torque / Mass * Time.Step;
         (force, torque) = (default, default);
 
         if (Owner.Position != writtenPosition || Owner.Rotation != writtenRotation || body is null) Teleport(Body);
-        Body.Friction = Friction;
+        Body.Friction = isDriven ? 0 : Friction;
+
+        // The simulation fixes a touch's friction when the touch begins, so a change must reach the touches that go on.
+        foreach (var touch in Body.Contacts) touch.Handle.Data.Friction = MathF.Max(touch.Body1.Friction, touch.Body2.Friction);
         Body.Restitution = Bounce;
         Body.Velocity = LockToPlane ? Velocity with { Z = 0 } : Velocity;
         Body.AngularVelocity = LockToPlane ? Vector3.Zero : AngularVelocity;
@@ -69,7 +77,7 @@ public sealed class RigidBody : Component
         AngularVelocity = Body.AngularVelocity;
         Owner.Position = Body.Position;
         if (!LockToPlane) Owner.Rotation = Body.Orientation;
-        (writtenPosition, writtenRotation) = (Owner.Position, Owner.Rotation);
+        (writtenPosition, writtenRotation, driven) = (Owner.Position, Owner.Rotation, false);
     }
 
     internal void LeaveSimulation()

@@ -8,13 +8,35 @@ internal static class HeroShots
         new("hero-sides", (s, p) => Shots.Turnaround(s, p, () => Posed(TobrevaldeClips.Idle, 0.3f), new Vector3(0, 0.95f, 0), 5.2f)),
         new("hero-face", Face),
         new("hero-ingame", InGame),
-        .. TobrevaldeClips.All.Where(clip => clip.End != ClipEnd.Loop || clip == TobrevaldeClips.Run || clip == TobrevaldeClips.Fall)
-            .Select(clip => new Shot($"hero-clip-{clip.Name}", (s, p) => Strip(s, p, clip, 8))),
+        .. TobrevaldeClips.All.Select(clip => new Shot($"hero-clip-{clip.Name}", (s, p) => Strip(s, p, clip, 8))),
     ];
+
+    /// <summary>The hero wearing what a new player's hero wears, hung on his bones as the game hangs them.</summary>
+    public static SceneObject Dressed()
+    {
+        var hero = Tobrevalde.Template();
+        foreach (var (code, template) in DefaultAccessories.All)
+        {
+            var accessory = template();
+            switch (VisualDoTobrevalde.TipoDoCodigo(code))
+            {
+                case TipoDeParteTobrevalde.SAPATOS:
+                    hero.Descendant("Pe.R")!.AddChild(accessory);
+                    hero.Descendant("Pe.L")!.AddChild(template()).LocalScale = new Vector3(-1, 1, 1);
+                    break;
+                case TipoDeParteTobrevalde.ROUPA:
+                    break;
+                default:
+                    hero.Descendant("Cabeca")!.AddChild(accessory);
+                    break;
+            }
+        }
+        return hero;
+    }
 
     private static SceneObject Posed(AnimationClip clip, float seconds)
     {
-        var hero = Tobrevalde.Template();
+        var hero = Dressed();
         hero.Require<ClipPlayer>().Sample(clip.Name, seconds);
         return hero;
     }
@@ -39,7 +61,7 @@ internal static class HeroShots
 
     private static void Strip(GlSurface surface, string path, AnimationClip clip, int frames)
     {
-        var hero = Tobrevalde.Template();
+        var hero = Dressed();
         var player = hero.Require<ClipPlayer>();
         using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
         for (int i = 0; i < frames; i++)

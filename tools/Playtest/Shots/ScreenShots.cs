@@ -9,5 +9,7 @@ internal static class ScreenShots
         new("screen-showcase-wide", (s, p) => Shots.Screen(s, p, GameContent.FirstScene, 1680, 720)),
         new("gui-type", (s, p) => Shots.Screen(s, p, TypeSample.SceneName, 1280, 800, TypeSample.Catalog())),
         new("gui-type-4k", (s, p) => Shots.Screen(s, p, TypeSample.SceneName, 3840, 2160, TypeSample.Catalog())),
+        new("gui-skin", (s, p) => Shots.Screen(s, p, SkinSample.SceneName, 1280, 800, SkinSample.Catalog())),
+        new("gui-skin-square", (s, p) => Shots.Screen(s, p, SkinSample.SceneName, 1024, 768, SkinSample.Catalog())),
     ];
 }

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Zorvalind.Content;
+
+/// <summary>
+/// The skin that every screen draws with: plum panels, gold buttons that light up, sink when pressed and grey out when
+/// they cannot be used, white text with an ink outline in four sizes and three alignments, and the shared icons.
+/// </summary>
+public static class InterfaceSkin
+{
+    public const string Path = "Skins/Interface";
+
+    // Sizes of text, in design units of the 1280 × 800 space.
+    public const float Normal = 26, Medium = 30, MediumLarge = 36, Large = 48;
+
+    private static readonly Color Gold = Palette.Gold, GoldDeep = 0xF09A22, GoldLip = 0xB5581A;
+
+    public static GuiSkin Make()
+    {
+        var skin = new GuiSkin
+        {
+            [GuiSkin.Box] = new() { Picture = Panel },
+            ["boxBgTransparente"] = new() { Picture = Panel },
+            ["bgFaixaHorizontal"] = new() { Picture = Band },
+            ["4x4branco"] = new() { Picture = White },
+            ["tracejado"] = new() { Picture = Dots },
+            ["moeda"] = new() { Picture = CoinIcon, KeepsShape = true },
+            ["setaParaEsquerda"] = Button(BackArrow, BackArrowHover, BackArrowPressed) with { KeepsShape = true },
+            ["botao"] = Button(GoldButton, GoldButtonHover, GoldButtonPressed),
+            ["botaoSelecionado"] = Button(SelectedButton, SelectedButton, GoldButtonPressed),
+            ["botaoInativo"] = new() { Picture = InactiveButton, FontSize = Medium, TextColor = new Color(0.82f, 0.78f, 0.86f), Padding = new Edges(12, 6, 12, 14) },
+            [GuiSkin.ScrollTrack] = new() { Picture = ScrollTrack },
+            [GuiSkin.ScrollThumb] = new() { Picture = ScrollThumb },
+        };
+        foreach (var (size, name) in (ReadOnlySpan<(float, string)>)[(Normal, "Normal"), (Medium, "Medio"), (MediumLarge, "MedioGrande"), (Large, "Grande")])
+        {
+            foreach (var (align, side) in (ReadOnlySpan<(Align, string)>)[(Align.Left, "Esquerda"), (Align.Center, "Centro"), (Align.Right, "Direita")])
+                skin[$"texto{name}{side}"] = new GuiStyle { FontSize = size, Align = align };
+        }
+        return skin;
+    }
+
+    private static GuiStyle Button(Painting normal, Painting hover, Painting pressed) => new()
+    {
+        Picture = normal,
+        Hover = hover,
+        Pressed = pressed,
+        FontSize = Medium,
+        Padding = new Edges(12, 6, 12, 14),
+        PressDepth = 5,
+    };
+
+    private static Painting Slab(Color top, Color bottom, Color lip, float lipHeight, float shift = 0) => new(96, 80, canvas =>
+        Painter.Slab(canvas, new SKRect(2, 2 + shift, 94, 78), 22, top, bottom, lip, lipHeight))
+    { Border = new Edges(30, 26, 30, 30) };
+
+    private static readonly Painting GoldButton = Slab(0xFFE46A, GoldDeep, GoldLip, 9);
+    private static readonly Painting GoldButtonHover = Slab(0xFFF2A0, 0xFFB23A, GoldLip, 9);
+    private static readonly Painting GoldButtonPressed = Slab(0xF7C948, 0xE08A1A, GoldLip, 3, shift: 5);
+    private static readonly Painting SelectedButton = Slab(0x7BE8C8, Palette.Teal, 0x1F6E73, 9);
+    private static readonly Painting InactiveButton = Slab(0x9A8AA6, 0x6F5F80, 0x4A3B5A, 9);
+
+    private static readonly Painting Panel = new(96, 96, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = Palette.Ink.WithAlpha(0.9f);
+        canvas.DrawRoundRect(2, 2, 92, 92, 26, 26, paint);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 6), new SKPoint(0, 90), [new Color(0.36f, 0.17f, 0.47f, 0.88f), new Color(0.24f, 0.1f, 0.33f, 0.88f)], SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(6, 6, 84, 84, 22, 22, paint);
+        paint.Shader = null;
+        paint.Color = Color.White.WithAlpha(0.16f);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 2;
+        canvas.DrawRoundRect(9, 9, 78, 78, 19, 19, paint);
+    })
+    { Border = 32 };
+
+    private static readonly Painting Band = new(96, 64, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = new Color(0.28f, 0.12f, 0.38f, 0.9f) };
+        canvas.DrawRect(0, 6, 96, 52, paint);
+        paint.Color = Gold;
+        canvas.DrawRect(0, 2, 96, 5, paint);
+        canvas.DrawRect(0, 57, 96, 5, paint);
+    })
+    { Border = new Edges(0, 12, 0, 12) };
+
+    private static readonly Painting White = new(4, 4, canvas => canvas.Clear(SKColors.White));
+
+    private static readonly Painting Dots = new(32, 8, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(0.7f) };
+        canvas.DrawCircle(8, 4, 2.5f, paint);
+        canvas.DrawCircle(24, 4, 2.5f, paint);
+    })
+    { Repeats = true };
+
+    private static readonly Painting CoinIcon = new(64, 64, canvas => Painter.Coin(canvas, new SKPoint(32, 32), 29));
+
+    private static Painting Arrow(Color top, Color bottom, float shift) => new(96, 88, canvas =>
+    {
+        Painter.Slab(canvas, new SKRect(4, 4 + shift, 92, 84), 40, top, bottom, GoldLip, 9 - shift);
+        using var arrow = Painter.Path(b =>
+        {
+            b.MoveTo(24, 40 + shift);
+            b.LineTo(48, 18 + shift);
+            b.LineTo(48, 31 + shift);
+            b.LineTo(70, 31 + shift);
+            b.LineTo(70, 49 + shift);
+            b.LineTo(48, 49 + shift);
+            b.LineTo(48, 62 + shift);
+            b.Close();
+        });
+        Painter.Inked(canvas, arrow, Palette.White, 3);
+    });
+
+    private static readonly Painting BackArrow = Arrow(0xFFE46A, GoldDeep, 0);
+    private static readonly Painting BackArrowHover = Arrow(0xFFF2A0, 0xFFB23A, 0);
+    private static readonly Painting BackArrowPressed = Arrow(0xF7C948, 0xE08A1A, 5);
+
+    private static readonly Painting ScrollTrack = new(16, 48, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(0.5f) };
+        canvas.DrawRoundRect(3, 2, 10, 44, 5, 5, paint);
+    })
+    { Border = new Edges(0, 8, 0, 8) };
+
+    private static readonly Painting ScrollThumb = new(16, 48, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Gold };
+        canvas.DrawRoundRect(2, 2, 12, 44, 6, 6, paint);
+    })
+    { Border = new Edges(0, 8, 0, 8) };
+}

@@ -1,0 +1,44 @@
+namespace Zorvalind.Content;
+
+/// <summary>Where the accessories' templates are kept, a folder for each part type, and how one is put together.</summary>
+public static class Wardrobe
+{
+    public static readonly IReadOnlyDictionary<TipoDeParteTobrevalde, string> Folders = new Dictionary<TipoDeParteTobrevalde, string>
+    {
+        [TipoDeParteTobrevalde.COBERTURA] = "PartesTobrevalde/Coberturas",
+        [TipoDeParteTobrevalde.ROUPA] = "PartesTobrevalde/Roupas",
+        [TipoDeParteTobrevalde.OCULOS] = "PartesTobrevalde/Oculos",
+        [TipoDeParteTobrevalde.MASCARA] = "PartesTobrevalde/Mascaras",
+        [TipoDeParteTobrevalde.SAPATOS] = "PartesTobrevalde/Sapatos",
+    };
+
+    /// <summary>Every accessory that has a model, by code.</summary>
+    public static IEnumerable<(string Code, Func<SceneObject> Template)> All => DefaultAccessories.All;
+
+    public static void Register(ResourceCatalog catalog)
+    {
+        foreach (var (code, template) in All) catalog.Add($"{Folders[VisualDoTobrevalde.TipoDoCodigo(code)]}/{code}", template);
+    }
+
+    /// <summary>
+    /// An accessory's template: its record, and a model that was made in the space of the bone that it is worn on,
+    /// so that it sits right at the record's position (0, 0, 0) and rotation (0, 0, 0).
+    /// </summary>
+    public static SceneObject Accessory(string code, Mesh? model, Material? material = null, bool hidesTurban = false, bool hidesGlasses = false, bool hidesMask = false)
+    {
+        var accessory = new SceneObject(code);
+        if (model is not null) accessory.Add(new MeshRenderer { Mesh = model, SharedMaterial = material ?? Worn });
+        accessory.Add(new VisualDoTobrevalde
+        {
+            codigo = code,
+            tipo = VisualDoTobrevalde.TipoDoCodigo(code),
+            esconderTurbante = hidesTurban,
+            ocultarOculos = hidesGlasses,
+            ocultarMascara = hidesMask,
+        });
+        return accessory;
+    }
+
+    /// <summary>What a worn thing is drawn with: it is outlined like the hero it sits on.</summary>
+    public static Material Worn { get; } = new() { Outline = 1 };
+}
