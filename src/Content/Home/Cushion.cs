@@ -10,9 +10,9 @@ public static class Cushion
     public const string ObjectName = "Almofada";
 
     /// <summary>The height of its top, where the hero sits.</summary>
-    public const float SeatHeight = 0.3f;
+    public const float SeatHeight = 0.22f;
 
-    private const float HalfWidth = 0.46f, HalfHeight = 0.15f;
+    private const float HalfWidth = 0.46f, HalfHeight = SeatHeight / 2;
 
     public static Mesh Mesh { get; } = MeshBuilder.Mesh(Build);
 
@@ -53,7 +53,7 @@ public static class Cushion
             // A knot on the corner, and a tassel that hangs from it nearly to the floor.
             var corner = middle + new Vector3(x * HalfWidth * 0.93f, 0, z * HalfWidth * 0.93f);
             b.Ball(corner, 0.032f, 10);
-            b.With(Matrix4x4.CreateTranslation(corner + new Vector3(0, -0.125f, 0)),
+            b.With(Matrix4x4.CreateTranslation(corner + new Vector3(0, -0.1f, 0)),
                 () => b.Lathe([new(0.0f, 0), new(0.045f, 0.005f), new(0.04f, 0.05f), new(0.016f, 0.1f), new(0.012f, 0.12f)], 10));
         }
         b.Outline = 1;

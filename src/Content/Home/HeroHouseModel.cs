@@ -10,6 +10,9 @@ public static partial class HeroHouseModel
     private const float HalfWidth = HeroHouse.RoomHalfWidth, Front = HeroHouse.RoomFront, Back = HeroHouse.RoomBack, Height = HeroHouse.RoomHeight, Wall = HeroHouse.Wall;
     private const float Roof = 3.6f, PanelHeight = 0.9f, Skin = 0.03f;
 
+    /// <summary>How far the floorboards stand above the street's surface.</summary>
+    public const float FloorLift = 0.02f;
+
     // The window in the back wall and the door in the right-hand one.
     private const float WindowLeft = 0.3f, WindowRight = 1.7f, WindowSill = 1.05f, WindowTop = 2.35f;
     private const float DoorHalf = BurstWall.Width / 2, DoorTop = BurstWall.Height;
@@ -34,27 +37,30 @@ public static partial class HeroHouseModel
 
     private static void Floor(MeshBuilder b)
     {
-        // Planks running across the room, each a shade of its own, with the seams between them left dark.
+        // Planks running across the room, each a shade of its own, over a dark boarding that shows in the seams. The
+        // floor stands a little proud of the street, so that the track's surface beneath never flickers through it.
         const int Planks = 14;
-        float depth = (Back - Front + 2 * Wall) / Planks;
+        float depth = (Back - Front + 2 * Wall) / Planks, width = 2 * (HalfWidth + Wall);
+        b.Color = Palette.WoodDeep;
+        HomeShapes.Block(b, new(-width / 2, -0.2f, Front - Wall), new(width / 2, FloorLift / 4, Back + Wall), 0.01f);
         for (int i = 0; i < Planks; i++)
         {
             b.Color = Color.Lerp(Palette.Floorboard, Palette.FloorboardDark, (i * 7 % 5) / 5f);
             float z = Front - Wall + depth * (i + 0.5f);
-            b.RoundedBox(new Vector3(0, -0.1f, z), new Vector3(2 * (HalfWidth + Wall), 0.2f, depth - 0.012f), 0.02f, 1);
+            b.RoundedBox(new Vector3(0, FloorLift - 0.1f, z), new Vector3(width, 0.2f, depth - 0.012f), 0.02f, 1);
         }
 
         // The carpet, with a short gold fringe at each end.
         b.Color = Color.White;
         var carpet = new Vector2(3.4f, 2.5f);
-        b.With(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.014f, 0.35f), () => HomeArt.Picture(b, carpet, HomeArt.RugRegion));
+        b.With(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, FloorLift + 0.012f, 0.35f), () => HomeArt.Picture(b, carpet, HomeArt.RugRegion));
         b.Color = Palette.Tassel;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             for (int i = 0; i < 14; i++)
             {
                 float z = 0.35f - carpet.Y / 2 + carpet.Y * (i + 0.5f) / 14;
-                var root = new Vector3(side * carpet.X / 2, 0.015f, z);
+                var root = new Vector3(side * carpet.X / 2, FloorLift + 0.012f, z);
                 b.Tube([root, root + new Vector3(side * 0.1f, 0, 0)], [0.018f, 0.012f], 4, roundEnds: false);
             }
         }

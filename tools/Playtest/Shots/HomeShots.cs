@@ -64,40 +64,19 @@ internal static class HomeShots
         return [HeroHouse.Template(), hero, street];
     }
 
-    /// <summary>
-    /// Him sat on the cushion, knees up and the pad held out in both hands. The pose is set on his bones by hand here,
-    /// for the picture only: his own clips for the intro are played by the game.
-    /// </summary>
+    /// <summary>Him on the cushion with the pad in both hands, as his game clip has him.</summary>
     private static SceneObject SittingHero()
     {
         var hero = Tobrevalde.Template();
         hero.LocalEuler = new Vector3(0, 90, 0);
-        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Idle.Name, 0.3f);
-        Turn(hero, "Quadril", 0, offsetY: Cushion.SeatHeight + 0.1f - TobrevaldeModel.Rig.Rest("Quadril").Y);
-        Turn(hero, "Coluna", -6);
-        Turn(hero, "Cabeca", 6);
-        foreach (string side in (ReadOnlySpan<string>)["R", "L"])
-        {
-            Turn(hero, $"Coxa.{side}", 82, x: side == "R" ? 10 : -10);
-            Turn(hero, $"Canela.{side}", -72);
-            Turn(hero, $"Pe.{side}", -6);
-            Turn(hero, $"Braco.{side}", 34, x: side == "R" ? -22 : 22);
-            Turn(hero, $"Antebraco.{side}", 40);
-        }
+        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Gaming.Name, 0.2f);
         var right = hero.Descendant("Mao.R")!.Position;
         var left = hero.Descendant("Mao.L")!.Position;
         var pad = GameController.Template();
         hero.AddChild(pad);
-        pad.Position = (right + left) / 2 + new Vector3(0, -0.1f, -0.05f);
-        pad.LocalEuler = new Vector3(-20, -90, 0);
+        pad.Position = (right + left) / 2 + new Vector3(0, -0.06f, -0.06f);
+        pad.LocalEuler = new Vector3(-25, -90, 0);
         return hero;
-    }
-
-    private static void Turn(SceneObject hero, string bone, float z, float x = 0, float offsetY = 0)
-    {
-        var target = hero.Descendant(bone)!;
-        target.LocalRotation = Rotations.Euler(x, 0, z);
-        if (offsetY != 0) target.LocalPosition += new Vector3(0, offsetY, 0);
     }
 
     private static SceneObject Chest(bool open)
