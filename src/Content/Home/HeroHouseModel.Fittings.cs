@@ -77,7 +77,7 @@ public static partial class HeroHouseModel
         {
             b.Color = colour;
             b.RoundedBox(new Vector3(x + width / 2, y + height / 2, z), new Vector3(width, height, 0.24f), 0.012f, 1);
-            b.Paint(Palette.Gold, () => b.RoundedBox(new Vector3(x + width / 2, y + height * 0.75f, z - 0.121f), new Vector3(width * 0.7f, 0.025f, 0.004f), 0.002f, 1));
+            b.Paint(Palette.Gold, () => HomeShapes.Slab(b, new(x + width * 0.15f, y + height * 0.75f - 0.012f, z - 0.124f), new(x + width * 0.85f, y + height * 0.75f + 0.012f, z - 0.118f)));
             x += width + 0.008f;
         }
         b.Color = Palette.ButtonGreen;
@@ -136,7 +136,7 @@ public static partial class HeroHouseModel
         for (int i = 0; i < boxes.Length; i++)
         {
             b.Color = boxes[i];
-            b.With(Matrix4x4.CreateRotationY(i * 0.15f - 0.1f) * Matrix4x4.CreateTranslation(-0.88f, y + 0.02f + i * 0.04f, z), () => b.RoundedBox(Vector3.Zero, new Vector3(0.2f, 0.035f, 0.26f), 0.008f, 1));
+            b.With(Matrix4x4.CreateRotationY(i * 0.15f - 0.1f) * Matrix4x4.CreateTranslation(-0.88f, y + 0.02f + i * 0.04f, z), () => HomeShapes.Slab(b, new(-0.1f, -0.017f, -0.13f), new(0.1f, 0.017f, 0.13f)));
         }
     }
 

@@ -157,7 +157,7 @@ public static partial class HeroHouseModel
             float x = -HalfSpan + width * (i + 0.5f);
             b.Color = i % 2 == 0 ? Palette.Teal : Palette.Plaster;
             var at = new Vector3(x, Top - Drop / 2, Front - Wall - Reach / 2);
-            b.With(tilt * Matrix4x4.CreateTranslation(at), () => b.RoundedBox(Vector3.Zero, new Vector3(width + 0.002f, 0.05f, length), 0.02f, 1));
+            b.With(tilt * Matrix4x4.CreateTranslation(at), () => HomeShapes.Slab(b, new(-width / 2 - 0.001f, -0.025f, -length / 2), new(width / 2 + 0.001f, 0.025f, length / 2)));
 
             // Each stripe ends in a round scallop hanging from the awning's edge.
             var scallop = new List<Vector2>();

@@ -42,12 +42,12 @@ public static partial class HeroHouseModel
         const int Planks = 14;
         float depth = (Back - Front + 2 * Wall) / Planks, width = 2 * (HalfWidth + Wall);
         b.Color = Palette.WoodDeep;
-        HomeShapes.Block(b, new(-width / 2, -0.2f, Front - Wall), new(width / 2, FloorLift / 4, Back + Wall), 0.01f);
+        HomeShapes.Slab(b, new(-width / 2, -0.2f, Front - Wall), new(width / 2, FloorLift / 4, Back + Wall));
         for (int i = 0; i < Planks; i++)
         {
             b.Color = Color.Lerp(Palette.Floorboard, Palette.FloorboardDark, (i * 7 % 5) / 5f);
             float z = Front - Wall + depth * (i + 0.5f);
-            b.RoundedBox(new Vector3(0, FloorLift - 0.1f, z), new Vector3(width, 0.2f, depth - 0.012f), 0.02f, 1);
+            HomeShapes.Slab(b, new(-width / 2, FloorLift - 0.2f, z - depth / 2 + 0.006f), new(width / 2, FloorLift, z + depth / 2 - 0.006f));
         }
 
         // The carpet, with a short gold fringe at each end.
@@ -71,28 +71,28 @@ public static partial class HeroHouseModel
         // The shells: plaster right through, which the outside shows.
         b.Color = Palette.Plaster;
         var back = Back + Wall;
-        HomeShapes.Block(b, new(-HalfWidth - Wall, 0, Back), new(WindowLeft, Roof, back));
-        HomeShapes.Block(b, new(WindowRight, 0, Back), new(HalfWidth + Wall, Roof, back));
-        HomeShapes.Block(b, new(WindowLeft, 0, Back), new(WindowRight, WindowSill, back));
-        HomeShapes.Block(b, new(WindowLeft, WindowTop, Back), new(WindowRight, Roof, back));
-        HomeShapes.Block(b, new(-HalfWidth - Wall, 0, Front - Wall), new(-HalfWidth, Roof, back));
-        HomeShapes.Block(b, new(HalfWidth, 0, Front - Wall), new(HalfWidth + Wall, Roof, -DoorHalf));
-        HomeShapes.Block(b, new(HalfWidth, 0, DoorHalf), new(HalfWidth + Wall, Roof, back));
-        HomeShapes.Block(b, new(HalfWidth, DoorTop, -DoorHalf), new(HalfWidth + Wall, Roof, DoorHalf));
-        HomeShapes.Block(b, new(-HalfWidth - Wall, Height, Front - Wall), new(HalfWidth + Wall, Roof, back), 0.04f);
+        HomeShapes.Slab(b, new(-HalfWidth - Wall, 0, Back), new(WindowLeft, Roof, back));
+        HomeShapes.Slab(b, new(WindowRight, 0, Back), new(HalfWidth + Wall, Roof, back));
+        HomeShapes.Slab(b, new(WindowLeft, 0, Back), new(WindowRight, WindowSill, back));
+        HomeShapes.Slab(b, new(WindowLeft, WindowTop, Back), new(WindowRight, Roof, back));
+        HomeShapes.Slab(b, new(-HalfWidth - Wall, 0, Front - Wall), new(-HalfWidth, Roof, back));
+        HomeShapes.Slab(b, new(HalfWidth, 0, Front - Wall), new(HalfWidth + Wall, Roof, -DoorHalf));
+        HomeShapes.Slab(b, new(HalfWidth, 0, DoorHalf), new(HalfWidth + Wall, Roof, back));
+        HomeShapes.Slab(b, new(HalfWidth, DoorTop, -DoorHalf), new(HalfWidth + Wall, Roof, DoorHalf));
+        HomeShapes.Slab(b, new(-HalfWidth - Wall, Height, Front - Wall), new(HalfWidth + Wall, Roof, back));
 
         // Inside, warm lamp-lit plaster over a band of teal panelling with a wooden rail.
         Lining(b, new(-HalfWidth, 0, Back - Skin), new(WindowLeft, Height, Back), z: true);
         Lining(b, new(WindowRight, 0, Back - Skin), new(HalfWidth, Height, Back), z: true);
         b.Color = Palette.LampPlaster;
-        HomeShapes.Block(b, new(WindowLeft, WindowTop, Back - Skin), new(WindowRight, Height, Back), 0.01f);
+        HomeShapes.Slab(b, new(WindowLeft, WindowTop, Back - Skin), new(WindowRight, Height, Back));
         Lining(b, new(WindowLeft, 0, Back - Skin), new(WindowRight, WindowSill, Back), z: true);
         Lining(b, new(-HalfWidth, 0, Front), new(-HalfWidth + Skin, Height, Back), z: false);
         Lining(b, new(HalfWidth - Skin, 0, Front), new(HalfWidth, Height, -DoorHalf), z: false);
         Lining(b, new(HalfWidth - Skin, 0, DoorHalf), new(HalfWidth, Height, Back), z: false);
         b.Color = Palette.LampPlaster;
-        HomeShapes.Block(b, new(HalfWidth - Skin, DoorTop, -DoorHalf), new(HalfWidth, Height, DoorHalf), 0.01f);
-        HomeShapes.Block(b, new(-HalfWidth, Height - Skin, Front), new(HalfWidth, Height, Back), 0.01f);
+        HomeShapes.Slab(b, new(HalfWidth - Skin, DoorTop, -DoorHalf), new(HalfWidth, Height, DoorHalf));
+        HomeShapes.Slab(b, new(-HalfWidth, Height - Skin, Front), new(HalfWidth, Height, Back));
 
         // Beams under the ceiling, and a terracotta lintel over the door, inside and out.
         b.Color = Palette.WoodDeep;
@@ -108,18 +108,18 @@ public static partial class HeroHouseModel
     private static void Lining(MeshBuilder b, Vector3 min, Vector3 max, bool z)
     {
         b.Color = Palette.LampPlaster;
-        HomeShapes.Block(b, min with { Y = MathF.Max(min.Y, PanelHeight) }, max, 0.01f);
+        HomeShapes.Slab(b, min with { Y = MathF.Max(min.Y, PanelHeight) }, max);
         if (min.Y >= PanelHeight) return;
 
         var panelTop = MathF.Min(max.Y, PanelHeight);
         var outward = z ? new Vector3(0, 0, -0.02f) : new Vector3(min.X < 0 ? 0.02f : -0.02f, 0, 0);
         var (low, high) = (Vector3.Min(min, min + outward), Vector3.Max(max, max + outward));
         b.Color = Palette.Wainscot;
-        HomeShapes.Block(b, low, high with { Y = panelTop }, 0.01f);
+        HomeShapes.Slab(b, low, high with { Y = panelTop });
         var (railLow, railHigh) = (Vector3.Min(low, low + outward), Vector3.Max(high, high + outward));
         b.Color = Palette.WoodWarm;
         HomeShapes.Block(b, railLow with { Y = panelTop - 0.05f }, railHigh with { Y = panelTop + 0.04f }, 0.02f);
         b.Color = Palette.WoodDeep;
-        HomeShapes.Block(b, railLow with { Y = 0 }, railHigh with { Y = 0.12f }, 0.02f);
+        HomeShapes.Slab(b, railLow with { Y = 0 }, railHigh with { Y = 0.12f });
     }
 }

@@ -45,6 +45,33 @@ internal static class HomeShapes
     /// <summary>A bevelled box between two corners, as walls and planks are easiest given.</summary>
     public static void Block(MeshBuilder b, Vector3 min, Vector3 max, float bevel = 0.02f, int steps = 1) => b.RoundedBox((min + max) / 2, max - min, bevel, steps);
 
+    /// <summary>
+    /// A plain box between two corners with hard edges and no bevel: twelve triangles, for walls and boards that are
+    /// seen flat on and are too big or too many to round.
+    /// </summary>
+    public static void Slab(MeshBuilder b, Vector3 min, Vector3 max)
+    {
+        for (int axis = 0; axis < 3; axis++)
+        {
+            int across = (axis + 1) % 3, up = (axis + 2) % 3;
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var normal = Vector3.Zero;
+                normal[axis] = side;
+                int first = b.Mark;
+                for (int corner = 0; corner < 4; corner++)
+                {
+                    var place = Vector3.Zero;
+                    place[axis] = side < 0 ? min[axis] : max[axis];
+                    place[across] = corner is 0 or 3 ? min[across] : max[across];
+                    place[up] = corner < 2 ? min[up] : max[up];
+                    b.Corner(place, normal, new Vector2(corner is 0 or 3 ? 0 : 1, corner < 2 ? 1 : 0));
+                }
+                b.Quad(first, first + 1, first + 2, first + 3);
+            }
+        }
+    }
+
     /// <summary>An arch's outline: straight sides from the sill up to the springing line, then a half circle.</summary>
     public static List<Vector2> Arch(float halfWidth, float sill, float springing, int steps = 16)
     {

@@ -34,9 +34,9 @@ public static class Television
     private static void Cabinet(MeshBuilder b)
     {
         b.Color = Palette.WoodWarm;
-        b.RoundedBox(new Vector3(0, 0.3f, 0), new Vector3(1.34f, 0.36f, 0.56f), 0.05f, 2);
+        b.RoundedBox(new Vector3(0, 0.3f, 0), new Vector3(1.34f, 0.36f, 0.56f), 0.05f, 1);
         b.Color = Palette.WoodDeep;
-        b.RoundedBox(new Vector3(0, CabinetHeight - 0.02f, 0), new Vector3(1.42f, 0.05f, 0.62f), 0.02f, 2);
+        b.RoundedBox(new Vector3(0, CabinetHeight - 0.02f, 0), new Vector3(1.42f, 0.05f, 0.62f), 0.02f, 1);
         foreach (float x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
         {
             foreach (float z in (ReadOnlySpan<float>)[-0.22f, 0.22f])
@@ -47,7 +47,7 @@ public static class Television
         b.Color = Palette.Wainscot;
         foreach (float x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
         {
-            b.RoundedBox(new Vector3(x, 0.3f, -0.28f), new Vector3(0.4f, 0.26f, 0.04f), 0.02f, 2);
+            b.RoundedBox(new Vector3(x, 0.3f, -0.28f), new Vector3(0.4f, 0.26f, 0.04f), 0.02f, 1);
             b.Paint(Palette.Gold, () => b.Ball(new Vector3(x, 0.3f, -0.31f), 0.028f, 10));
         }
         b.Color = Palette.WoodDeep;
@@ -67,7 +67,7 @@ public static class Television
         // A fat body that swells at the back, as old sets did, on two little feet.
         b.Color = Palette.Teal;
         b.Gloss = 0.25f;
-        b.RoundedBox(middle, new Vector3(0.86f, 0.66f, 0.46f), 0.13f, 4);
+        b.RoundedBox(middle, new Vector3(0.86f, 0.66f, 0.46f), 0.13f, 3);
         b.Ellipsoid(middle + new Vector3(0, -0.02f, 0.22f), new Vector3(0.34f, 0.26f, 0.2f), 16);
         b.Gloss = 0;
         b.Color = Palette.WoodDeep;
@@ -76,7 +76,7 @@ public static class Television
 
         // The bezel, then the glowing glass on it.
         b.Color = Palette.Plum;
-        b.RoundedBox(middle + new Vector3(-0.06f, 0, -0.215f), new Vector3(0.64f, 0.52f, 0.06f), 0.05f, 2);
+        b.RoundedBox(middle + new Vector3(-0.06f, 0, -0.215f), new Vector3(0.64f, 0.52f, 0.06f), 0.05f, 1);
         b.Color = Color.White;
         b.Glow = 1;
         b.With(Matrix4x4.CreateTranslation(middle + new Vector3(-0.06f, 0, -0.248f)), () => HomeArt.Picture(b, new Vector2(0.56f, 0.42f), HomeArt.GameRegion, 0.025f, 6));
@@ -109,7 +109,7 @@ public static class Television
         var at = new Vector3(0.47f, CabinetHeight + 0.05f, -0.02f);
         b.Color = Palette.Plaster;
         b.Gloss = 0.3f;
-        b.RoundedBox(at, new Vector3(0.36f, 0.09f, 0.28f), 0.03f, 2);
+        b.RoundedBox(at, new Vector3(0.36f, 0.09f, 0.28f), 0.03f, 1);
         b.Gloss = 0;
         b.Color = Palette.Teal;
         b.RoundedBox(at + new Vector3(0, 0.046f, 0), new Vector3(0.3f, 0.012f, 0.22f), 0.005f, 1);
