@@ -123,4 +123,36 @@ public static class Palette
     public static readonly Color FarHill = 0xD7C9A0;
     public static readonly Color FarHouse = 0xF0DCC0;
     public static readonly Color FarDome = 0x8CC9C6;
+
+    // The hero's home: lamp-lit plaster, a red carpet, teal woodwork, and his toys.
+    public static readonly Color LampPlaster = 0xF7D7A8;
+    public static readonly Color Wainscot = 0x2C959C;
+    public static readonly Color Floorboard = 0xC4844E;
+    public static readonly Color FloorboardDark = 0xA86C3E;
+    public static readonly Color WoodWarm = 0xB8693A;
+    public static readonly Color WoodDeep = 0x7C3F22;
+    public static readonly Color Carpet = 0xC8303A;
+    public static readonly Color CarpetDeep = 0x8E1E2C;
+    public static readonly Color LampShade = 0xFFD27A;
+    public static readonly Color LampLight = 0xFFB35C;
+    public static readonly Color CushionTeal = 0x27B0B8;
+    public static readonly Color Tassel = 0xFFC43A;
+    public static readonly Color ScreenGlow = 0x8FE8FF;
+    public static readonly Color PadBody = 0x6A4FD8;
+    public static readonly Color PadGrip = 0x4B36A8;
+    public static readonly Color PadStick = 0x2E2440;
+    public static readonly Color ButtonRed = 0xFF4A5A;
+    public static readonly Color ButtonYellow = 0xFFD23A;
+    public static readonly Color ButtonGreen = 0x48D870;
+    public static readonly Color ButtonBlue = 0x3F8CFF;
+    public static readonly Color JukeboxBerry = 0xC2336E;
+    public static readonly Color JukeboxPlum = 0x6C2A86;
+    public static readonly Color NeonPink = 0xFF6FB5;
+    public static readonly Color NeonAmber = 0xFFB83A;
+    public static readonly Color Vinyl = 0x231A2C;
+    public static readonly Color ChestWood = 0xA45A2C;
+    public static readonly Color ChestShade = 0x7A3E1E;
+    public static readonly Color HomeLeaf = 0x4FB548;
+    public static readonly Color LeafDeep = 0x2F8C3A;
+    public static readonly Color Dome = 0x35A9B0;
 }
