@@ -12,6 +12,9 @@ public static class GameContent
     {
         var catalog = new ResourceCatalog();
         catalog.Add(Font.DefaultPath, () => new Font(DataFiles.Open("Fonts/Inter-Bold.ttf")));
+        catalog.Add(Icon.Path, Icon.Make);
+        catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
+        catalog.AddScene(FirstScene, ShowcaseScene.Build);
         return catalog;
     }
 }

@@ -3,35 +3,195 @@ using SkiaSharp;
 
 namespace Zorvalind.Desktop;
 
-/// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3: the world in the game's toon style, and the interface over it.</summary>
-public sealed class GlRenderer(GL gl) : IDisposable
+/// <summary>
+/// Draws a <see cref="DrawList"/> with OpenGL 3.3: the world in the game's toon style, multisampled on a real
+/// graphics card, and the interface over it.
+/// </summary>
+public sealed unsafe class GlRenderer : IDisposable
 {
-    /// <summary>Counts of the last picture.</summary>
+    // Software renderers pay for every sample on the processor, and a frame must stay within 16 ms there.
+    private const int Samples = 4;
+    private const int PortraitSharpness = 2;
+
+    private readonly GL gl;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly WorldPass world;
+    private readonly OverlayPass overlay;
+    private readonly WorldList portraitList = new();
+    private readonly int samples;
+    private uint multisampled, colorBuffer, depthBuffer;
+    private (int Width, int Height) targetSize;
+    private uint offscreen, offscreenColor, offscreenDepth;
+    private (int Width, int Height) offscreenSize;
+
+    public GlRenderer(GL gl, bool? multisample = null)
+    {
+        this.gl = gl;
+        string renderer = gl.GetStringS(StringName.Renderer) ?? "";
+        bool software = renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
+        samples = (multisample ?? !software) ? Samples : 0;
+        meshes = new GpuMeshes(gl);
+        textures = new GpuTextures(gl, TakePortrait);
+        world = new WorldPass(gl, meshes, textures);
+        overlay = new OverlayPass(gl, textures);
+        Description = $"{renderer}, {(samples > 0 ? $"{samples}× multisampling" : "no multisampling")}";
+    }
+
+    /// <summary>The graphics card and how it is used, for the log.</summary>
+    public string Description { get; }
+
+    /// <summary>Calls of the last picture, world and interface together.</summary>
     public int DrawCalls { get; private set; }
 
     public int Triangles { get; private set; }
 
     /// <summary>Draws into the window's own framebuffer, which is width × height pixels.</summary>
-    public void Render(DrawList list, int width, int height)
+    public void Render(DrawList list, int width, int height) => Render(list, width, height, 0);
+
+    /// <summary>Draws a picture of any size off the screen, as a screenshot or a playtest's shot. The caller disposes of it.</summary>
+    public SKBitmap RenderToImage(DrawList list, int width, int height)
     {
-        var sky = list.World.View.Background;
+        if (offscreenSize != (width, height))
+        {
+            FreeOffscreen();
+            offscreen = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, offscreen);
+            offscreenColor = Storage(0, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, width, height);
+            offscreenDepth = Storage(0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, width, height);
+            offscreenSize = (width, height);
+        }
+        Render(list, width, height, offscreen);
+        var picture = Read(offscreen, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return picture;
+    }
+
+    private void Render(DrawList list, int width, int height, uint target)
+    {
+        if (width <= 0 || height <= 0) return;
+
+        if (samples > 0) UseMultisampled(width, height);
+        else gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)width, (uint)height);
+
+        var sky = list.World.View.Background;
         gl.ClearColor(sky.R, sky.G, sky.B, 1);
+        gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        (DrawCalls, Triangles) = (0, 0);
+        world.Draw(list.World, width, height);
+        (DrawCalls, Triangles) = (world.DrawCalls, world.Triangles);
+
+        if (samples > 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        }
+        overlay.Draw(list.Overlay, width, height);
+        DrawCalls += overlay.DrawCalls;
     }
 
     /// <summary>The picture last drawn into the window's framebuffer, top row first. The caller disposes of it.</summary>
-    public SKBitmap ReadPixels(int width, int height)
+    public SKBitmap ReadPixels(int width, int height) => Read(0, width, height);
+
+    private SKBitmap Read(uint framebuffer, int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new byte[width * height * 4];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         var rows = bitmap.GetPixelSpan();
         for (int y = 0; y < height; y++) pixels.AsSpan((height - 1 - y) * width * 4, width * 4).CopyTo(rows.Slice(y * width * 4, width * 4));
         return bitmap;
     }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        world.Dispose();
+        overlay.Dispose();
+        textures.Dispose();
+        meshes.Dispose();
+        FreeTarget();
+        FreeOffscreen();
+    }
+
+    private void UseMultisampled(int width, int height)
+    {
+        if (targetSize != (width, height))
+        {
+            FreeTarget();
+            multisampled = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+            colorBuffer = Storage(samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, width, height);
+            depthBuffer = Storage(samples, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, width, height);
+            targetSize = (width, height);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+    }
+
+    private uint Storage(int sampleCount, InternalFormat format, FramebufferAttachment attachment, int width, int height)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)sampleCount, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+
+    private void FreeOffscreen()
+    {
+        if (offscreen == 0) return;
+
+        gl.DeleteFramebuffer(offscreen);
+        gl.DeleteRenderbuffer(offscreenColor);
+        gl.DeleteRenderbuffer(offscreenDepth);
+        (offscreen, offscreenSize) = (0, default);
+    }
+
+    private void FreeTarget()
+    {
+        if (multisampled == 0) return;
+
+        gl.DeleteFramebuffer(multisampled);
+        gl.DeleteRenderbuffer(colorBuffer);
+        gl.DeleteRenderbuffer(depthBuffer);
+        (multisampled, targetSize) = (0, default);
+    }
+
+    // A portrait is drawn once into a texture of its own, on a transparent ground, at twice its size.
+    private uint TakePortrait(Portrait portrait)
+    {
+        int width = portrait.Width * PortraitSharpness, height = portrait.Height * PortraitSharpness;
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out int previous);
+
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+
+        uint frame = gl.GenFramebuffer(), depth = gl.GenRenderbuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        portrait.Capture(portraitList);
+        world.Draw(portraitList, width, height);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)previous);
+        gl.DeleteFramebuffer(frame);
+        gl.DeleteRenderbuffer(depth);
+        return texture;
+    }
 }

@@ -1,0 +1,223 @@
+namespace Zorvalind.Content;
+
+/// <summary>
+/// Builds one mesh out of many shapes, the way a modeller would: each shape is placed by <see cref="Transform"/>
+/// and painted with the current colour, flags and bone. <see cref="Build"/> then shades the corners towards the
+/// ground and into the creases where shapes meet, and gives every place one outline direction.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    // Corners closer than this are one place for the outline.
+    private const float SamePlace = 1e-3f;
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<MeshPart> parts = [];
+    private readonly List<Solid> solids = [];
+    private int partId = -1, partStart;
+
+    /// <summary>Places the shapes that follow.</summary>
+    public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>From 0 to 1: how much a corner ignores the light.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>From 0 to 1: how strong its highlight is.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>From 0 to 1: how much it sways in the wind.</summary>
+    public float Sway { get; set; }
+
+    /// <summary>Takes the material's texture, through the shape's own texture coordinates.</summary>
+    public bool Textured { get; set; }
+
+    /// <summary>The outline's width here, from 0 (none) to 1.</summary>
+    public float Outline { get; set; } = 1;
+
+    /// <summary>Faceted rather than smooth.</summary>
+    public bool Flat { get; set; }
+
+    /// <summary>The bone that moves the shapes that follow.</summary>
+    public int Bone { get; set; }
+
+    /// <summary>How dark the corners get at the foot of the model, from 0 (not at all) to 1 (black).</summary>
+    public float GroundShade { get; set; } = 0.2f;
+
+    /// <summary>Up to this height above the model's origin the ground darkens it.</summary>
+    public float GroundHeight { get; set; } = 0.6f;
+
+    /// <summary>How dark the creases get, from 0 to 1.</summary>
+    public float CreaseShade { get; set; } = 0.45f;
+
+    /// <summary>The index of the next corner, which marks where a shape starts for the deformers.</summary>
+    public int Mark => vertices.Count;
+
+    public int VertexCount => vertices.Count;
+
+    /// <summary>Shapes until <see cref="EndPart"/> form a part that a material can hide.</summary>
+    public void BeginPart(int id) => (partId, partStart) = (id, indices.Count);
+
+    public void EndPart()
+    {
+        if (partId >= 0) parts.Add(new MeshPart(partId, partStart, indices.Count - partStart));
+        partId = -1;
+    }
+
+    /// <summary>Runs some shapes under a further placement.</summary>
+    public void With(Matrix4x4 placement, Action shapes)
+    {
+        var before = Transform;
+        Transform = placement * before;
+        shapes();
+        Transform = before;
+    }
+
+    /// <summary>Paints some shapes in another colour.</summary>
+    public void Paint(Color color, Action shapes)
+    {
+        var before = Color;
+        Color = color;
+        shapes();
+        Color = before;
+    }
+
+    /// <summary>Adds a corner, given in the shape's own space.</summary>
+    public int Corner(Vector3 position, Vector3 normal, Vector2 uv = default)
+    {
+        var transform = Transform;
+        var place = Vector3.Transform(position, transform);
+        var turned = Vector3.TransformNormal(normal, Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform);
+        vertices.Add(new Vertex
+        {
+            Position = place,
+            Normal = turned.LengthSquared() > 0 ? Vector3.Normalize(turned) : Vector3.UnitY,
+            Uv = uv,
+            Color = Color.Packed,
+            Glow = Byte(Glow),
+            Gloss = Byte(Gloss),
+            Sway = Byte(Sway),
+            Textured = Textured ? byte.MaxValue : (byte)0,
+            Bone = (byte)Bone,
+            SecondBone = (byte)Bone,
+            HullWidth = (sbyte)MathF.Round(Math.Clamp(Outline, 0, 1) * 127),
+        });
+        return vertices.Count - 1;
+    }
+
+    /// <summary>
+    /// Adds a triangle. Its winding is put right from its corners' normals, so that shapes need not care:
+    /// the renderer wants triangles clockwise as seen from outside.
+    /// </summary>
+    public void Triangle(int a, int b, int c)
+    {
+        var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        var facing = Vector3.Cross(pb - pa, pc - pa);
+        if (facing.LengthSquared() < 1e-14f) return;
+
+        var outward = vertices[a].Normal + vertices[b].Normal + vertices[c].Normal;
+        if (Vector3.Dot(facing, outward) < 0) (b, c) = (c, b);
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+    }
+
+    public void Quad(int a, int b, int c, int d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    /// <summary>Finishes the mesh. The builder should not be used afterwards.</summary>
+    public MeshData Build()
+    {
+        EndPart();
+        ShadeCorners();
+        SetHulls();
+        var data = new MeshData();
+        foreach (var vertex in vertices) data.Add(vertex);
+        data.Indices.AddRange(indices);
+        data.Parts.AddRange(parts);
+        return data;
+    }
+
+    /// <summary>A mesh made from this recipe when first needed, perhaps on another thread.</summary>
+    public static Mesh Mesh(Action<MeshBuilder> recipe) => new(() =>
+    {
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.Build();
+    });
+
+    private static byte Byte(float share) => (byte)MathF.Round(Math.Clamp(share, 0, 1) * 255);
+
+    // Darker towards the ground, underneath, and where a corner is hemmed in by another shape.
+    private void ShadeCorners()
+    {
+        ReadOnlySpan<float> probes = [0.025f, 0.07f, 0.14f];
+        for (int i = 0; i < vertices.Count; i++)
+        {
+            var vertex = vertices[i];
+            float light = 1 - GroundShade * (1 - SmoothStep(0, GroundHeight, vertex.Position.Y));
+            light *= 1 + 0.1f * MathF.Min(vertex.Normal.Y, 0);
+
+            if (CreaseShade > 0 && solids.Count > 1)
+            {
+                float hidden = 0;
+                foreach (float distance in probes)
+                {
+                    var probe = vertex.Position + vertex.Normal * distance;
+                    float nearest = float.MaxValue;
+                    foreach (var solid in solids)
+                    {
+                        if (solid.Owner(i)) continue;
+                        nearest = MathF.Min(nearest, solid.Distance(probe));
+                    }
+                    hidden += Math.Clamp((distance - nearest) / distance, 0, 1);
+                }
+                light *= 1 - CreaseShade * MathF.Min(hidden / probes.Length * 1.4f, 1);
+            }
+
+            var color = Unpack(vertex.Color);
+            vertex.Color = new Color(color.R * light, color.G * light, color.B * light, color.A).Packed;
+            vertices[i] = vertex;
+        }
+    }
+
+    // Every corner at one place pushes the outline the same way, so that hard edges do not split it.
+    private void SetHulls()
+    {
+        var sums = new Dictionary<(int, int, int), Vector3>();
+        foreach (var vertex in vertices)
+        {
+            var key = Key(vertex.Position);
+            sums[key] = sums.GetValueOrDefault(key) + vertex.Normal;
+        }
+        for (int i = 0; i < vertices.Count; i++)
+        {
+            var vertex = vertices[i];
+            var sum = sums[Key(vertex.Position)];
+            var hull = sum.LengthSquared() > 1e-8f ? Vector3.Normalize(sum) : vertex.Normal;
+            (vertex.HullX, vertex.HullY, vertex.HullZ) = ((sbyte)MathF.Round(hull.X * 127), (sbyte)MathF.Round(hull.Y * 127), (sbyte)MathF.Round(hull.Z * 127));
+            vertices[i] = vertex;
+        }
+
+        static (int, int, int) Key(Vector3 p) => ((int)MathF.Round(p.X / SamePlace), (int)MathF.Round(p.Y / SamePlace), (int)MathF.Round(p.Z / SamePlace));
+    }
+
+    internal static float SmoothStep(float from, float to, float x)
+    {
+        float t = Math.Clamp((x - from) / (to - from), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    private static Color Unpack(uint packed) =>
+        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
+
+    /// <summary>A shape's volume, as far as shading the creases of its neighbours needs it.</summary>
+    private sealed record Solid(int First, int End, Func<Vector3, float> Distance)
+    {
+        public bool Owner(int vertex) => vertex >= First && vertex < End;
+    }
+}

@@ -1,0 +1,181 @@
+namespace Zorvalind.Desktop;
+
+/// <summary>The GLSL of the game's one shader family: toon-lit world, its outlines, and the flat interface.</summary>
+internal static class Shaders
+{
+    public const int MostLamps = 8;
+
+    /// <summary>
+    /// Places a corner: instanced rigid meshes carry their matrix as attributes, skinned ones blend two bones.
+    /// Positions are relative to the camera, which keeps them exact far down the track. The outline pass pushes
+    /// each corner out along its hull direction by a width that stays about the same in pixels.
+    /// </summary>
+    public const string WorldVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 3) in vec4 aColor;
+        layout(location = 4) in vec4 aFlags;
+        layout(location = 5) in vec4 aBones;
+        layout(location = 6) in vec4 aHull;
+        layout(location = 8) in vec4 iRow0;
+        layout(location = 9) in vec4 iRow1;
+        layout(location = 10) in vec4 iRow2;
+        layout(location = 11) in vec4 iRow3;
+        layout(location = 12) in vec4 iTint;
+
+        uniform mat4 uProjection;
+        uniform mat4 uBones[48];
+        uniform bool uSkinned;
+        uniform float uOutline;
+        uniform float uPixel;
+        uniform float uTime;
+        uniform vec2 uUvScale;
+        uniform vec2 uUvOffset;
+
+        out vec3 vPosition;
+        out vec3 vNormal;
+        out vec2 vUv;
+        out vec4 vColor;
+        out vec4 vFlags;
+
+        void main()
+        {
+            mat4 place;
+            if (uSkinned) {
+                float share = aBones.z;
+                place = uBones[int(aBones.x * 255.0 + 0.5)] * (1.0 - share) + uBones[int(aBones.y * 255.0 + 0.5)] * share;
+            } else {
+                place = mat4(iRow0, iRow1, iRow2, iRow3);
+            }
+            vec4 world = place * vec4(aPosition, 1.0);
+            vec3 normal = normalize(mat3(place) * aNormal);
+
+            // Leaves and cloth sway a little, each place in its own time.
+            float sway = aFlags.w;
+            world.x += sway * 0.06 * sin(uTime * 2.1 + world.x * 0.7 + world.z * 0.3) * (0.5 + 0.5 * aPosition.y);
+
+            if (uOutline > 0.0) {
+                vec3 hull = aHull.xyz;
+                vec3 out_ = length(hull) > 0.0 ? normalize(mat3(place) * hull) : normal;
+                float distance = max((uProjection * world).w, 0.5);
+                float width = aHull.w * uOutline * min(uPixel * distance * 2.2, 0.06 * uOutline);
+                world.xyz += out_ * width;
+            }
+
+            vPosition = world.xyz;
+            vNormal = normal;
+            vUv = aUv * uUvScale + uUvOffset;
+            vColor = aColor * iTint;
+            vFlags = aFlags;
+            gl_Position = uProjection * world;
+        }
+        """;
+
+    /// <summary>
+    /// Two soft bands of sun over a violet shade, a rim from behind, a gloss highlight, lamps, and haze by depth.
+    /// </summary>
+    public const string WorldFragment = """
+        #version 330 core
+        in vec3 vPosition;
+        in vec3 vNormal;
+        in vec2 vUv;
+        in vec4 vColor;
+        in vec4 vFlags;
+
+        uniform sampler2D uTexture;
+        uniform vec4 uColor;
+        uniform bool uLit;
+        uniform bool uOutlinePass;
+        uniform float uLeastLight;
+        uniform float uHaze;
+        uniform vec3 uAmbient;
+        uniform vec3 uSunColor;
+        uniform vec3 uToSun;
+        uniform vec3 uHazeColor;
+        uniform vec2 uHazeRange;
+        uniform vec3 uViewForward;
+        uniform int uLampCount;
+        uniform vec4 uLamps[8];
+        uniform vec3 uLampColors[8];
+
+        out vec4 fragColor;
+
+        void main()
+        {
+            vec4 texel = texture(uTexture, vUv);
+            texel.rgb /= max(texel.a, 0.0001);
+            vec4 base = vColor * uColor * mix(vec4(1.0), texel, vFlags.z);
+            if (base.a < 0.004) discard;
+
+            float depth = dot(vPosition, uViewForward);
+            float haze = clamp((depth - uHazeRange.x) / (uHazeRange.y - uHazeRange.x), 0.0, 1.0) * uHaze;
+            haze = haze * (2.0 - haze) * 0.88;
+            vec3 hazeColor = uHazeColor * min(uAmbient + uSunColor, vec3(1.0));
+
+            if (uOutlinePass) {
+                vec3 ink = vec3(0.13, 0.07, 0.16) * (0.6 + 0.4 * uAmbient);
+                fragColor = vec4(mix(ink, hazeColor, haze), 1.0);
+                return;
+            }
+
+            vec3 color = base.rgb;
+            if (uLit) {
+                vec3 n = normalize(vNormal);
+                vec3 toEye = normalize(-vPosition);
+                float facing = dot(n, uToSun);
+                float sun = smoothstep(-0.08, 0.06, facing) * 0.62 + smoothstep(0.42, 0.56, facing) * 0.38;
+                vec3 light = uAmbient + uSunColor * sun * 1.25;
+
+                for (int i = 0; i < uLampCount; i++) {
+                    vec3 toLamp = uLamps[i].xyz - vPosition;
+                    float near = clamp(1.0 - length(toLamp) / uLamps[i].w, 0.0, 1.0);
+                    float lit = smoothstep(-0.1, 0.3, dot(n, normalize(toLamp)));
+                    light += uLampColors[i] * near * near * (0.35 + 0.65 * lit);
+                }
+
+                // A rim from behind outlines round things; the flat ground, seen at a slant, must not get it.
+                float rim = pow(1.0 - clamp(dot(n, toEye), 0.0, 1.0), 3.0) * smoothstep(0.85, 0.45, n.y);
+                light += (uSunColor + 0.25) * smoothstep(0.35, 0.7, rim) * 0.45;
+                light = max(light, vec3(uLeastLight));
+
+                vec3 halfway = normalize(uToSun + toEye);
+                float gloss = smoothstep(0.90, 0.94, dot(n, halfway)) * vFlags.y * 0.55;
+
+                color = color * light + (uSunColor + 0.3) * gloss;
+                color = mix(color, base.rgb * 1.15, vFlags.x);
+            }
+            fragColor = vec4(mix(color, hazeColor, haze) * base.a, base.a);
+        }
+        """;
+
+    /// <summary>The interface: quads in pixels, with premultiplied pictures.</summary>
+    public const string OverlayVertex = """
+        #version 330 core
+        layout(location = 0) in vec2 aPosition;
+        layout(location = 1) in vec2 aUv;
+        layout(location = 2) in vec4 aColor;
+        uniform vec2 uScreen;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main()
+        {
+            vUv = aUv;
+            vColor = vec4(aColor.rgb * aColor.a, aColor.a);
+            gl_Position = vec4(aPosition.x / uScreen.x * 2.0 - 1.0, 1.0 - aPosition.y / uScreen.y * 2.0, 0.0, 1.0);
+        }
+        """;
+
+    public const string OverlayFragment = """
+        #version 330 core
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform sampler2D uTexture;
+        out vec4 fragColor;
+        void main()
+        {
+            fragColor = texture(uTexture, vUv) * vColor;
+        }
+        """;
+}

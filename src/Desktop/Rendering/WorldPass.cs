@@ -1,0 +1,256 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Zorvalind.Desktop;
+
+/// <summary>
+/// Draws what a camera sees: solid things first, grouped so that copies of one mesh in one material are a single
+/// instanced call, then the outlines of what the player can touch, then see-through things from far to near.
+/// </summary>
+internal sealed unsafe class WorldPass : IDisposable
+{
+    private readonly GL gl;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly ShaderProgram program;
+    private readonly uint instanceBuffer;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<(long Key, int Item)> solid = [], seeThrough = [];
+    private readonly float[] bones = new float[MeshRenderer.MostBones * 16];
+    private readonly float[] lamps = new float[Shaders.MostLamps * 4], lampColors = new float[Shaders.MostLamps * 3];
+    private float[] instances = new float[1024 * GpuMeshes.InstanceFloats];
+    private int instanceCapacity;
+    private Material? boundMaterial;
+
+    public WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures)
+    {
+        (this.gl, this.meshes, this.textures) = (gl, meshes, textures);
+        program = new ShaderProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment);
+        instanceBuffer = gl.GenBuffer();
+    }
+
+    public uint InstanceBuffer => instanceBuffer;
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    public void Draw(WorldList list, int width, int height)
+    {
+        (DrawCalls, Triangles, boundMaterial) = (0, 0, null);
+        var items = CollectionsMarshal.AsSpan(list.Items);
+        if (items.Length == 0) return;
+
+        Sort(items);
+        Pack(list, items);
+
+        gl.UseProgram(program.Handle);
+        SetScene(list, height);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.Uniform1(program["uTexture"], 0);
+
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.Uniform1(program["uOutline"], 0f);
+        gl.Uniform1(program["uOutlinePass"], 0);
+        DrawRuns(list, items, solid, outlines: false);
+
+        gl.Uniform1(program["uOutlinePass"], 1);
+        boundMaterial = null;
+        DrawRuns(list, items, solid, outlines: true);
+        gl.Uniform1(program["uOutline"], 0f);
+        gl.Uniform1(program["uOutlinePass"], 0);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        boundMaterial = null;
+        DrawRuns(list, items, seeThrough, outlines: false);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        gl.DeleteBuffer(instanceBuffer);
+    }
+
+    private void Sort(ReadOnlySpan<DrawItem> items)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            var item = items[i];
+            if (item.Material.Blend == Blend.Opaque) solid.Add(((long)item.Material.Id << 32 | (uint)item.Mesh.Id, i));
+            else seeThrough.Add((((long)item.Material.Order << 40) - (long)(item.Depth * 1000), i));
+        }
+        solid.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        seeThrough.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+    }
+
+    // Every item gets a slot in one buffer, in the order of drawing: its matrix from the camera, and its tint.
+    private void Pack(WorldList list, ReadOnlySpan<DrawItem> items)
+    {
+        int needed = items.Length * GpuMeshes.InstanceFloats;
+        if (instances.Length < needed) instances = new float[needed * 2];
+
+        int at = 0;
+        var camera = list.View.Position;
+        foreach (var (_, index) in solid) PackOne(items[index], ref at, camera);
+        foreach (var (_, index) in seeThrough) PackOne(items[index], ref at, camera);
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        fixed (float* data = instances)
+        {
+            if (needed > instanceCapacity)
+            {
+                instanceCapacity = needed * 2;
+                gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instanceCapacity * sizeof(float)), null, BufferUsageARB.StreamDraw);
+            }
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)(needed * sizeof(float)), data);
+        }
+    }
+
+    private void PackOne(in DrawItem item, ref int at, Vector3 camera)
+    {
+        var placement = item.Placement;
+        placement.Translation -= camera;
+        MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in placement)).CopyTo(instances.AsSpan(at));
+        var tint = item.Tint;
+        (instances[at + 16], instances[at + 17], instances[at + 18], instances[at + 19]) = (tint.R, tint.G, tint.B, tint.A);
+        at += GpuMeshes.InstanceFloats;
+    }
+
+    private void SetScene(WorldList list, int height)
+    {
+        var view = list.View;
+        var projection = view.Projection;
+        gl.UniformMatrix4(program["uProjection"], 1, false, (float*)&projection);
+        gl.Uniform1(program["uPixel"], 2 * view.Slope / height);
+        gl.Uniform1(program["uTime"], (float)clock.Elapsed.TotalSeconds);
+
+        var lighting = list.Lighting;
+        var toSun = Vector3.Normalize(-list.SunDirection);
+        var forward = Vector3.Transform(Vector3.UnitZ, view.Rotation);
+        gl.Uniform3(program["uAmbient"], lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B);
+        gl.Uniform3(program["uSunColor"], list.SunColor.X, list.SunColor.Y, list.SunColor.Z);
+        gl.Uniform3(program["uToSun"], toSun.X, toSun.Y, toSun.Z);
+        gl.Uniform3(program["uHazeColor"], lighting.HazeColor.R, lighting.HazeColor.G, lighting.HazeColor.B);
+        gl.Uniform2(program["uHazeRange"], lighting.HazeStart, MathF.Max(lighting.HazeEnd, lighting.HazeStart + 1));
+        gl.Uniform3(program["uViewForward"], forward.X, forward.Y, forward.Z);
+
+        int count = Math.Min(list.Lamps.Count, Shaders.MostLamps);
+        for (int i = 0; i < count; i++)
+        {
+            var lamp = list.Lamps[i];
+            var at = lamp.Position - view.Position;
+            (lamps[i * 4], lamps[i * 4 + 1], lamps[i * 4 + 2], lamps[i * 4 + 3]) = (at.X, at.Y, at.Z, lamp.Range);
+            (lampColors[i * 3], lampColors[i * 3 + 1], lampColors[i * 3 + 2]) = (lamp.Color.X, lamp.Color.Y, lamp.Color.Z);
+        }
+        gl.Uniform1(program["uLampCount"], count);
+        if (count > 0)
+        {
+            gl.Uniform4(program["uLamps"], (uint)count, lamps.AsSpan());
+            gl.Uniform3(program["uLampColors"], (uint)count, lampColors.AsSpan());
+        }
+    }
+
+    // Consecutive rigid items of one mesh and material go in one instanced call.
+    private void DrawRuns(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, bool outlines)
+    {
+        int slotBase = order == solid ? 0 : solid.Count;
+        for (int start = 0; start < order.Count;)
+        {
+            var first = items[order[start].Item];
+            int end = start + 1;
+            if (first.BoneCount == 0)
+            {
+                while (end < order.Count && items[order[end].Item] is var next && next.BoneCount == 0
+                       && next.Mesh == first.Mesh && next.Material == first.Material) end++;
+            }
+
+            var material = first.Material;
+            if (!outlines || material.Outline > 0) DrawRun(list, first, slotBase + start, end - start, outlines);
+            start = end;
+        }
+    }
+
+    private void DrawRun(WorldList list, in DrawItem item, int firstSlot, int count, bool outline)
+    {
+        var gpu = meshes.Get(item.Mesh, instanceBuffer);
+        if (gpu.IndexCount == 0) return;
+
+        UseMaterial(item.Material, outline);
+        gl.BindVertexArray(gpu.Vao);
+        meshes.PointInstances(instanceBuffer, firstSlot);
+        bool skinned = item.BoneCount > 0;
+        gl.Uniform1(program["uSkinned"], skinned ? 1 : 0);
+        if (skinned) SetBones(list, item);
+
+        uint hidden = item.Material.HiddenParts;
+        if (hidden == 0 || gpu.Parts.Length == 0) DrawElements(0, gpu.IndexCount, count);
+        else
+        {
+            foreach (var part in gpu.Parts)
+            {
+                if ((hidden & (1u << part.Id)) == 0) DrawElements(part.Start, part.Count, count);
+            }
+        }
+    }
+
+    private void DrawElements(int start, int indexCount, int instanceCount)
+    {
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)), (uint)instanceCount);
+        DrawCalls++;
+        Triangles += indexCount / 3 * instanceCount;
+    }
+
+    private void SetBones(WorldList list, in DrawItem item)
+    {
+        var camera = list.View.Position;
+        int count = Math.Min(item.BoneCount, MeshRenderer.MostBones);
+        for (int i = 0; i < count; i++)
+        {
+            var bone = list.Bones[item.FirstBone + i];
+            bone.Translation -= camera;
+            MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in bone)).CopyTo(bones.AsSpan(i * 16));
+        }
+        fixed (float* data = bones) gl.UniformMatrix4(program["uBones"], (uint)count, false, data);
+    }
+
+    private void UseMaterial(Material material, bool outline)
+    {
+        if (material == boundMaterial) return;
+
+        boundMaterial = material;
+        if (outline)
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(TriangleFace.Front);
+            gl.Uniform1(program["uOutline"], material.Outline);
+        }
+        else if (material.DoubleSided) gl.Disable(EnableCap.CullFace);
+        else
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(TriangleFace.Back);
+        }
+
+        if (material.Blend == Blend.Additive) gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        else gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture, 2));
+        var color = material.Color;
+        gl.Uniform4(program["uColor"], color.R, color.G, color.B, material.Blend == Blend.Opaque ? 1 : color.A);
+        gl.Uniform1(program["uLit"], material.Lit ? 1 : 0);
+        gl.Uniform1(program["uLeastLight"], material.LeastLight);
+        gl.Uniform1(program["uHaze"], material.Haze);
+        gl.Uniform2(program["uUvScale"], material.TextureScale.X, material.TextureScale.Y);
+        gl.Uniform2(program["uUvOffset"], material.TextureOffset.X, material.TextureOffset.Y);
+    }
+}

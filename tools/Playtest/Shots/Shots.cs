@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Zorvalind.Playtest;
+
+/// <summary>A picture that the shots verb takes: its file name, and how to draw it.</summary>
+internal sealed record Shot(string Name, Action<GlSurface, string> Take);
+
+/// <summary>Takes pictures with the real renderer: each screen, contact sheets of models from every side and strips of their clips.</summary>
+internal static class Shots
+{
+    public const int CellWidth = 360, CellHeight = 450;
+
+    public static readonly Color Backdrop = 0x7FC3F0;
+
+    private static readonly Material GroundMaterial = new();
+    private static readonly Mesh GroundMesh = MeshBuilder.Mesh(b =>
+    {
+        b.Color = Palette.Sand;
+        b.Outline = 0;
+        b.GroundShade = 0;
+        b.RoundedBox(new Vector3(0, -0.1f, 0), new Vector3(6, 0.2f, 6), 0.05f, 1);
+    });
+
+    private static IEnumerable<Shot> All => [.. HeroShots.All, .. ScreenShots.All];
+
+    public static int Take(string folder, string filter)
+    {
+        Directory.CreateDirectory(folder);
+        using var surface = new GlSurface("Zorvalind shots", 1280, 800, hidden: true, multisample: true);
+        foreach (var shot in All.Where(shot => shot.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+        {
+            string path = Path.Combine(folder, shot.Name + ".png");
+            shot.Take(surface, path);
+            Console.WriteLine(path);
+        }
+        return 0;
+    }
+
+    /// <summary>A model from eight sides, each a cell of a sheet.</summary>
+    public static void Turnaround(GlSurface surface, string path, Func<SceneObject> model, Vector3 target, float distance, float pitch = 8)
+    {
+        using var sheet = new Sheet(4, CellWidth, CellHeight);
+        foreach (float yaw in (ReadOnlySpan<float>)[0, 45, 90, 135, 180, 225, 270, 315])
+            sheet.Add(Picture(surface, [model(), Ground()], Orbit(target, yaw, pitch, distance), CellWidth, CellHeight), $"from {yaw}°");
+        sheet.Save(path);
+    }
+
+    /// <summary>A camera that looks at a point from the given yaw (0 looks along +z, from the side the run is seen from) and pitch.</summary>
+    public static Func<float, CameraView> Orbit(Vector3 target, float yaw, float pitch, float distance) => aspect =>
+    {
+        var rotation = Rotations.Euler(pitch, yaw, 0);
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        return new CameraView(target - forward * distance, rotation, MathF.Tan(20 * Rotations.Radians), aspect) { Background = Backdrop };
+    };
+
+    /// <summary>A patch of sand to stand models on.</summary>
+    public static SceneObject Ground()
+    {
+        var ground = new SceneObject("Chao");
+        ground.Add(new MeshRenderer { Mesh = GroundMesh, SharedMaterial = GroundMaterial });
+        return ground;
+    }
+
+    /// <summary>Dormant trees drawn from a camera. The caller disposes of the picture.</summary>
+    public static SKBitmap Picture(GlSurface surface, SceneObject[] roots, Func<float, CameraView> camera, int width, int height, Lighting? lighting = null)
+    {
+        var list = new DrawList();
+        list.World.Capture(camera(width / (float)height), lighting ?? new Lighting(), roots);
+        return surface.Renderer.RenderToImage(list, width, height);
+    }
+
+    public static void Save(SKBitmap picture, string path)
+    {
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>A scene as the player sees it after a second, at a window size.</summary>
+    public static void Screen(GlSurface surface, string path, string scene, int width, int height, ResourceCatalog? catalog = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("zorvalind-shots-");
+        try
+        {
+            using var host = catalog is null ? GameSetup.Create(new HeadlessPlatform(), folder.FullName, seed: 1) : new Host(catalog, new HeadlessPlatform(), folder.FullName, 1);
+            Engine.Screen.Resize(width, height);
+            host.Enter(scene);
+            for (int i = 0; i < Time.TicksPerSecond; i++) host.Tick();
+            var list = new DrawList();
+            host.Draw(list);
+            using var picture = surface.Renderer.RenderToImage(list, width, height);
+            Save(picture, path);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
