@@ -132,7 +132,8 @@ public sealed class Corrida : IDisposable
     private SceneContent Montar(bool comDiretor, Action<Corrida, SceneContent>? montar)
     {
         var cena = new SceneContent();
-        var chao = cena.Add("Chao", new Vector3(4000, -0.5f, 0));
+        // Under a parent, or the clean-up trigger that it reaches would take it for litter.
+        var chao = cena.Add("Pista").AddChild("Chao", new Vector3(4000, -0.5f, 0));
         chao.Add(new BoxCollider { Size = new Vector3(10000, 1, 10) });
 
         var voz = cena.Add("Voz");

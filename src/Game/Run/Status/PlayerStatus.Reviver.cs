@@ -29,7 +29,8 @@ public partial class PlayerStatus
 
         gameManager?.DestruirObstaculoAFrente();
         var corpo = Owner.Get<RigidBody>();
-        if (corpo is not null) corpo.UseGravity = false;
+        // A hero hit in the air would otherwise keep his fall in the beam, and sink through the ground.
+        if (corpo is not null) (corpo.UseGravity, corpo.Velocity) = (false, Vector3.Zero);
         if (playerController is not null)
         {
             playerController.Enabled = true;
