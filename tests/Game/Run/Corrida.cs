@@ -32,7 +32,8 @@ public sealed class Corrida : IDisposable
 
     /// <param name="diretor">With the director, the chunk stream and the pick-ups.</param>
     /// <param name="montar">Adds to the scene before it runs.</param>
-    public Corrida(bool diretor = false, int seed = 1, Action<Corrida, SceneContent>? montar = null)
+    /// <param name="tela">The screen's size in pixels, when not the default one.</param>
+    public Corrida(bool diretor = false, int seed = 1, Action<Corrida, SceneContent>? montar = null, (int Largura, int Altura)? tela = null)
     {
         Zerar();
         pasta = Directory.CreateTempSubdirectory("zorvalind-run-").FullName;
@@ -41,6 +42,7 @@ public sealed class Corrida : IDisposable
         Log.Written += Registrar;
         Host = new Host(catalogo, Plataforma, pasta, seed);
         Clock.Source = static () => new DateTime(2026, 6, 15, 12, 0, 0);
+        if (tela is var (largura, altura)) Screen.Resize(largura, altura);
         Host.Enter("Pista");
         Tick();
     }
@@ -80,6 +82,22 @@ public sealed class Corrida : IDisposable
         Status.SetPlayerController(Transporte.ControladorAPe, false);
         Tick();
         return (TobrevaldeController)Controlador!;
+    }
+
+    /// <summary>Starts a run from the menu and ticks until it is live.</summary>
+    public Corrida Correr()
+    {
+        Diretor!.Iniciar();
+        for (int i = 0; i < 10 * Time.TicksPerSecond && !Diretor.IniciouJogo(); i++) Tick();
+        Assert.True(Diretor.IniciouJogo());
+        return this;
+    }
+
+    /// <summary>The village chunk without obstacles, for runs that only measure.</summary>
+    public void SemObstaculos()
+    {
+        var cenario = Pedaco!.Require<Cenario>();
+        (cenario.obstaculosBaixos, cenario.obstaculosMedios, cenario.obstaculosAltos) = ([], [], []);
     }
 
     public Corrida Segurar(Key tecla, int ticks)
@@ -147,7 +165,7 @@ public sealed class Corrida : IDisposable
             pegandoMoedas = [Clipe("moedas")],
         });
 
-        Jogador = cena.Add("Jogador", new Vector3(0, AlturaEmPe, 0));
+        Jogador = cena.Add("Jogador", new Vector3(0, AlturaEmPe, 0), new Vector3(0, 90, 0));
         Jogador.Tag = ItemColetavel.TagJogador;
         Jogador.Add(new RigidBody { Mass = 0.9f, LockToPlane = true, Friction = 0 });
         Jogador.Add(new CapsuleCollider { Layer = PhysicsLayer.Player });
