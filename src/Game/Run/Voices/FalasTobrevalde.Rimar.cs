@@ -36,5 +36,8 @@ public partial class FalasTobrevalde
     }
 
     public static TipoDeFalaTobrevalde CategoriaDoControlador(PlayerController? controlador) =>
-        controlador is null ? TipoDeFalaTobrevalde.RIMAR : RimasDosTransportes.GetValueOrDefault(controlador.GetType().Name, TipoDeFalaTobrevalde.RIMAR);
+        controlador is null ? TipoDeFalaTobrevalde.RIMAR : CategoriaDoControlador(controlador.GetType().Name);
+
+    /// <summary>The raps of a controller class, by its exact name.</summary>
+    public static TipoDeFalaTobrevalde CategoriaDoControlador(string classe) => RimasDosTransportes.GetValueOrDefault(classe, TipoDeFalaTobrevalde.RIMAR);
 }
