@@ -33,12 +33,15 @@ public sealed class Corrida : IDisposable
     /// <param name="diretor">With the director, the chunk stream and the pick-ups.</param>
     /// <param name="montar">Adds to the scene before it runs.</param>
     /// <param name="tela">The screen's size in pixels, when not the default one.</param>
-    public Corrida(bool diretor = false, int seed = 1, Action<Corrida, SceneContent>? montar = null, (int Largura, int Altura)? tela = null)
+    /// <param name="recursos">Adds templates to load by path.</param>
+    public Corrida(bool diretor = false, int seed = 1, Action<Corrida, SceneContent>? montar = null, (int Largura, int Altura)? tela = null,
+        Action<ResourceCatalog>? recursos = null)
     {
         Zerar();
         pasta = Directory.CreateTempSubdirectory("zorvalind-run-").FullName;
         var catalogo = new ResourceCatalog();
         catalogo.AddScene("Pista", () => Montar(diretor, montar));
+        recursos?.Invoke(catalogo);
         Log.Written += Registrar;
         Host = new Host(catalogo, Plataforma, pasta, seed);
         Clock.Source = static () => new DateTime(2026, 6, 15, 12, 0, 0);
