@@ -65,7 +65,8 @@ public class ColetaveisTests
     {
         using var corrida = new Corrida(montar: static (_, cena) =>
         {
-            cena.Add(Magneto("Ima adiante")).LocalPosition = new Vector3(40, 2, 0);
+            // Under the first object of the scene, so that a search of the whole scene meets its mesh first.
+            cena.Roots[0].AddChild(Magneto("Ima adiante")).LocalPosition = new Vector3(40, 2, 0);
             cena.Add(Magneto("Ima")).LocalPosition = new Vector3(6, 1, 0);
         });
         var adiante = Scene.Find("Ima adiante")!;

@@ -32,7 +32,6 @@ public partial class PlayerStatus : Component
     public AudioClip? somDeReviver;
     public SceneObject? raioDeReviver;
     public SceneObject? esferaDeReviver;
-    public Camera? cam;
 
     public static PlayerStatus? GetInstance() => instance;
 
