@@ -236,11 +236,3 @@ public sealed class Corrida : IDisposable
         foreach (var (campo, valor) in Inicio) campo.SetValue(null, valor);
     }
 }
-
-/// <summary>Stands in the revive screen's place and answers as the test says.</summary>
-public sealed class TelaReviverDeTeste : Component, ITelaReviver
-{
-    public int Aberturas { get; private set; }
-
-    public void Mostrar() => Aberturas++;
-}

@@ -79,9 +79,3 @@ public class FalasTests
         Assert.Equal("uhul", Fonte(corrida).Clip!.Name);
     }
 }
-
-/// <summary>A vehicle controller that only carries a model, in place of the garage's.</summary>
-public sealed class MontariaDeTeste : PlayerController
-{
-    public void Montar(SceneObject modelo) => meshTransporte = modelo;
-}
