@@ -10,9 +10,3 @@ public interface ILayoutDaTela
 
     Rect GetRect(string nome);
 }
-
-/// <summary>Where the layout, once made, is found.</summary>
-public static class LayoutDaTela
-{
-    public static ILayoutDaTela? atual;
-}
