@@ -124,4 +124,28 @@ public class ObstaculoTests
         corrida.Tick();
         Assert.False(copia.ActiveSelf);
     }
+
+    [Fact]
+    public void An_obstacle_with_its_own_clip_plays_it_before_it_goes_and_is_rewound_when_laid_again()
+    {
+        using var corrida = new Corrida();
+        var modelo = Corrida.Obstaculo("Jarros");
+        modelo.Add(new RigidBody { IsKinematic = true });
+        modelo.AddChild("Cacos").Add(new BoxCollider());
+        var clipes = modelo.Add(new ClipPlayer { Clips = [new AnimationClip("quebrar", 0.5f, ClipEnd.Hold, [])] });
+        var (copia, obstaculo) = Colocar(corrida, modelo);
+        var viva = copia.Require<ClipPlayer>();
+
+        obstaculo.Colidiu();
+        Assert.True(viva.IsPlaying("quebrar"));
+        Assert.All(copia.GetAllInChildren<Collider>(), colisor => Assert.False(colisor.Enabled));
+        corrida.Esperar(0.4f);
+        Assert.True(copia.ActiveSelf);
+        corrida.Esperar(0.2f);
+        Assert.False(copia.ActiveSelf);
+
+        copia.SetActive(true);
+        Assert.False(viva.IsPlaying("quebrar"));
+        Assert.All(copia.GetAllInChildren<Collider>(), colisor => Assert.True(colisor.Enabled && !colisor.IsTrigger));
+    }
 }

@@ -166,4 +166,38 @@ public class PistaTests
         Assert.False(solto.Exists());
         Assert.True(cenario.Exists());
     }
+
+    [Fact]
+    public void A_chunk_gets_at_most_one_pick_up_and_no_second_box_or_emerald_while_one_is_out()
+    {
+        using var corrida = new Corrida(diretor: true, seed: 8);
+        var diretor = corrida.Diretor!;
+        diretor.ima = new SceneObject("Ima");
+        corrida.APe();
+        corrida.Corpo.Enabled = false;
+        corrida.Jogador.X = 600;
+
+        var caixa = diretor.item!;
+        var esmeralda = diretor.esmeralda!;
+        Vector3? ondeACaixa = null, ondeAEsmeralda = null;
+        for (int i = 0; i < 300; i++)
+        {
+            diretor.GerarItens(new Vector3(1000 + 105 * i, 0, 0));
+            if (caixa.ActiveSelf) Assert.Equal(ondeACaixa ??= caixa.Position, caixa.Position);
+            if (esmeralda.ActiveSelf) Assert.Equal(ondeAEsmeralda ??= esmeralda.Position, esmeralda.Position);
+        }
+
+        Assert.NotNull(ondeACaixa);
+        Assert.InRange(ondeACaixa.Value.Y, 1.5f, 6);
+        Assert.Equal(0, (ondeACaixa.Value.X - 1025) % 105, 0.01f);
+        Assert.Contains(Scene.Roots, static o => o.Name == "Ima");
+
+        // A vehicle that pulls coins keeps magnets off the track.
+        foreach (var ima in Scene.Roots.Where(static o => o.Name == "Ima").ToList()) ima.Destroy();
+        corrida.Tick();
+        var puxador = corrida.Jogador.AddChild("Montaria").AddChild("Malha");
+        puxador.Add(new TransporteAtraiMoedas());
+        for (int i = 0; i < 200; i++) diretor.GerarItens(new Vector3(50000 + 105 * i, 0, 0));
+        Assert.DoesNotContain(Scene.Roots, static o => o.Name == "Ima");
+    }
 }
