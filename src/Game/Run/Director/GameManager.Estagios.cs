@@ -1,0 +1,113 @@
+namespace Zorvalind.Game;
+
+// The stage table: which stage routine starts at which distance. Each routine sets its own guard in its first step,
+// so none is started twice.
+public partial class GameManager
+{
+    /// <summary>The stage routines by name; the stages register theirs, and an unregistered one is not started.</summary>
+    public static readonly Dictionary<RotinaDeEstagio, Func<GameManager, IEnumerator<Wait>>> rotinasDeEstagio = [];
+
+    public float transicaoNoite = 1400;
+    public float transicaoDeserto = 2800;
+    public float transicaoHaterEntra = 3750;
+    public float transicaoHaterSai = 4700;
+    public float transicaoTempestadeDeAreaia = 5200;
+    public float transicaoSaiTemepstadeDeAreia = 6500;
+    public float transicaoCaverna = 7100;
+    public float transicaoRuinas = 8000;
+    public float transicaoEntraTroll = 10000;
+    public float transicaoSaiTroll = 12500;
+
+    public int indiceMapas;
+    public bool noite;
+    public bool caverna;
+    public bool ruinas;
+    public bool tempestadeDeAreia;
+    public bool temHater;
+    public bool haterFoiEmbora;
+    public bool temTroll;
+    public bool liberouTroll;
+    public SceneObject? caminhaoHaterInstance;
+    public SceneObject? troll;
+    public SceneObject? lua;
+    public SceneObject? bgDia;
+    public SceneObject? bgRuinas;
+
+    private const float RolagemDasRuinas = 0.025f;
+    private const float SubidaDaLua = 1.3f;
+    private const float AlturaFinalDaLua = 90;
+
+    /// <summary>Starts a stage routine on the director, when the stages have given one.</summary>
+    public void IniciarEstagio(RotinaDeEstagio rotina)
+    {
+        if (rotinasDeEstagio.TryGetValue(rotina, out var criar)) StartRoutine(criar(this));
+    }
+
+    private float Distancia => playerStatus?.GetDistanciaPercorrida() ?? 0;
+
+    private void AvaliarEstagios()
+    {
+        if (Distancia > transicaoRuinas) Ruinas();
+        else if (Distancia > transicaoCaverna)
+        {
+            indiceMapas = 2;
+            if (!caverna) IniciarEstagio(RotinaDeEstagio.CONFIGURAR_ILUMINACAO_DA_CAVERNA);
+        }
+        else if (Distancia > transicaoSaiTemepstadeDeAreia)
+        {
+            if (tempestadeDeAreia) IniciarEstagio(RotinaDeEstagio.CESSAR_TEMPESTADE_DE_AREIA);
+        }
+        else if (Distancia > transicaoDeserto) Deserto();
+        else Vilarejo();
+    }
+
+    private void Ruinas()
+    {
+        indiceMapas = 3;
+        if (!ruinas)
+        {
+            IniciarEstagio(RotinaDeEstagio.CONFIGURAR_RUINAS);
+            return;
+        }
+        if (CorpoDoJogador is { Velocity.X: > 1 } && bgRuinas?.Get<Renderer>() is { } fundo)
+            fundo.SharedMaterial.TextureOffset += new Vector2(RolagemDasRuinas * Time.Delta, 0);
+
+        if (temTroll && Distancia > transicaoSaiTroll)
+        {
+            temTroll = false;
+            troll?.Get<ITroll>()?.SetCairNaRachadura(true);
+        }
+        else if (!temTroll && !liberouTroll && Distancia > transicaoEntraTroll)
+        {
+            liberouTroll = true;
+            IniciarEstagio(RotinaDeEstagio.PREPARAR_CAMERA_PARA_TROLL);
+        }
+    }
+
+    private void Deserto()
+    {
+        indiceMapas = 1;
+        if (noite) IniciarEstagio(RotinaDeEstagio.AMANHECER);
+        if (!tempestadeDeAreia && Distancia > transicaoTempestadeDeAreaia) IniciarEstagio(RotinaDeEstagio.GERAR_FOG);
+        if (haterFoiEmbora) return;
+
+        if (!caminhaoHaterInstance.Exists())
+        {
+            if (Distancia > transicaoHaterEntra) IniciarEstagio(RotinaDeEstagio.CHAMAR_HATER);
+        }
+        else if (Distancia > transicaoHaterSai && temHater) IniciarEstagio(RotinaDeEstagio.HATER_VAI_EMBORA);
+    }
+
+    private void Vilarejo()
+    {
+        if (!noite)
+        {
+            if (Distancia > transicaoNoite) IniciarEstagio(RotinaDeEstagio.ANOITECER);
+        }
+        else if (lua.Exists())
+        {
+            if (lua.Y < AlturaFinalDaLua) lua.Y += SubidaDaLua * Time.Delta;
+            else lua.Destroy();
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zorvalind.Game;
+
+/// <summary>
+/// The screens that the run adds to its objects by class name (the HUD, the score screen). Each screen class registers
+/// itself; a name that none registered adds nothing.
+/// </summary>
+public static class Telas
+{
+    public const string HUD = "PlayerHUD";
+    public const string TelaDePontos = "GUITelaDePontos";
+
+    private static readonly Dictionary<string, Func<Component>> Fabricas = new(StringComparer.Ordinal);
+
+    public static void Registrar(string nome, Func<Component> criar) => Fabricas[nome] = criar;
+
+    public static Component? Adicionar(SceneObject objeto, string nome)
+    {
+        if (Fabricas.TryGetValue(nome, out var criar)) return objeto.Add(criar());
+
+        Log.Info($"No screen '{nome}' is registered.");
+        return null;
+    }
+}
