@@ -15,7 +15,8 @@ public partial class TabelasTests
         { TextosDicas.Recurso, [.. Nomes<CodigoDicas>().Except(["DI000", "DI021", "DI022"])], ["title", "text"] },
         { TextosPartesCamelo.Recurso, Nomes<CodigosPartes>(), [] },
         { TextosTransportes.Recurso, [.. Nomes<EnumTextosTransportes>().Except(["T23"])], ["name", "description"] },
-        { ServicoDeComprasLocal.RecursoTextos, ["compraAviso", "compraConfirmar", "compraCancelar", "preco", "descricao", "tituloMoedas", "tituloEsmeraldas"], [] },
+        { ServicoDeComprasLocal.RecursoTextos, ["compraAviso", "compraConfirmar", "compraCancelar", "preco", "descricao", "tituloMoedas", "tituloEsmeraldas",
+            "conquistasTitulo", "conquistaObtida", "placaresTitulo", "placarMelhorPontuacao", "placarMelhorDistancia", "placarPontuacaoTotal", "placarDistanciaTotal", "telaFechar"], [] },
     };
 
     [Theory]

@@ -59,6 +59,7 @@ public class ServicoDeComprasLocal : IServicoDeCompras
             return;
         }
         ProdutoNoDialogo = idProduto;
+        DialogoDeCompraLocal.Garantir(this);
     }
 
     public void Confirmar()

@@ -75,11 +75,17 @@ public class ServicoDeJogoLocal : IServicoDeJogo
         resposta(Gravar());
     }
 
-    public void MostrarConquistas() => TelaAberta = "conquistas";
+    public void MostrarConquistas() => Mostrar("conquistas");
 
-    public void MostrarPlacares() => TelaAberta = "placares";
+    public void MostrarPlacares() => Mostrar("placares");
 
     public void FecharTela() => TelaAberta = null;
+
+    private void Mostrar(string tela)
+    {
+        TelaAberta = tela;
+        TelasDeJogoLocal.Garantir(this);
+    }
 
     private bool Gravar()
     {
