@@ -3,7 +3,7 @@ namespace Zorvalind.Content;
 /// <summary>Everything that the game loads by path, and its scenes.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Splash";
+    public const string FirstScene = GameScene.Name;
 
     /// <summary>Shared by every game of the process, as what it makes never changes.</summary>
     public static ResourceCatalog Catalog { get; } = Build();
@@ -19,7 +19,7 @@ public static class GameContent
         Wardrobe.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         DataResources.Register(catalog);
-        catalog.AddScene(FirstScene, ShowcaseScene.Build);
+        catalog.AddScene(GameScene.Name, GameScene.Build);
         return catalog;
     }
 }

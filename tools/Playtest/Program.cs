@@ -2,7 +2,7 @@ namespace Zorvalind.Playtest;
 
 internal static class Program
 {
-    private const string Usage = "usage: Playtest shots DIR [FILTER] | sounds DIR";
+    private const string Usage = "usage: Playtest run [--seed N] [--until METRES] [--pilot auto|idle] [--data DIR] | shots DIR [FILTER] | sounds DIR";
 
     private static int Main(string[] args)
     {
@@ -10,6 +10,8 @@ internal static class Program
         {
             case "shots" when args.Length >= 2:
                 return Shots.Take(args[1], args.ElementAtOrDefault(2) ?? "");
+            case "run":
+                return RunVerb.Run(args);
             case "sounds" when args.Length == 2:
                 return Sounds.Write(args[1]);
             default:

@@ -75,8 +75,8 @@ internal static class Shots
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    /// <summary>A scene as the player sees it after a second, at a window size.</summary>
-    public static void Screen(GlSurface surface, string path, string scene, int width, int height, ResourceCatalog? catalog = null)
+    /// <summary>A scene as the player sees it after some seconds, at a window size; a pilot may play meanwhile.</summary>
+    public static void Screen(GlSurface surface, string path, string scene, int width, int height, ResourceCatalog? catalog = null, float seconds = 1, Action? pilot = null)
     {
         var folder = Directory.CreateTempSubdirectory("zorvalind-shots-");
         try
@@ -84,7 +84,11 @@ internal static class Shots
             using var host = catalog is null ? GameSetup.Create(new HeadlessPlatform(), folder.FullName, seed: 1) : new Host(catalog, new HeadlessPlatform(), folder.FullName, 1);
             Engine.Screen.Resize(width, height);
             host.Enter(scene);
-            for (int i = 0; i < Time.TicksPerSecond; i++) host.Tick();
+            for (int i = 0; i < seconds * Time.TicksPerSecond; i++)
+            {
+                pilot?.Invoke();
+                host.Tick();
+            }
             var list = new DrawList();
             host.Draw(list);
             using var picture = surface.Renderer.RenderToImage(list, width, height);

@@ -68,7 +68,9 @@ public partial class PlayerStatus
         falasTobrevalde?.FalarImediatamente(TipoDeFalaTobrevalde.MORRENDO);
         morrendo = true;
         gameManager?.SuspenderAceleracao();
-        gameManager?.telaReviver?.Mostrar();
+        // Without a revive screen in the scene there is nobody to offer a revive, and the run ends.
+        if (gameManager?.telaReviver is { } tela) tela.Mostrar();
+        else NaoSalvar();
 
         yield return Wait.Seconds(EsperaAntesDeCalarAMusica);
         GameManager.trilhaSonora?.Stop();

@@ -1,0 +1,106 @@
+namespace Zorvalind.Content;
+
+/// <summary>
+/// The models of the track made into what the run plays with: obstacles with their hit points and breakage, pick-ups
+/// with what they give, the caged Dovena with her voice, and village chunks that carry their obstacle pools.
+/// </summary>
+public static class RunTemplates
+{
+    /// <summary>Village chunks in this many variants come round in turn.</summary>
+    public const int VillageVariants = 6;
+
+    public static SceneObject[] LowObstacles() =>
+    [
+        Obstacle(Obstacles.Crates(), 2, standOn: true, Obstacles.CratesEffect(), new Vector3(0, 0.8f, 0)),
+        Obstacle(Obstacles.SpiceBarrels(), 2, standOn: true, Obstacles.SpiceBarrelsEffect(), new Vector3(0, 0.9f, 0)),
+        Obstacle(Obstacles.HayBale(), 1, standOn: true, Effects.Breakage(Effects.StrawChips, new Vector3(0.9f, 0.5f, 0.5f)), new Vector3(0, 0.6f, 0), Obstacles.HayBaleDebris()),
+        Obstacle(Obstacles.Jars(), 1, standOn: false, Effects.Breakage(Effects.ClayChips, new Vector3(0.9f, 0.6f, 0.4f)), new Vector3(0, 0.7f, 0), Obstacles.JarsDebris()),
+    ];
+
+    public static SceneObject[] MiddleObstacles() =>
+    [
+        Obstacle(Obstacles.Stall(), 3, standOn: true, Effects.Breakage(Effects.WoodChips, new Vector3(1.2f, 1, 0.5f)), new Vector3(0, 1.5f, 0)),
+        Obstacle(Obstacles.CarpetRack(), 2, standOn: false, Effects.Breakage(Effects.ClothChips, new Vector3(1, 1.2f, 0.4f)), new Vector3(0, 2, 0)),
+    ];
+
+    public static SceneObject[] HighObstacles() => [WashingLine(), Obstacle(Obstacles.Lanterns(), 1, standOn: false, Effects.Breakage(Effects.HitWhite, new Vector3(0.8f, 0.4f, 0.3f)), new Vector3(0, 9.5f, 0))];
+
+    /// <summary>A chunk of the village that the track lays down: its scenery and the obstacles that may stand on it.</summary>
+    public static SceneObject VillageChunk(int variant, SceneObject[] low, SceneObject[] middle, SceneObject[] high)
+    {
+        var chunk = Content.VillageChunk.Build(variant);
+        chunk.Tag = "Cenario";
+        chunk.Add(new Cenario
+        {
+            tipoDoCenario = TipoCenario.VILAREJO,
+            obstaculosBaixos = low,
+            obstaculosMedios = middle,
+            obstaculosAltos = high,
+        });
+        return chunk;
+    }
+
+    public static SceneObject Coin() => Item(Pickups.Coin(), TipoItem.MOEDA, "Modelo", "Brilho", SoundEffects.Coin);
+
+    public static SceneObject Emerald() => Item(Pickups.Emerald(), TipoItem.ESMERALDA, "Modelo", "Brilho", SoundEffects.Emerald);
+
+    public static SceneObject SurpriseBox() => Item(Pickups.SurpriseBox(), TipoItem.TRANSPORTE, "Modelo", "Brilho", SoundEffects.SurpriseBox);
+
+    public static SceneObject Magnet() => Item(Pickups.Magnet(), TipoItem.IMA, "ima", "Quad", SoundEffects.Coin);
+
+    public static SceneObject Dovena()
+    {
+        var dovena = Item(CagedDovena.Template(), TipoItem.DOVENA, "dovena", null, SoundEffects.Rescue);
+        dovena.Add(new Dovena
+        {
+            gaiola = dovena.Find("Gaiola"),
+            dovena = dovena.Find("dovena"),
+            dovenaMesh = dovena.Find("dovena/Malha")?.Get<MeshRenderer>(),
+            dovenaPedindoSocorro = Voices.DovenaCalling,
+            dovenaAgradecendo = Voices.DovenaThanks,
+            dovenaFicouParaTras = Voices.DovenaLeftBehind,
+        });
+        return dovena;
+    }
+
+    /// <summary>The effects that vehicles and the camel's weapons ask for by name.</summary>
+    public static ParticulasRef[] PooledEffects() =>
+        [.. Effects.Pooled.Select(effect => new ParticulasRef { nome = Enum.Parse<NomeParticulas>(effect.Name), particula = effect.Template() })];
+
+    private static SceneObject Obstacle(SceneObject root, int hitPoints, bool standOn, SceneObject effect, Vector3 effectOffset, SceneObject? debris = null)
+    {
+        root.Add(new AudioSource { Clip = SoundEffects.Break });
+        root.Add(new Obstaculo
+        {
+            resistencia = hitPoints,
+            podeSubir = standOn,
+            sombra = root.Find("Sombra"),
+            barraHp = root.Find("BarraHP/Barra")?.Get<FillBar>(),
+            particulas = effect,
+            offsetParticulas = effectOffset,
+            prefabDestruido = debris,
+        });
+        return root;
+    }
+
+    // Each piece of laundry is an obstacle of its own; the line is their group.
+    private static SceneObject WashingLine()
+    {
+        var line = Obstacles.WashingLine();
+        var pieces = line.Children.Where(child => child.Name.StartsWith("Roupa", StringComparison.Ordinal)).ToArray();
+        foreach (var piece in pieces)
+        {
+            piece.Add(new AudioSource { Clip = SoundEffects.Break });
+            piece.Add(new Obstaculo { resistencia = 1, podeSubir = false, particulas = Obstacles.LaundryEffect(), offsetParticulas = new Vector3(0, -1, 0) });
+        }
+        line.Add(new ObstaculoCombinado { obstaculos = pieces });
+        return line;
+    }
+
+    private static SceneObject Item(SceneObject root, TipoItem kind, string model, string? glow, AudioClip sound)
+    {
+        root.Add(new AudioSource { Clip = sound, Volume = 0.6f });
+        root.Add(new ItemColetavel { tipoDoItem = kind, filho = root.Find(model), brilho = glow is null ? null : root.Find(glow), particulas = root.Find("Particulas") });
+        return root;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Zorvalind.Tests.Playtest;
+
+/// <summary>Whole runs of the real game scene, played through the jump key alone.</summary>
+public class RunTests
+{
+    [Fact]
+    public void A_player_who_watches_the_screen_runs_1400_metres_clean_and_one_who_never_jumps_falls_early()
+    {
+        var seeds = Enumerable.Range(1, 20).ToList();
+        var piloted = seeds.Select(seed => RunVerb.Play(seed, 1400, piloted: true)).ToList();
+        var idle = seeds.Select(seed => RunVerb.Play(seed, 1400, piloted: false)).ToList();
+
+        Assert.All(piloted.Concat(idle), run => Assert.Equal(0, run.errors));
+        int clean = piloted.Count(run => run.hits == 0 && run.distance >= 1400);
+        Assert.True(clean >= 18, $"only {clean} of 20 piloted runs reached 1,400 m without a hit: {string.Join(", ", piloted.Select(run => run.distance))}");
+        Assert.All(idle, run => Assert.True(run.hits > 0 && run.distance < 400, $"an idle run went {run.distance} m"));
+        Assert.All(piloted, run => Assert.True(run.coins > 0));
+    }
+
+    [Fact]
+    public void The_same_seed_runs_the_same_path_and_another_does_not()
+    {
+        var first = RunVerb.Play(3, 300, piloted: true);
+        var again = RunVerb.Play(3, 300, piloted: true);
+        var other = RunVerb.Play(4, 300, piloted: true);
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first.hash, other.hash);
+    }
+
+    [Fact]
+    public void Once_the_camera_has_settled_neither_it_nor_the_running_hero_jitters()
+    {
+        using var driver = new Driver(seed: 5);
+        driver.Enter();
+        driver.Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20).Tick();
+
+        var status = PlayerStatus.GetInstance()!;
+        var camera = Camera.Main!.Owner;
+        float lead = camera.X - status.Owner.X;
+        Assert.InRange(lead, 5, 9);
+        for (int tick = 0; tick < 120; tick++)
+        {
+            float before = status.Owner.X;
+            driver.Tick();
+            Assert.Equal(lead, camera.X - status.Owner.X, 0.001f);
+            Assert.Equal(10 * Time.Step, status.Owner.X - before, 0.002f);
+            Assert.InRange(status.Owner.Y, 0.97f, 1.03f);
+        }
+    }
+}
