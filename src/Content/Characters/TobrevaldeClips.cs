@@ -204,8 +204,8 @@ public static class TobrevaldeClips
     private static Track[] Sitting() =>
     [
         Turn("Quadril", Wave(-8, 2, cycles: 2), offsetY: Wave(-0.36f, 0.008f, cycles: 2)),
-        Turn("Coluna", Wave(-18, 3, 0.1f, 2)),
-        Turn("Cabeca", Wave(-10, 4, 0.2f, 2), y: Wave(0, 5, 0.3f)),
+        Turn("Coluna", Wave(-9, 3, 0.1f, 2)),
+        Turn("Cabeca", Wave(3, 4, 0.2f, 2), y: Wave(0, 6, 0.3f)),
         ..Both("Coxa", z: _ => 80, x: _ => 18),
         ..Both("Canela", z: _ => -84),
         Foot("Pe.R", _ => 4),

@@ -12,7 +12,7 @@ public static class GameScene
     private const float PlayerMass = 0.9f, StandingHeight = 1;
     private const float TrackLength = 60_000, CeilingHeight = 10.9f, CeilingThickness = 4;
     private static readonly Vector3 MenuCamera = new(0, 1.3f, -4.3f);
-    private const float MenuCameraPitch = 7.3f;
+    private const float MenuCameraPitch = 0;
 
     public static SceneContent Build()
     {
@@ -35,8 +35,9 @@ public static class GameScene
 
         var house = scene.Add(HeroHouse.Template());
         var (player, hero) = Player(scene);
-        var pad = hero.Descendant("Mao.R")!.AddChild(GameController.Template());
-        pad.LocalPosition = new Vector3(0.06f, -0.1f, 0.14f);
+        // The pad is held between his hands, in front of his chest, its grips towards him and its face tipped up to his eyes.
+        var pad = hero.Descendant("Peito")!.AddChild(GameController.Template());
+        pad.SetLocalPose(new Vector3(0.36f, 0.04f, 0), Rotations.About(Vector3.UnitZ, 35) * Rotations.About(Vector3.UnitY, -90), Vector3.One);
         Voice(scene);
 
         // The shout has an object of its own, which goes once it has been heard.
