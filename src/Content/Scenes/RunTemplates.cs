@@ -25,10 +25,19 @@ public static class RunTemplates
 
     public static SceneObject[] HighObstacles() => [WashingLine(), Obstacle(Obstacles.Lanterns(), 1, standOn: false, Effects.Breakage(Effects.HitWhite, new Vector3(0.8f, 0.4f, 0.3f)), new Vector3(0, 9.5f, 0))];
 
-    /// <summary>A chunk of the village that the track lays down: its scenery and the obstacles that may stand on it.</summary>
+    /// <summary>
+    /// Where a chunk may hold a gift box: high over the coins, halfway between its first two obstacles, so that only
+    /// the top of a full jump reaches it.
+    /// </summary>
+    public static readonly Vector3 GiftPlace = new(-7.5f, 6.2f, 0);
+
+    /// <summary>A chunk of the village that the track lays down: its scenery, the obstacles that may stand on it, and now and then in December a gift.</summary>
     public static SceneObject VillageChunk(int variant, SceneObject[] low, SceneObject[] middle, SceneObject[] high)
     {
         var chunk = Content.VillageChunk.Build(variant);
+        var gift = chunk.AddChild(GiftBox().SetActive(false));
+        gift.LocalPosition = GiftPlace;
+        chunk.Add(new GiftsInDecember { Gift = gift });
         chunk.Tag = "Cenario";
         chunk.Add(new Cenario
         {
@@ -61,6 +70,30 @@ public static class RunTemplates
             dovenaFicouParaTras = Voices.DovenaLeftBehind,
         });
         return dovena;
+    }
+
+    /// <summary>The December gift box, which shows on few chunks and only in December.</summary>
+    public static SceneObject GiftBox()
+    {
+        var gift = Pickups.GiftBox();
+        var label = gift.Require("Premio");
+        var helper = label.Add(new PresenteDeNatalHelper
+        {
+            quadMoedas = label.Find("Moeda"),
+            quadEsmeraldas = label.Find("Esmeralda"),
+            texto3d = label.Find("Texto")?.Get<Text3D>(),
+            sombraTexto3d = label.Find("SombraTexto")?.Get<Text3D>(),
+        });
+        gift.Add(new AudioSource { Clip = SoundEffects.SurpriseBox, Volume = 0.6f });
+        gift.Add(new PresenteDeNatal
+        {
+            filho = gift.Find("Modelo"),
+            brilho = gift.Find("Brilho"),
+            particulas = gift.Find("Particulas"),
+            mesh = gift.Find("Modelo")?.Get<MeshRenderer>(),
+            helper = helper,
+        });
+        return gift;
     }
 
     /// <summary>The effects that vehicles and the camel's weapons ask for by name.</summary>
@@ -102,5 +135,27 @@ public static class RunTemplates
         root.Add(new AudioSource { Clip = sound, Volume = 0.6f });
         root.Add(new ItemColetavel { tipoDoItem = kind, filho = root.Find(model), brilho = glow is null ? null : root.Find(glow), particulas = root.Find("Particulas") });
         return root;
+    }
+}
+
+/// <summary>
+/// Shows a chunk's gift box now and then in December, drawn again each time the track lays the chunk down anew
+/// further on, and hides it at any other time of year.
+/// </summary>
+public sealed class GiftsInDecember : Component
+{
+    /// <summary>Out of a hundred chunks in December, about this many have a gift.</summary>
+    public int Chance { get; set; } = 12;
+
+    public SceneObject? Gift { get; set; }
+
+    private float laidAt = float.NaN;
+
+    protected override void OnLateFrame()
+    {
+        if (Gift is null || Owner.X == laidAt) return;
+
+        laidAt = Owner.X;
+        Gift.SetActive(Clock.Now.Month == 12 && Rng.Range(0, 100) < Chance);
     }
 }
