@@ -17,6 +17,26 @@ public class RunTests
         Assert.All(piloted, run => Assert.True(run.coins > 0));
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(18)]
+    [InlineData(25)]
+    public void Every_obstacle_can_be_passed_on_foot_at_every_speed_of_a_run(float speed)
+    {
+        for (int seed = 1; seed <= 3; seed++)
+        {
+            using var driver = new Driver(seed);
+            driver.BeforeTick = new Pilot().Act;
+            driver.Enter().Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
+            var director = GameManager.GetGameManager()!;
+            (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
+
+            var status = PlayerStatus.GetInstance()!;
+            driver.Until(() => status.Morrendo() || status.EstaMorto() || status.GetDistanciaPercorrida() >= 800, 90);
+            Assert.False(status.Morrendo() || status.EstaMorto(), $"at speed {speed} (seed {seed}) {Obstaculo.GetUltimoObstaculoColidido()?.Name} stopped him at {status.GetDistanciaPercorridaEmInt()} m");
+        }
+    }
+
     [Fact]
     public void The_same_seed_runs_the_same_path_and_another_does_not()
     {
