@@ -49,6 +49,30 @@ public class RunTests
     }
 
     [Fact]
+    public void A_press_while_he_runs_on_the_ground_always_jumps_and_he_rises_by_the_next_tick()
+    {
+        using var driver = new Driver(seed: 9);
+        driver.Enter().Until(() => GameManager.GetGameManager() is { iniciouJogo: true }, 20);
+        var status = PlayerStatus.GetInstance()!;
+        var body = status.Owner.Require<RigidBody>();
+        driver.Until(() => status.GetPlayerController() is { } controller && controller.Controlavel(), 5);
+
+        // Presses at every moment of his stride, each after he has landed from the one before.
+        for (int wait = 1; wait <= 8; wait++)
+        {
+            driver.Until(() => MathF.Abs(body.Velocity.Y) < 0.01f && status.Owner.Y < 1.05f, 3).Tick(wait);
+            // The press is read in the tick in which it arrives, and the push comes with the next physics step.
+            InputFeed.SetKey(Key.Space, true);
+            driver.Tick();
+            InputFeed.SetKey(Key.Space, false);
+            driver.Tick();
+            Assert.True(body.Velocity.Y > 0, $"a press {wait} ticks after landing did not lift him (vy {body.Velocity.Y})");
+            driver.Until(() => body.Velocity.Y < 0, 2);
+        }
+        Assert.False(status.Morrendo());
+    }
+
+    [Fact]
     public void Once_the_camera_has_settled_neither_it_nor_the_running_hero_jitters()
     {
         using var driver = new Driver(seed: 5);
