@@ -41,4 +41,37 @@ public class TrocaDeMapaTests
         Assert.False(gruposAntes.Exists());
         Assert.All(diretor.obstaculosBaixos, copia => Assert.Equal("Barril", copia.Name));
     }
+
+    [Fact]
+    public void A_map_without_a_connection_follows_straight_on_and_one_beyond_the_last_map_keeps_the_last()
+    {
+        using var corrida = new Corrida(diretor: true, montar: (c, _) =>
+        {
+            var deserto = new SceneObject("Deserto") { Tag = "Cenario" };
+            deserto.Add(new Cenario { tipoDoCenario = TipoCenario.DESERTO });
+            c.Diretor!.pedacosDeMapa = [c.Pedaco!, deserto];
+        });
+        var diretor = corrida.Diretor!;
+        corrida.SemObstaculos();
+        corrida.Correr();
+        corrida.Jogador.Require<CapsuleCollider>().Enabled = false;
+        corrida.Corpo.UseGravity = false;
+        corrida.Esperar(12);
+
+        var colocados = new List<string>();
+        var ultimo = diretor.pedacoAnterior;
+        foreach (int indice in (int[])[1, 3])
+        {
+            diretor.indiceMapas = indice;
+            int ate = colocados.Count + 4;
+            for (int i = 0; i < 50 * Time.TicksPerSecond && colocados.Count < ate; i++)
+            {
+                corrida.Tick();
+                if (diretor.pedacoAnterior != ultimo) colocados.Add((ultimo = diretor.pedacoAnterior)!.Name);
+            }
+        }
+
+        Assert.Equal(Enumerable.Repeat("Deserto", 8), colocados);
+        Assert.Equal(4, diretor.blocosInstanciados.Count);
+    }
 }

@@ -41,8 +41,8 @@ public partial class GameManager
 
         float gatilho = jogador.X;
         ColocarPedaco(pedacosDeMapa[0]).Get<Cenario>()?.OcultarObjetos();
-        ColocarPedaco(pedacosDeMapa[indiceMapas]).Get<Cenario>()?.OcultarObjetos();
-        pedacoAnterior = ColocarPedaco(pedacosDeMapa[indiceMapas]);
+        ColocarPedaco(ModeloDoMapa()).Get<Cenario>()?.OcultarObjetos();
+        pedacoAnterior = ColocarPedaco(ModeloDoMapa());
         IniciarPoolsDoCenarioAtual();
 
         while (true)
@@ -68,7 +68,7 @@ public partial class GameManager
     // A new chunk while fewer than four stand; otherwise the oldest, reused, replaced by a fresh one, or by a connection.
     private SceneObject ProximoPedaco()
     {
-        var modelo = pedacosDeMapa[indiceMapas];
+        var modelo = ModeloDoMapa();
         if (blocosInstanciados.Count < PedacosVivos) return Scene.Spawn(modelo, posicaoProximoPedaco, Quaternion.Identity);
 
         string m = modelo.Name;
@@ -87,11 +87,16 @@ public partial class GameManager
         else
         {
             pedaco.Destroy();
-            pedaco = Scene.Spawn(conexoesDeMapa[indiceMapas - 1], posicaoProximoPedaco, Quaternion.Identity);
+            // A map that has no connection leading into it follows straight on.
+            var conexao = indiceMapas >= 1 && indiceMapas <= conexoesDeMapa.Length ? conexoesDeMapa[indiceMapas - 1] : modelo;
+            pedaco = Scene.Spawn(conexao, posicaoProximoPedaco, Quaternion.Identity);
         }
         pedaco.X = posicaoProximoPedaco.X;
         return pedaco;
     }
+
+    // The stages count maps further than a scene may have built: past its last map, the track stays on that one.
+    private SceneObject ModeloDoMapa() => pedacosDeMapa[Math.Min(indiceMapas, pedacosDeMapa.Length - 1)];
 
     private SceneObject ColocarPedaco(SceneObject modelo)
     {
