@@ -55,7 +55,7 @@ public static class GameScene
             // The camera chases its place and settles about the starting speed behind it: this puts it 7.15 ahead of the hero.
             cameraOffset = new Vector3(17.15f, 5.15f, -22),
             blocosOffset = 105,
-            pedacosDeMapa = [.. Enumerable.Range(0, RunTemplates.VillageVariants).Select(variant => RunTemplates.VillageChunk(variant, low, middle, high))],
+            pedacosDeMapa = [RunTemplates.VillageChunk(low, middle, high)],
             moeda = RunTemplates.Coin(),
             esmeralda = RunTemplates.Emerald(),
             item = RunTemplates.SurpriseBox(),
@@ -117,6 +117,8 @@ public static class GameScene
             pegandoMoedas = Voices.HeroCoins,
             reviver = Voices.HeroRevive,
             passouPerto = Voices.HeroNearMiss,
+            rimarDovenas = Voices.HeroRhymes,
+            rimarEsmeraldas = Voices.HeroRhymes,
         });
     }
 }

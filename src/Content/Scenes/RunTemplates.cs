@@ -6,7 +6,7 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class RunTemplates
 {
-    /// <summary>Village chunks in this many variants come round in turn.</summary>
+    /// <summary>A village chunk holds its houses, props and foreground in this many variants, of which each copy shows one.</summary>
     public const int VillageVariants = 6;
 
     public static SceneObject[] LowObstacles() =>
@@ -31,10 +31,24 @@ public static class RunTemplates
     /// </summary>
     public static readonly Vector3 GiftPlace = new(-7.5f, 6.2f, 0);
 
-    /// <summary>A chunk of the village that the track lays down: its scenery, the obstacles that may stand on it, and now and then in December a gift.</summary>
-    public static SceneObject VillageChunk(int variant, SceneObject[] low, SceneObject[] middle, SceneObject[] high)
+    /// <summary>
+    /// The chunk of the village that the track lays down: the track, one of its variants of houses, props and
+    /// foreground, chosen anew for each copy, the obstacles that may stand on it, and now and then in December a gift.
+    /// </summary>
+    public static SceneObject VillageChunk(SceneObject[] low, SceneObject[] middle, SceneObject[] high)
     {
-        var chunk = Content.VillageChunk.Build(variant);
+        var chunk = Content.VillageChunk.Build(0);
+        chunk.Name = Content.VillageChunk.TemplateName;
+        var variants = new SceneObject[VillageVariants];
+        for (int v = 0; v < VillageVariants; v++)
+        {
+            var source = v == 0 ? chunk : Content.VillageChunk.Build(v);
+            variants[v] = new SceneObject($"Variante {v}");
+            foreach (string part in (string[])[Content.VillageChunk.ForegroundName, Content.VillageChunk.BuildingsName, Content.VillageChunk.PropsName])
+                source.Require(part).SetParent(variants[v]);
+            chunk.AddChild(variants[v]);
+        }
+
         var gift = chunk.AddChild(GiftBox().SetActive(false));
         gift.LocalPosition = GiftPlace;
         chunk.Add(new GiftsInDecember { Gift = gift });
@@ -45,6 +59,7 @@ public static class RunTemplates
             obstaculosBaixos = low,
             obstaculosMedios = middle,
             obstaculosAltos = high,
+            partesVariaveis = variants,
         });
         return chunk;
     }
@@ -55,11 +70,13 @@ public static class RunTemplates
 
     public static SceneObject SurpriseBox() => Item(Pickups.SurpriseBox(), TipoItem.TRANSPORTE, "Modelo", "Brilho", SoundEffects.SurpriseBox);
 
-    public static SceneObject Magnet() => Item(Pickups.Magnet(), TipoItem.IMA, "ima", "Quad", SoundEffects.Coin);
+    // The magnet's own mesh goes to the hand, so it is not the model that the pick-up hides when taken.
+    public static SceneObject Magnet() => Item(Pickups.Magnet(), TipoItem.IMA, null, "Quad", SoundEffects.Coin);
 
     public static SceneObject Dovena()
     {
-        var dovena = Item(CagedDovena.Template(), TipoItem.DOVENA, "dovena", null, SoundEffects.Rescue);
+        // She runs back along the track once freed, so she is not the model that the pick-up hides when taken.
+        var dovena = Item(CagedDovena.Template(), TipoItem.DOVENA, null, null, SoundEffects.Rescue);
         dovena.Add(new Dovena
         {
             gaiola = dovena.Find("Gaiola"),
@@ -130,10 +147,10 @@ public static class RunTemplates
         return line;
     }
 
-    private static SceneObject Item(SceneObject root, TipoItem kind, string model, string? glow, AudioClip sound)
+    private static SceneObject Item(SceneObject root, TipoItem kind, string? model, string? glow, AudioClip sound)
     {
         root.Add(new AudioSource { Clip = sound, Volume = 0.6f });
-        root.Add(new ItemColetavel { tipoDoItem = kind, filho = root.Find(model), brilho = glow is null ? null : root.Find(glow), particulas = root.Find("Particulas") });
+        root.Add(new ItemColetavel { tipoDoItem = kind, filho = model is null ? null : root.Find(model), brilho = glow is null ? null : root.Find(glow), particulas = root.Find("Particulas") });
         return root;
     }
 }
