@@ -1,28 +1,14 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Zorvalind.Tests.Game.Profile;
 
 /// <summary>A headless game with the data tables and a data folder of its own, which can quit and start again on that folder.</summary>
 public sealed class Jogo : IDisposable
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    // The game's process-wide fields as a new process has them.
-    private static readonly (FieldInfo Field, object? Value)[] Inicio =
-    [
-        .. typeof(PlayerInfo).Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .SelectMany(type => type.GetFields(Statics))
-            .Where(field => !field.IsInitOnly && !field.IsLiteral)
-            .Select(field => (field, field.GetValue(null))),
-    ];
-
     private readonly ResourceCatalog catalogo;
 
     public Jogo(string lingua = "en", Action<ResourceCatalog>? extra = null)
     {
-        Zerar();
+        ProcessState.Reset();
         Pasta = Directory.CreateTempSubdirectory("zorvalind-profile-").FullName;
         Plataforma = new HeadlessPlatform { Language = lingua };
         catalogo = new ResourceCatalog();
@@ -40,7 +26,7 @@ public sealed class Jogo : IDisposable
     public Jogo Reiniciar(string? lingua = null)
     {
         Host.Dispose();
-        Zerar();
+        ProcessState.Reset();
         Plataforma = new HeadlessPlatform { Language = lingua ?? Plataforma.Language };
         Host = Iniciar();
         return this;
@@ -62,7 +48,7 @@ public sealed class Jogo : IDisposable
     {
         Host.Dispose();
         Log.Written -= Registrar;
-        Zerar();
+        ProcessState.Reset();
         Directory.Delete(Pasta, recursive: true);
     }
 
@@ -80,8 +66,4 @@ public sealed class Jogo : IDisposable
         lock (Linhas) Linhas.Add(linha);
     }
 
-    private static void Zerar()
-    {
-        foreach (var (campo, valor) in Inicio) campo.SetValue(null, valor);
-    }
 }

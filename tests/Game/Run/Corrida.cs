@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Zorvalind.Tests.Game.Run;
 
@@ -10,17 +8,6 @@ namespace Zorvalind.Tests.Game.Run;
 public sealed class Corrida : IDisposable
 {
     public const float AlturaEmPe = 1;
-
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    private static readonly (FieldInfo Field, object? Value)[] Inicio =
-    [
-        .. typeof(PlayerInfo).Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .SelectMany(type => type.GetFields(Statics))
-            .Where(field => !field.IsInitOnly && !field.IsLiteral)
-            .Select(field => (field, field.GetValue(null))),
-    ];
 
     public static readonly string[] ClipesDoHeroi =
     [
@@ -37,7 +24,7 @@ public sealed class Corrida : IDisposable
     public Corrida(bool diretor = false, int seed = 1, Action<Corrida, SceneContent>? montar = null, (int Largura, int Altura)? tela = null,
         Action<ResourceCatalog>? recursos = null)
     {
-        Zerar();
+        ProcessState.Reset();
         pasta = Directory.CreateTempSubdirectory("zorvalind-run-").FullName;
         var catalogo = new ResourceCatalog();
         catalogo.AddScene("Pista", () => Montar(diretor, montar));
@@ -146,7 +133,7 @@ public sealed class Corrida : IDisposable
     {
         Host.Dispose();
         Log.Written -= Registrar;
-        Zerar();
+        ProcessState.Reset();
         Directory.Delete(pasta, recursive: true);
     }
 
@@ -229,10 +216,5 @@ public sealed class Corrida : IDisposable
     private void Registrar(LogLevel nivel, string linha)
     {
         if (nivel == LogLevel.Error) Erros.Add(linha);
-    }
-
-    private static void Zerar()
-    {
-        foreach (var (campo, valor) in Inicio) campo.SetValue(null, valor);
     }
 }
