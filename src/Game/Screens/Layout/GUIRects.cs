@@ -1,0 +1,82 @@
+namespace Zorvalind.Game;
+
+/// <summary>
+/// The layout that every immediate-mode screen draws in: a design space of 1280 × 800 (or 1024 × 768 on near-square
+/// screens) over the full height of the screen, the matrix that maps it there, and the rectangles that screens share.
+/// </summary>
+public partial class GUIRects : ILayoutDaTela
+{
+    /// <summary>The preference that rescales the matrix about the screen's centre.</summary>
+    public const string ChaveAjusteTela = "ajusteTela";
+
+    // Wider than this, long side over short, takes the wide layout.
+    private const float RazaoLarga = 1.5f;
+
+    public static float screenRatio;
+    public static GUIRects? instance;
+
+    public Vector3 offset;
+    public float w, h;
+    public float heightFixo, widthFixo;
+    public Matrix3x2 matrix;
+
+    protected GUIRects(float largura, float altura, float proporcao)
+    {
+        (widthFixo, heightFixo) = (largura, altura);
+        w = Screen.Height * proporcao;
+        if (w > Screen.Width) w = Screen.Width;
+        h = Screen.Height;
+        offset = new Vector3((Screen.Width - w) * 0.5f, (Screen.Height - h) * 0.5f, 0);
+        matrix = Matriz(offset, w, h);
+        if (Preferences.Has(ChaveAjusteTela)) AtualizarMatriz(Preferences.GetFloat(ChaveAjusteTela, 1));
+    }
+
+    public static GUIRects GetInstance() => instance ?? NewInstance();
+
+    /// <summary>Lays the screens out anew for the present screen size; the choice of wide or square stays the first one.</summary>
+    public static GUIRects NewInstance()
+    {
+        float razao = GetRatio();
+        instance = razao > RazaoLarga ? new GUIRectsWide() : new GUIRectsSquare();
+        LayoutDaTela.atual = instance;
+        return instance;
+    }
+
+    /// <summary>The screen's long side over its short one, worked out once.</summary>
+    public static float GetRatio()
+    {
+        if (screenRatio >= 1) return screenRatio;
+
+        float razao = Screen.Width / (float)Screen.Height;
+        return screenRatio = razao < 1 ? 1 / razao : razao;
+    }
+
+    /// <summary>Rescales the matrix about the screen's centre; the covered size itself stays.</summary>
+    public virtual void AtualizarMatriz(float vl)
+    {
+        offset = new Vector3((Screen.Width - w * vl) * 0.5f, (Screen.Height - h * vl) * 0.5f, 0);
+        matrix = Matriz(offset, w * vl, h * vl);
+    }
+
+    float ILayoutDaTela.GetRatio() => GetRatio();
+
+    public Matrix3x2 GetMatrix() => matrix;
+
+    public Rect GetRect(string nome) => (Rect)(GetType().GetField(nome)?.GetValue(this)
+        ?? throw new ArgumentException($"The layout has no rectangle '{nome}'.", nameof(nome)));
+
+    private Matrix3x2 Matriz(Vector3 deslocamento, float largura, float altura) =>
+        Matrix3x2.CreateScale(largura / widthFixo, altura / heightFixo) * Matrix3x2.CreateTranslation(deslocamento.X, deslocamento.Y);
+}
+
+/// <summary>The layout of screens wider than 3:2: a design space of 1280 × 800.</summary>
+public class GUIRectsWide : GUIRects
+{
+    public GUIRectsWide() : base(1280, 800, 1.6f) => Preencher(Largo);
+}
+
+/// <summary>The layout of near-square screens: a design space of 1024 × 768, with the wide screens' full-screen groups centred in it.</summary>
+public class GUIRectsSquare : GUIRects
+{
+    public GUIRectsSquare() : base(1024, 768, 1.333f) => Preencher(Quadrado);
+}
