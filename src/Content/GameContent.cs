@@ -18,6 +18,7 @@ public static class GameContent
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
+        catalog.Add("Audio/Musicas/corrida_vilarejo", () => Music.RunTheme);
         DataResources.Register(catalog);
         catalog.AddScene(GameScene.Name, GameScene.Build);
         return catalog;

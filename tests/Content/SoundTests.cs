@@ -20,6 +20,18 @@ public class SoundTests
     }
 
     [Fact]
+    public void The_run_theme_is_a_stereo_loop_of_whole_bars_within_the_speakers_reach()
+    {
+        var theme = Music.RunTheme;
+        Assert.Equal(2, theme.Channels);
+        Assert.Equal(16 * 4 * 60 / 92f, theme.Length, 0.01f);
+
+        var samples = theme.Samples;
+        Assert.InRange(samples.Max(v => Math.Abs((int)v)), short.MaxValue / 8, short.MaxValue * 0.9);
+
+    }
+
+    [Fact]
     public void A_plucked_string_rings_at_its_pitch()
     {
         var samples = new float[Synth.Rate / 2];

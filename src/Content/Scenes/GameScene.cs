@@ -65,6 +65,7 @@ public static class GameScene
             controleVideoGame = pad,
             almofada = house.Descendant(Cushion.ObjectName),
             animacoesTobrevalde = hero.Require<ClipPlayer>(),
+            musicaInGame = Music.RunTheme,
             tobrevaldeSocorro = Voices.CallForHelp,
             gritoDoTobrevalde = shout,
         });

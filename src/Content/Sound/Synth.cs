@@ -63,6 +63,12 @@ public static class Synth
         int period = Math.Max(2, (int)(Rate / frequency));
         var line = new float[period];
         for (int i = 0; i < period; i++) line[i] = (float)(noise.NextDouble() * 2 - 1);
+
+        // A softer pluck starts from a smoother burst: the pick is felt rather than heard as a click.
+        for (int pass = 0; pass < 1 + (int)((1 - brightness) * 4); pass++)
+        {
+            for (int i = 0; i < period; i++) line[i] = 0.5f * (line[i] + line[(i + 1) % period]);
+        }
         int first = (int)(start * Rate), count = (int)(length * Rate);
         float damping = 0.5f * (0.985f + 0.014f * brightness);
         for (int i = 0, at = 0; i < count && first + i < into.Length; i++, at = (at + 1) % period)
