@@ -19,6 +19,7 @@ public static class GameContent
         Wardrobe.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         catalog.Add("Audio/Musicas/corrida_vilarejo", () => Music.RunTheme);
+        foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
         catalog.AddScene(GameScene.Name, GameScene.Build);
         return catalog;

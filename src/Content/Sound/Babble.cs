@@ -36,7 +36,7 @@ public static class Babble
             phase += frequency / Synth.Rate;
             float buzz = 2 * (float)(phase % 1) - 1;
             float envelope = MathF.Sin(MathF.PI * MathF.Min(share * 1.4f, 1)) * (1 - 0.3f * share);
-            into[first + i] += envelope * (1.6f * a.Next(buzz) + 0.9f * b.Next(buzz));
+            into[first + i] += envelope * (0.75f * a.Next(buzz) + 0.4f * b.Next(buzz));
         }
     }
 }

@@ -29,4 +29,9 @@ public static class Voices
 
     /// <summary>The hero's shout as he runs out of the house.</summary>
     public static AudioClip Shout { get; } = Babble.Line("grito", 13, 3, Hero * 1.4f, 4, 0.25f);
+
+    /// <summary>Every line, by its resource path, so that tools can list and hear them.</summary>
+    public static IEnumerable<(string Path, AudioClip Clip)> All =>
+        ((AudioClip[][])[HeroJump, HeroDying, HeroDeath, HeroBump, HeroCoins, HeroRevive, HeroNearMiss, HeroRhymes, DovenaCalling, DovenaThanks, DovenaLeftBehind, [CallForHelp, Shout]])
+        .SelectMany(takes => takes).Select(clip => ($"Audio/Vozes/{clip.Name}", clip));
 }
