@@ -62,13 +62,6 @@ internal static class HeroShots
     private static void Strip(GlSurface surface, string path, AnimationClip clip, int frames)
     {
         var hero = Dressed();
-        var player = hero.Require<ClipPlayer>();
-        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
-        for (int i = 0; i < frames; i++)
-        {
-            player.Sample(clip.Name, clip.Length * i / frames);
-            sheet.Add(Shots.Picture(surface, [hero, Shots.Ground()], Shots.Orbit(new Vector3(0, 1.0f, 0), -20, 10, 6.5f), Shots.CellWidth, Shots.CellHeight), $"{clip.Name} {i}/{frames}");
-        }
-        sheet.Save(path);
+        Shots.ClipStrip(surface, path, hero, hero.Require<ClipPlayer>(), clip.Name, Shots.Orbit(new Vector3(0, 1.0f, 0), -20, 10, 6.5f), frames);
     }
 }

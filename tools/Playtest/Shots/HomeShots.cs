@@ -91,29 +91,13 @@ internal static class HomeShots
     private static void JukeboxStrip(GlSurface surface, string path)
     {
         var jukebox = Jukebox.Template();
-        var player = jukebox.Require<ClipPlayer>();
-        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
-        for (int i = 0; i < 8; i++)
-        {
-            float seconds = Jukebox.Playing.Length * i / 8;
-            player.Sample(Jukebox.Playing.Name, seconds);
-            sheet.Add(Shots.Picture(surface, [jukebox, Shots.Ground()], Shots.Orbit(new Vector3(0, 1.1f, 0), 0, 6, 3.4f), Shots.CellWidth, Shots.CellHeight), $"tocando {seconds:0.00}s");
-        }
-        sheet.Save(path);
+        Shots.ClipStrip(surface, path, jukebox, jukebox.Require<ClipPlayer>(), Jukebox.Playing.Name, Shots.Orbit(new Vector3(0, 1.1f, 0), 0, 6, 3.4f));
     }
 
     private static void ChestStrip(GlSurface surface, string path)
     {
         var chest = LootBox.Template();
-        var player = chest.Require<ClipPlayer>();
-        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
-        for (int i = 0; i < 8; i++)
-        {
-            float seconds = LootBox.Opening.Length * i / 7;
-            player.Sample(LootBox.Opening.Name, seconds);
-            sheet.Add(Shots.Picture(surface, [chest, Shots.Ground()], Shots.Orbit(new Vector3(0, 0.45f, 0), 20, 16, 2.8f), Shots.CellWidth, Shots.CellHeight), $"abrindo {seconds:0.00}s");
-        }
-        sheet.Save(path);
+        Shots.ClipStrip(surface, path, chest, chest.Require<ClipPlayer>(), LootBox.Opening.Name, Shots.Orbit(new Vector3(0, 0.45f, 0), 20, 16, 2.8f));
     }
 
     /// <summary>A runner charging through the side door, in a live scene so that the debris flies: just before he hits it, and three moments after.</summary>

@@ -43,14 +43,7 @@ internal static class PropShots
     {
         var model = make();
         var player = (on is null ? model : model.Descendant(on)!).Require<ClipPlayer>();
-        float length = player[clip].Clip.Length;
-        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
-        for (int i = 0; i < frames; i++)
-        {
-            player.Sample(clip, length * i / frames);
-            sheet.Add(Shots.Picture(surface, [model, Shots.Ground()], Shots.Orbit(target, -20, 8, distance), Shots.CellWidth, Shots.CellHeight), $"{clip} {i}/{frames}");
-        }
-        sheet.Save(path);
+        Shots.ClipStrip(surface, path, model, player, clip, Shots.Orbit(target, -20, 8, distance), frames);
     }
 
     /// <summary>A pick-up set at the height it floats at, or one placed above its foot.</summary>

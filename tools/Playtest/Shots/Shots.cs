@@ -45,6 +45,20 @@ internal static class Shots
         sheet.Save(path);
     }
 
+    /// <summary>A strip of a clip: a model posed at evenly spaced moments of it, on the sand, each a cell of a sheet.</summary>
+    public static void ClipStrip(GlSurface surface, string path, SceneObject model, ClipPlayer player, string clip, Func<float, CameraView> camera, int frames = 8)
+    {
+        float length = player[clip].Clip.Length;
+        using var sheet = new Sheet(4, CellWidth, CellHeight);
+        for (int i = 0; i < frames; i++)
+        {
+            float seconds = length * i / frames;
+            player.Sample(clip, seconds);
+            sheet.Add(Picture(surface, [model, Ground()], camera, CellWidth, CellHeight), $"{clip} {seconds:0.00}s");
+        }
+        sheet.Save(path);
+    }
+
     /// <summary>A camera that looks at a point from the given yaw (0 looks along +z, from the side the run is seen from) and pitch.</summary>
     public static Func<float, CameraView> Orbit(Vector3 target, float yaw, float pitch, float distance) => aspect =>
     {
