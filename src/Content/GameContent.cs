@@ -14,7 +14,7 @@ public static class GameContent
         catalog.Add(Font.DefaultPath, () => new Font(DataFiles.Open("Fonts/Inter-Bold.ttf")));
         catalog.Add(Icon.Path, Icon.Make);
         catalog.Add(InterfaceSkin.Path, InterfaceSkin.Make);
-        catalog.Add("Interface/Logo", Logo.Make);
+        catalog.Add(Logo.Path, () => Logo.Picture);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);

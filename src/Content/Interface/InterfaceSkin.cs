@@ -37,10 +37,15 @@ public static class InterfaceSkin
             foreach (var (align, side) in (ReadOnlySpan<(Align, string)>)[(Align.Left, "Esquerda"), (Align.Center, "Centro"), (Align.Right, "Direita")])
                 skin[$"texto{name}{side}"] = new GuiStyle { FontSize = size, Align = align };
         }
+        skin["logo"] = new() { Picture = Logo.Picture, KeepsShape = true };
+        skin["preto"] = new() { Picture = Black };
+        HudStyles.AddTo(skin);
+        ScoreStyles.AddTo(skin);
+        OptionStyles.AddTo(skin);
         return skin;
     }
 
-    private static GuiStyle Button(Painting normal, Painting hover, Painting pressed) => new()
+    internal static GuiStyle Button(Painting normal, Painting hover, Painting pressed) => new()
     {
         Picture = normal,
         Hover = hover,
@@ -50,17 +55,17 @@ public static class InterfaceSkin
         PressDepth = 5,
     };
 
-    private static Painting Slab(Color top, Color bottom, Color lip, float lipHeight, float shift = 0) => new(96, 80, canvas =>
+    internal static Painting Slab(Color top, Color bottom, Color lip, float lipHeight, float shift = 0) => new(96, 80, canvas =>
         Painter.Slab(canvas, new SKRect(2, 2 + shift, 94, 78), 22, top, bottom, lip, lipHeight))
     { Border = new Edges(30, 26, 30, 30) };
 
-    private static readonly Painting GoldButton = Slab(0xFFE46A, GoldDeep, GoldLip, 9);
-    private static readonly Painting GoldButtonHover = Slab(0xFFF2A0, 0xFFB23A, GoldLip, 9);
-    private static readonly Painting GoldButtonPressed = Slab(0xF7C948, 0xE08A1A, GoldLip, 3, shift: 5);
-    private static readonly Painting SelectedButton = Slab(0x7BE8C8, Palette.Teal, 0x1F6E73, 9);
-    private static readonly Painting InactiveButton = Slab(0x9A8AA6, 0x6F5F80, 0x4A3B5A, 9);
+    internal static readonly Painting GoldButton = Slab(0xFFE46A, GoldDeep, GoldLip, 9);
+    internal static readonly Painting GoldButtonHover = Slab(0xFFF2A0, 0xFFB23A, GoldLip, 9);
+    internal static readonly Painting GoldButtonPressed = Slab(0xF7C948, 0xE08A1A, GoldLip, 3, shift: 5);
+    internal static readonly Painting SelectedButton = Slab(0x7BE8C8, Palette.Teal, 0x1F6E73, 9);
+    internal static readonly Painting InactiveButton = Slab(0x9A8AA6, 0x6F5F80, 0x4A3B5A, 9);
 
-    private static readonly Painting Panel = new(96, 96, canvas =>
+    internal static readonly Painting Panel = new(96, 96, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = Palette.Ink.WithAlpha(0.9f);
@@ -75,7 +80,7 @@ public static class InterfaceSkin
     })
     { Border = 32 };
 
-    private static readonly Painting Band = new(96, 64, canvas =>
+    internal static readonly Painting Band = new(96, 64, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = new Color(0.28f, 0.12f, 0.38f, 0.9f) };
         canvas.DrawRect(0, 6, 96, 52, paint);
@@ -85,7 +90,8 @@ public static class InterfaceSkin
     })
     { Border = new Edges(0, 12, 0, 12) };
 
-    private static readonly Painting White = new(4, 4, canvas => canvas.Clear(SKColors.White));
+    internal static readonly Painting White = new(4, 4, canvas => canvas.Clear(SKColors.White));
+    private static readonly Painting Black = new(4, 4, canvas => canvas.Clear(SKColors.Black));
 
     private static readonly Painting Dots = new(32, 8, canvas =>
     {
@@ -95,7 +101,7 @@ public static class InterfaceSkin
     })
     { Repeats = true };
 
-    private static readonly Painting CoinIcon = new(64, 64, canvas => Painter.Coin(canvas, new SKPoint(32, 32), 29));
+    internal static readonly Painting CoinIcon = new(64, 64, canvas => Painter.Coin(canvas, new SKPoint(32, 32), 29));
 
     private static Painting Arrow(Color top, Color bottom, float shift) => new(96, 88, canvas =>
     {

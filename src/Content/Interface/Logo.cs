@@ -7,7 +7,10 @@ public static class Logo
 {
     public const string Word = "Zorvalind";
 
-    public static Painting Make() => new(792, 198, Paint);
+    public const string Path = "Interface/Logo";
+
+    /// <summary>One picture for the skin's "logo" style and for whoever loads it by path.</summary>
+    public static readonly Painting Picture = new(792, 198, Paint);
 
     private static void Paint(SKCanvas canvas)
     {

@@ -10,7 +10,7 @@ internal static class SkinSample
         var catalog = new ResourceCatalog();
         catalog.Add(Font.DefaultPath, () => new Font(DataFiles.Open("Fonts/Inter-Bold.ttf")));
         catalog.Add(InterfaceSkin.Path, InterfaceSkin.Make);
-        catalog.Add("Interface/Logo", Logo.Make);
+        catalog.Add(Logo.Path, () => Logo.Picture);
         catalog.AddScene(SceneName, () =>
         {
             var scene = new SceneContent();

@@ -1,0 +1,35 @@
+namespace Zorvalind.Game;
+
+/// <summary>A thing of the hero's home that opens a panel of its own over the menu, such as the jukebox or the loot box.</summary>
+public interface IPainelDaCasa
+{
+    bool Aberto { get; }
+
+    /// <summary>A step is under way (a question asked, a box opening) during which the store cannot be reached.</summary>
+    bool EmPassoModal { get; }
+
+    void Abrir();
+}
+
+/// <summary>The free-item board, as the menu sees it: a button of its own, and a prize that makes it worth showing.</summary>
+public interface ITabuleiroItemGratis
+{
+    SceneObject Objeto { get; }
+    SceneObject? BotaoDoTabuleiro { get; }
+    bool TemPremio { get; }
+
+    bool CompletouTabuleiro();
+
+    void Carregar();
+
+    void Abrir();
+
+    void Fechar();
+}
+
+/// <summary>The home's panels, set by each when it is made; absent until then.</summary>
+public static class PaineisDaCasa
+{
+    public static IPainelDaCasa? jukebox;
+    public static IPainelDaCasa? lootbox;
+}

@@ -1,0 +1,6 @@
+namespace Zorvalind.Game;
+
+/// <summary>The logic of the options screen.</summary>
+public class MenuOptions : SubMenuPrincipal
+{
+}

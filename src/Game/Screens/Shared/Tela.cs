@@ -1,0 +1,43 @@
+namespace Zorvalind.Game;
+
+/// <summary>
+/// What every immediate-mode screen does alike: the gate that blanks it while a notice or a delivery is on top, the
+/// layout's matrix and the skin, and the back button in the corner.
+/// </summary>
+public static class Tela
+{
+    public const string RecursoSkin = "Skins/Interface";
+    public const string RecursoSkinConsole = "Skins/Ouya";
+
+    private static readonly Rect BotaoVoltarArea = (0, 0, 109, 94), SetaVoltar = (24, 24, 54, 40);
+
+    /// <summary>The screens draw nothing while the idle advert's notice or the items received are showing.</summary>
+    public static bool PortaoFechado() =>
+        AnunciosHelper.GetInstance() is { } anuncios && anuncios.MostrandoAvisoDoAdOcioso() || PopupEntregarItens.Visivel();
+
+    public static GuiSkin? CarregarSkin() => Resources.Find<GuiSkin>(RecursoSkin);
+
+    /// <summary>The console's own skin, which only the console flavour loads.</summary>
+    public static GuiSkin? CarregarSkinDoConsole() => GameInfo.tipoAndroid == TipoAndroid.OUYA ? Resources.Find<GuiSkin>(RecursoSkinConsole) : null;
+
+    /// <summary>The layout's matrix, and the skin when there is one.</summary>
+    public static void Preparar(GUIRects rects, GuiSkin? skin)
+    {
+        Gui.Matrix = rects.GetMatrix();
+        if (skin is not null) Gui.Skin = skin;
+    }
+
+    /// <summary>The back button is left out where "Back" alone closes a screen: with a gamepad, and on the one phone without one drawn.</summary>
+    public static bool MostraBotaoVoltar() => !GameInfo.utilizandoGamepad && Device.Kind != PlatformKind.WindowsPhone8;
+
+    /// <summary>Draws the back button where the platform has one; true in the pass in which it is pressed.</summary>
+    public static bool BotaoVoltar(GUIRects rects)
+    {
+        if (!MostraBotaoVoltar()) return false;
+
+        using var grupo = Gui.Group(rects.btVoltar);
+        bool apertou = Gui.Button(BotaoVoltarArea, "", "botao");
+        Gui.Label(SetaVoltar, "", "setaParaEsquerda");
+        return apertou;
+    }
+}

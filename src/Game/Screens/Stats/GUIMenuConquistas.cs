@@ -1,0 +1,6 @@
+namespace Zorvalind.Game;
+
+/// <summary>Draws the achievements screen.</summary>
+public class GUIMenuConquistas : MenuConquistas
+{
+}

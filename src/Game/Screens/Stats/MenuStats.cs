@@ -1,0 +1,6 @@
+namespace Zorvalind.Game;
+
+/// <summary>The logic of the statistics screen.</summary>
+public class MenuStats : SubMenuPrincipal
+{
+}
