@@ -13,6 +13,8 @@ public static class Telas
 
     public static void Registrar(string nome, Func<Component> criar) => Fabricas[nome] = criar;
 
+    public static bool Existe(string nome) => Fabricas.ContainsKey(nome);
+
     public static Component? Adicionar(SceneObject objeto, string nome)
     {
         if (Fabricas.TryGetValue(nome, out var criar)) return objeto.Add(criar());
