@@ -3,7 +3,7 @@ namespace Zorvalind.Content;
 /// <summary>Everything that the game loads by path, and its scenes.</summary>
 public static class GameContent
 {
-    public const string FirstScene = GameScene.Name;
+    public const string FirstScene = SplashScene.Name;
 
     /// <summary>Shared by every game of the process, as what it makes never changes.</summary>
     public static ResourceCatalog Catalog { get; } = Build();
@@ -21,7 +21,9 @@ public static class GameContent
         catalog.Add("Audio/Musicas/corrida_vilarejo", () => Music.RunTheme);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
+        catalog.AddScene(SplashScene.Name, SplashScene.Build);
         catalog.AddScene(GameScene.Name, GameScene.Build);
+        catalog.AddScene(LoadingScene.Name, LoadingScene.Build);
         return catalog;
     }
 }
