@@ -168,4 +168,27 @@ public class MenuTests
         Assert.Equal(kept, PlayerInfo.GetPlayerInfo().maxPontos);
         Assert.Equal(reported, servico.Placares.ContainsKey(SocialHelper.GetCodigoPlacar(PlacaresSociais.MELHOR_PONTUACAO)));
     }
+
+    [Fact]
+    public void On_the_console_the_pad_alone_calls_up_the_bar_opens_a_screen_and_starts_the_run()
+    {
+        using var driver = new Driver(settings: """{ "tipoAndroid": "OUYA" }""").EnterMenu();
+        Assert.True(GameInfo.utilizandoGamepad);
+        Assert.False(driver.Shows(Textos.GetInstance().GetTexto(TextosEnum.FR002)));
+
+        driver.Press(PadButton.West).Tick(2);
+        Assert.True(Menu.menuVisivel);
+        Assert.Equal("btStats", Gui.FocusedName);
+        driver.Press(PadButton.Right).Press(PadButton.Right).Press(PadButton.Left);
+        Assert.Equal("btVisual", Gui.FocusedName);
+        driver.Press(PadButton.Left).Press(PadButton.South);
+        Assert.True(Menu.menuStats is { Enabled: true });
+        Menu.menuStats!.Fechar();
+
+        // Back slides the bar away in whole steps, and both bumpers at once start the run.
+        driver.Tick().Press(PadButton.East).Wait(0.4f);
+        Assert.Equal((100, false), (Menu.yMenu, Menu.menuVisivel));
+        driver.Press(PadButton.LeftBumper, PadButton.RightBumper);
+        Assert.True(GameManager.GetGameManager()!.IniciouPartida());
+    }
 }

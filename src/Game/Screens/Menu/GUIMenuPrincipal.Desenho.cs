@@ -24,6 +24,8 @@ public partial class GUIMenuPrincipal
         }
 
         Gui.Matrix = guiRects.GetMatrix();
+        // The gamepad's focus moves along the bar once it has been called up, and between yes and no.
+        if (GameInfo.utilizandoGamepad && (menuVisivel || msgDeSair)) Gui.FocusNavigation = true;
         if (PlayerInfo.GetPlayerInfo().Ocupado())
         {
             if (guiSkin is not null) Gui.Skin = guiSkin;

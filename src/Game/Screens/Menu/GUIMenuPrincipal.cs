@@ -92,7 +92,11 @@ public partial class GUIMenuPrincipal : MenuPrincipal
         if (menuVisivel) StartRoutine(EsconderMenu());
         else if (Device.Kind == PlatformKind.Android && !GameInfo.utilizandoGamepad) QuitGame();
         else if (msgDeSair) NaoSairDoJogo();
-        else SairDoJogo();
+        else
+        {
+            SairDoJogo();
+            Gui.Focus("sairBtNao");
+        }
     }
 
     public IEnumerator<Wait> MostrarMenu()
@@ -104,6 +108,7 @@ public partial class GUIMenuPrincipal : MenuPrincipal
             yMenu -= (int)(VelocidadeDaBarra * Time.Delta);
         }
         (yMenu, seta, menuVisivel) = (0, setaBaixo, true);
+        Gui.Focus("btStats");
     }
 
     public IEnumerator<Wait> EsconderMenu()
