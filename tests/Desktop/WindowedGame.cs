@@ -18,7 +18,8 @@ internal sealed class WindowedGame : IDisposable
 
     private readonly List<string> errors = [], warnings = [];
 
-    public WindowedGame()
+    /// <param name="wholeGame">The game itself, from its first scene, in place of the probe.</param>
+    public WindowedGame(bool wholeGame = false)
     {
         DataFolder = Directory.CreateTempSubdirectory("zorvalind-window-").FullName;
         Log.Written += Record;
@@ -35,9 +36,9 @@ internal sealed class WindowedGame : IDisposable
             content.Add("Ball", new Vector3(0, 1, 0)).Add(new MeshRenderer { Mesh = Ball, SharedMaterial = new Material { Outline = 1 } });
             return content;
         });
-        Host = GameSetup.Create(Platform, DataFolder, seed: 1, realTime: true, catalog: catalog);
+        Host = GameSetup.Create(Platform, DataFolder, seed: 1, realTime: true, catalog: wholeGame ? null : catalog);
         Window.Attach();
-        Host.Enter(SceneName);
+        Host.Enter(wholeGame ? GameContent.FirstScene : SceneName);
     }
 
     public GameWindow Window { get; }
@@ -59,6 +60,15 @@ internal sealed class WindowedGame : IDisposable
     }
 
     public void RunFor(double seconds) => RunUntil(() => false, seconds);
+
+    /// <summary>Moves the real mouse to a pixel of the window, counted from the top left, and clicks there.</summary>
+    public void ClickAt(string windowId, Vector2 pixel)
+    {
+        float scale = Window.PixelsPerPoint;
+        var sending = Task.Run(() => Xdotool($"mousemove --window {windowId} {(int)(pixel.X / scale)} {(int)(pixel.Y / scale)} click 1"));
+        RunUntil(() => sending.IsCompleted, 5);
+        RunFor(0.2);
+    }
 
     /// <summary>The window's X11 id, found by its title and this process.</summary>
     public string FindWindowId()
