@@ -70,6 +70,8 @@ public static class GameScene
             gritoDoTobrevalde = shout,
         });
 
+        scene.Add(CreditsPanel.Template());
+
         // Until the menu comes, the game goes straight into a run.
         director.Add(new StartRunAtOnce());
         return scene;
