@@ -22,7 +22,7 @@ public static class AchievementPictures
 
     private static readonly (Color Light, Color Deep) CoinFace = (0xFF9D4A, 0xC8482A), HeartFace = (0xFF9CC8, 0xC83A7A);
     private static readonly (Color Light, Color Deep) RunFace = (0x7FD0FF, 0x2C6FC9), RoadFace = (0x7FE0D0, 0x1F8E8A);
-    private static readonly (Color Light, Color Deep) ScoreFace = (0xB68BFF, 0x5B2499), GemFace = (0x5A6B8A, 0x1E2A48);
+    private static readonly (Color Light, Color Deep) ScoreFace = (0xB68BFF, 0x5B2499), GemFace = (0xC2CCE0, 0x5C6A8C);
     private static readonly (Color Light, Color Deep) NightFace = (0x5A5AB8, 0x1E1A5A), ReviveFace = (0xFFB36A, 0xD0542A);
     private static readonly Color HeartRed = 0xF23B5A, HeartPink = 0xFF8FB0;
 
@@ -240,16 +240,16 @@ public static class AchievementPictures
 
         if (wings)
         {
-            using var wing = Painter.Path(b =>
+            // Three feathers fanning up and back from the ankle.
+            for (int i = 0; i < 3; i++)
             {
-                b.MoveTo(58, 58);
-                b.QuadTo(52, 30, 76, 24);
-                b.QuadTo(72, 36, 80, 34);
-                b.QuadTo(76, 46, 84, 46);
-                b.QuadTo(76, 58, 58, 58);
-                b.Close();
-            });
-            Painter.Inked(canvas, wing, Palette.White, 2.5f);
+                canvas.Save();
+                canvas.Translate(54, 62);
+                canvas.RotateDegrees(-70 + i * 24);
+                using var feather = Painter.Path(b => b.AddRoundRect(new SKRoundRect(new SKRect(-5, -34 + i * 5, 5, 0), 5)));
+                Painter.Inked(canvas, feather, i == 1 ? Palette.White : (Color)0xE8F4FF, 2.5f);
+                canvas.Restore();
+            }
         }
         using var sole = Painter.Path(b =>
         {
@@ -583,15 +583,15 @@ public static class AchievementPictures
     private static void Laurel(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        for (int side = -1; side <= 1; side += 2)
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             for (int i = 0; i < 6; i++)
             {
-                float angle = (100 + i * 24) * MathF.PI / 180;
-                float x = 64 + side * MathF.Cos(angle - MathF.PI / 2) * 36, y = 66 + MathF.Sin(angle - MathF.PI / 2) * -36 * -1;
+                // From the bottom up each side, the leaves lying along the wreath.
+                float degrees = side < 0 ? 105 + i * 26 : 75 - i * 26, radians = degrees * MathF.PI / 180;
                 canvas.Save();
-                canvas.Translate(x, y);
-                canvas.RotateDegrees(side * (i * 24 - 30));
+                canvas.Translate(64 + MathF.Cos(radians) * 33, 64 + MathF.Sin(radians) * 33);
+                canvas.RotateDegrees(degrees + 90 + side * 20);
                 using var leaf = Painter.Path(b => b.AddOval(new SKRect(-5, -10, 5, 10)));
                 Painter.Inked(canvas, leaf, 0x8FD04A, 2);
                 canvas.Restore();
@@ -608,12 +608,16 @@ public static class AchievementPictures
 
     private static void HeartChain(SKCanvas canvas, int count)
     {
-        float size = count switch { 2 => 19, 3 => 15, _ => 12 }, step = size * 1.45f;
+        float size = count switch { 2 => 17, 3 => 13, _ => 10.5f }, step = size * 2.15f;
         float start = 64 - step * (count - 1) / 2;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < count; i++) Heart(canvas, start + i * step, 64, size, i % 2 == 0 ? HeartRed : HeartPink);
+
+        // A gold link holds each two together.
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = Palette.Ink };
+        for (int pass = 0; pass < 2; pass++)
         {
-            float x = start + i * step, y = 64 + (i % 2 == 0 ? -4 : 6);
-            Heart(canvas, x, y, size, i % 2 == 0 ? HeartRed : HeartPink);
+            for (int i = 0; i + 1 < count; i++) canvas.DrawOval(start + (i + 0.5f) * step, 62, size * 0.42f, size * 0.3f, paint);
+            (paint.StrokeWidth, paint.Color) = (3.5f, Palette.Gold);
         }
     }
 }

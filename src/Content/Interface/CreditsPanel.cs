@@ -17,14 +17,14 @@ public static class CreditsPanel
 
     private static readonly Rect Board = (150, 56, 980, 690), Title = (170, 74, 940, 70), Version = (170, 142, 940, 36);
     private static readonly Rect Rule = (210, 186, 860, 4), Header = (190, 198, 900, 56);
-    private static readonly Rect PageOne = (190, 262, 440, 372), PageTwo = (650, 262, 440, 372), Divider = (638, 280, 4, 330);
+    private static readonly Rect PageOne = (190, 262, 440, 372), PageTwo = (650, 262, 440, 372), Divider = (638, 280, 4, 310);
     private const float ButtonSize = 96, ButtonGap = 28, ButtonTop = 632;
 
     public static SceneObject Template()
     {
         var root = new SceneObject(ObjectName);
         root.Add(new Canvas { SkinPath = InterfaceSkin.Path });
-        root.AddChild("Quadro").Add(new ImageWidget { Area = Board, Style = "boxBgTransparente", BlocksPresses = true });
+        var board = root.AddChild("Quadro").Add(new ImageWidget { Area = Board, Style = "boxBgTransparente", BlocksPresses = true });
 
         var credits = root.Add(new GUIMenuCreditos
         {
@@ -53,6 +53,7 @@ public static class CreditsPanel
             (GUIMenuCreditos.ChaveYouTube, "Videos", PlayIcon, credits.AbrirYouTube),
         ];
         var shown = links.Where(link => GUIMenuCreditos.Link(link.Key).Length > 0).ToArray();
+        if (shown.Length == 0) board.Area = Board with { Height = Board.Height - ButtonSize };
         float left = Board.X + (Board.Width - (shown.Length * ButtonSize + (shown.Length - 1) * ButtonGap)) / 2;
         for (int i = 0; i < shown.Length; i++)
         {

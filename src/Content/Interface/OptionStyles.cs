@@ -56,19 +56,19 @@ internal static class OptionStyles
             paint.Shader = null;
         }
         paint.Color = Palette.Ink;
-        canvas.DrawCircle(centre, 20, paint);
+        canvas.DrawCircle(centre, 22.5f, paint);
         paint.Color = look.Rim;
-        canvas.DrawCircle(centre, 17.5f, paint);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, centre.Y - 15), new SKPoint(0, centre.Y + 15), [look.Top, look.Bottom], SKShaderTileMode.Clamp);
-        canvas.DrawCircle(centre.X, centre.Y - 0.5f, 14.5f, paint);
+        canvas.DrawCircle(centre, 20, paint);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, centre.Y - 17), new SKPoint(0, centre.Y + 17), [look.Top, look.Bottom], SKShaderTileMode.Clamp);
+        canvas.DrawCircle(centre.X, centre.Y - 0.5f, 17, paint);
         paint.Shader = null;
         paint.Color = Color.White.WithAlpha(0.6f);
-        canvas.DrawOval(centre.X - 3, centre.Y - 9, 7, 3.2f, paint);
+        canvas.DrawOval(centre.X - 3.5f, centre.Y - 10.5f, 8, 3.6f, paint);
 
         if (lit)
         {
             paint.Shader = SKShader.CreateRadialGradient(centre, 6, [(Color)0xFFFFFF, (Color)0xFFF27A, (Color)0xF0B020], SKShaderTileMode.Clamp);
-            canvas.DrawCircle(centre, 5, paint);
+            canvas.DrawCircle(centre, 6, paint);
             paint.Shader = null;
         }
         else

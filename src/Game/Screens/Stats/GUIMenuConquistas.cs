@@ -11,11 +11,12 @@ public class GUIMenuConquistas : MenuConquistas
     private const float AlavancaPorQuadro = 20;
     private const string Prata = "<color='silver'>", FimDaCor = "</color>";
 
+    // The task keeps clear of the band's lower edge: a task of two lines shrinks rather than run over it.
     private static readonly Rect AreaDeArrasto = (162, 210, 910, 506), AreaDaLista = (162, 210, 974, AlturaVisivel);
     private static readonly Rect Regua = (162, 206, 924, 4), ReguaDeBaixo = (162, 712, 924, 4);
     private static readonly Rect BotaoSocial = (0, 0, 100, 100), IconeSocial = (27, 17, 41, 61);
     private static readonly Rect Faixa = (0, 0, 924, AlturaDaLinha), Imagem = (4, 4, 108, 108);
-    private static readonly Rect Nome = (130, 10, 530, 50), Descricao = (130, 60, 530, 64), Premio = (766, 50, 160, 30);
+    private static readonly Rect Nome = (130, 10, 530, 50), Descricao = (130, 60, 530, 54), Premio = (766, 50, 160, 30);
     private static readonly Rect Moeda = (712, 34, 50, 50), LinhaDoMeio = (112, 56, 584, 4), LinhaDoPremio = (696, 0, 4, AlturaDaLinha);
 
     public GUIRects? guiRects;
