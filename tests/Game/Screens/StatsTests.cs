@@ -86,6 +86,10 @@ public class StatsTests
     {
         using var cultura = new Tests.Game.Profile.Cultura("tr-TR");
         Assert.Equal(texto, FormatoDeNumero.Agrupado(valor, idioma));
+
+        // The game's typeface has a letter for the separator, so it never shows as a blank box.
+        using var fonte = new SkiaSharp.SKFont(Painter.Bold);
+        Assert.True(fonte.ContainsGlyph(FormatoDeNumero.SeparadorDeMilhar(idioma)[0]));
     }
 
     // Two reached, one hidden and locked, the rest locked; C006's prize is 2000.

@@ -22,11 +22,13 @@ internal static class MenuScreenShots
         .. from screen in Screens
            from language in Languages
            from size in Sizes
-           select new Shot($"menu-{Short(screen)}-{language.Code}-{size.Item3}", (s, p) => Take(s, p, size.Item1, size.Item2, language.Idioma, screen, scrolled: false)),
+           select new Shot($"menu-{Short(screen)}-{language.Code}-{size.Item3}", (s, p) => Take(s, p, size.Item1, size.Item2, language.Idioma, screen, scrolled: 0)),
         .. from language in Languages
-           select new Shot($"menu-conquistas-{language.Code}-scrolled", (s, p) => Take(s, p, 1280, 800, language.Idioma, MenuPrincipal.MenuConquistas, scrolled: true)),
-        new("menu-creditos-en-links", (s, p) => Take(s, p, 1280, 800, Idioma.ENGLISH, MenuPrincipal.MenuCreditos, scrolled: false, links: true)),
-        new("menu-conquistas-4k", (s, p) => Take(s, p, 3840, 2160, Idioma.ENGLISH, MenuPrincipal.MenuConquistas, scrolled: false)),
+           select new Shot($"menu-conquistas-{language.Code}-scrolled", (s, p) => Take(s, p, 1280, 800, language.Idioma, MenuPrincipal.MenuConquistas, scrolled: 10)),
+        .. from language in Languages
+           select new Shot($"menu-conquistas-{language.Code}-prizes", (s, p) => Take(s, p, 1280, 800, language.Idioma, MenuPrincipal.MenuConquistas, scrolled: 4)),
+        new("menu-creditos-en-links", (s, p) => Take(s, p, 1280, 800, Idioma.ENGLISH, MenuPrincipal.MenuCreditos, scrolled: 0, links: true)),
+        new("menu-conquistas-4k", (s, p) => Take(s, p, 3840, 2160, Idioma.ENGLISH, MenuPrincipal.MenuConquistas, scrolled: 0)),
         new("menu-achievement-badges", (_, p) => Badges(p)),
     ];
 
@@ -39,7 +41,7 @@ internal static class MenuScreenShots
     };
 
     // Each shot is a new game: the options, the layout and the services live in the process.
-    private static void Take(GlSurface surface, string path, int width, int height, Idioma idioma, string screen, bool scrolled, bool links = false)
+    private static void Take(GlSurface surface, string path, int width, int height, Idioma idioma, string screen, int scrolled, bool links = false)
     {
         ProcessState.Reset();
         var fonte = Configuracoes.Fonte;
@@ -47,7 +49,7 @@ internal static class MenuScreenShots
         try
         {
             int ticks = 0;
-            Shots.Screen(surface, path, SceneName, width, height, Catalog(idioma, screen), seconds: 1.5f, pilot: scrolled ? () => Scroll(++ticks, width, height) : null);
+            Shots.Screen(surface, path, SceneName, width, height, Catalog(idioma, screen), seconds: 1.5f, pilot: scrolled > 0 ? () => Scroll(++ticks, width, height, scrolled) : null);
         }
         finally
         {
@@ -56,12 +58,12 @@ internal static class MenuScreenShots
         }
     }
 
-    // Rolls the list down to the hidden Dovenas' row.
-    private static void Scroll(int tick, int width, int height)
+    // Rolls the list down by some notches of the wheel: four show the grouped prizes, ten the hidden Dovenas' row.
+    private static void Scroll(int tick, int width, int height, int notches)
     {
         if (tick != 30) return;
         InputFeed.MoveMouse(new Vector2(width / 2f, height / 2f));
-        InputFeed.TurnWheel(-10);
+        InputFeed.TurnWheel(-notches);
     }
 
     private static ResourceCatalog Catalog(Idioma idioma, string screen)
