@@ -3,7 +3,7 @@ namespace Zorvalind.Content;
 /// <summary>Everything that the game loads by path, and its scenes.</summary>
 public static class GameContent
 {
-    public const string FirstScene = GameScene.Name;
+    public const string FirstScene = SplashScene.Name;
 
     /// <summary>Shared by every game of the process, as what it makes never changes.</summary>
     public static ResourceCatalog Catalog { get; } = Build();
@@ -22,7 +22,9 @@ public static class GameContent
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
         AchievementPictures.Register(catalog);
+        catalog.AddScene(SplashScene.Name, SplashScene.Build);
         catalog.AddScene(GameScene.Name, GameScene.Build);
+        catalog.AddScene(LoadingScene.Name, LoadingScene.Build);
         return catalog;
     }
 }

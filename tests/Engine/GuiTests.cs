@@ -181,9 +181,10 @@ public sealed class GuiTests : IDisposable
     [Fact]
     public void The_gamepad_moves_a_focus_among_named_controls_and_its_jump_presses_the_one_that_has_it()
     {
-        Gui.FocusNavigation = true;
+        bool navigating = true;
         Screen(() =>
         {
+            Gui.FocusNavigation = navigating;
             foreach (var (name, y) in new[] { ("Top", 100f), ("Middle", 300f), ("Bottom", 500f) })
             {
                 Gui.Name(name);
@@ -206,6 +207,13 @@ public sealed class GuiTests : IDisposable
 
         Pad(PadButton.South);
         Assert.Equal(["Top"], clicked);
+
+        // Once the screen stops asking for it, the pad no longer presses anything.
+        navigating = false;
+        engine.Tick(2);
+        Pad(PadButton.South);
+        Assert.Equal(["Top"], clicked);
+        Assert.False(Gui.FocusNavigation);
     }
 
     private void Pad(PadButton button)

@@ -10,7 +10,7 @@ public class GiftTests
         using var driver = new Driver(seed: 2) { Now = new DateTime(2026, month, 20, 18, 0, 0) };
         int seen = 0;
         driver.BeforeTick = () => seen = Math.Max(seen, Scene.FindComponents<PresenteDeNatal>().Count);
-        driver.Enter().Wait(60);
+        driver.EnterRun().Wait(60);
 
         Assert.Equal(expected, seen > 0);
         Assert.True(seen <= 2, $"{seen} gifts at once is no longer rare");

@@ -27,7 +27,7 @@ public class RunTests
         {
             using var driver = new Driver(seed);
             driver.BeforeTick = new Pilot().Act;
-            driver.Enter().Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
+            driver.EnterRun().Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
             var director = GameManager.GetGameManager()!;
             (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
 
@@ -52,7 +52,7 @@ public class RunTests
     public void A_press_while_he_runs_on_the_ground_always_jumps_and_he_rises_by_the_next_tick()
     {
         using var driver = new Driver(seed: 9);
-        driver.Enter().Until(() => GameManager.GetGameManager() is { iniciouJogo: true }, 20);
+        driver.EnterRun().Until(() => GameManager.GetGameManager() is { iniciouJogo: true }, 20);
         var status = PlayerStatus.GetInstance()!;
         var body = status.Owner.Require<RigidBody>();
         driver.Until(() => status.GetPlayerController() is { } controller && controller.Controlavel(), 5);
@@ -76,7 +76,7 @@ public class RunTests
     public void Once_the_camera_has_settled_neither_it_nor_the_running_hero_jitters()
     {
         using var driver = new Driver(seed: 5);
-        driver.Enter();
+        driver.EnterRun();
         driver.Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20).Tick();
 
         var status = PlayerStatus.GetInstance()!;

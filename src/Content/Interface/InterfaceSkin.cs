@@ -19,7 +19,7 @@ public static class InterfaceSkin
     {
         var skin = new GuiSkin
         {
-            [GuiSkin.Box] = new() { Picture = Panel },
+            [GuiSkin.Box] = new() { Picture = MenuPanels.Veil },
             ["boxBgTransparente"] = new() { Picture = Panel },
             ["bgFaixaHorizontal"] = new() { Picture = Band },
             ["4x4branco"] = new() { Picture = White },
@@ -39,6 +39,7 @@ public static class InterfaceSkin
         }
         skin["logo"] = new() { Picture = Logo.Picture, KeepsShape = true };
         skin["preto"] = new() { Picture = Black };
+        skin["ima"] = new() { Picture = MenuIcons.Magnet, KeepsShape = true };
         HudStyles.AddTo(skin);
         ScoreStyles.AddTo(skin);
         OptionStyles.AddTo(skin);

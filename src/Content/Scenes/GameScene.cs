@@ -11,8 +11,8 @@ public static class GameScene
     // The run's world values: gravity 42 is the engine's, the hero weighs 0.9 and stands with his middle at 1.
     private const float PlayerMass = 0.9f, StandingHeight = 1;
     private const float TrackLength = 60_000, CeilingHeight = 10.9f, CeilingThickness = 4;
-    private static readonly Vector3 MenuCamera = new(0, 1.3f, -4.3f);
     private const float MenuCameraPitch = 0;
+    private const int CoinsPerVideo = 150, EmeraldsPerVideo = 2;
 
     public static SceneContent Build()
     {
@@ -29,9 +29,12 @@ public static class GameScene
         cleaner.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1, 40, 10) });
         cleaner.Add(new Destruidor());
 
-        var cameraObject = scene.Add("Camera", MenuCamera, new Vector3(MenuCameraPitch, 0, 0));
+        var cameraObject = scene.Add("Camera", MenuFraming.Wide, new Vector3(MenuCameraPitch, 0, 0));
+        cameraObject.Add(new MenuFraming());
         var camera = cameraObject.Add(new Camera { FieldOfView = 40, Background = Palette.Sky });
-        var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.5f });
+        // The home's tune plays under the menu until the run's own takes over.
+        var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.35f, Clip = Music.RunTheme, PlayOnEnable = true });
+        var sway = cameraObject.Add(new CameraNoMenu());
 
         var house = scene.Add(HeroHouse.Template());
         var (player, hero) = Player(scene);
@@ -70,11 +73,29 @@ public static class GameScene
             gritoDoTobrevalde = shout,
         });
 
-        scene.Add(CreditsPanel.Template());
-
-        // Until the menu comes, the game goes straight into a run.
-        director.Add(new StartRunAtOnce());
+        Menu(scene, music, sway);
         return scene;
+    }
+
+    /// <summary>The main menu over the home, with its panels and the two popups that every screen shares.</summary>
+    private static void Menu(SceneContent scene, AudioSource music, CameraNoMenu sway)
+    {
+        var menuObject = scene.Add("MenuPrincipal");
+        var menu = menuObject.Add(new GUIMenuPrincipal
+        {
+            trilhaMenu = music,
+            scriptCamera = sway,
+            btOpcoes = MenuIcons.Cog,
+            btCreditos = MenuIcons.Info,
+            qtdMoedasPorAds = CoinsPerVideo,
+            qtdEsmeraldasPorAds = EmeraldsPerVideo,
+        });
+        // The store's screens come later; its deliveries pay the free coins and emeralds already.
+        menu.loja = scene.Add("Loja").Add(new MenuLoja { Enabled = false });
+        menu.menuCreditos = scene.Add(CreditsPanel.Template()).Get<GUIMenuCreditos>();
+        scene.Add(MenuPanels.FreeItems(menu));
+        scene.Add(MenuPanels.Confirmation());
+        scene.Add(MenuPanels.ItemsReceived());
     }
 
     /// <summary>The player: a body on the plane of the run, his capsule, his run status, and the hero's model on his cushion.</summary>
@@ -123,29 +144,5 @@ public static class GameScene
             rimarDovenas = Voices.HeroRhymes,
             rimarEsmeraldas = Voices.HeroRhymes,
         });
-    }
-}
-
-/// <summary>
-/// Starts the run as soon as the scene does, while the game has no menu to start it from, and after the hero's final
-/// fall runs again from the street, as the score screen's retry will.
-/// </summary>
-public sealed class StartRunAtOnce : Component
-{
-    private const float PauseAfterTheEnd = 3;
-
-    protected override void OnStart()
-    {
-        Owner.Require<GameManager>().Iniciar();
-        StartRoutine(RunAgainAfterTheEnd());
-    }
-
-    private static IEnumerator<Wait> RunAgainAfterTheEnd()
-    {
-        while (PlayerStatus.GetInstance() is not { } status || !status.EstaMorto()) yield return Wait.Frame;
-
-        yield return Wait.Seconds(PauseAfterTheEnd);
-        GameManager.SetTentarDeNovo(true);
-        Scene.Load(GameScene.Name);
     }
 }

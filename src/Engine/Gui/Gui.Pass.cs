@@ -24,8 +24,17 @@ public static partial class Gui
     /// <summary>The pictures and texts of the last pass, from back to front.</summary>
     public static IReadOnlyList<GuiMark> Marks => DrawnMarks;
 
-    /// <summary>Lets the axes move a focus among named controls and canvas buttons, and "Jump" press the one that has it.</summary>
-    public static bool FocusNavigation { get; set; }
+    private static bool focusNavigation, focusAsked;
+
+    /// <summary>
+    /// Lets the axes move a focus among named controls and canvas buttons, and "Jump" press the one that has it. A screen
+    /// that wants it sets it in each pass; it lapses one pass after nobody asks for it, so a screen that closes takes it along.
+    /// </summary>
+    public static bool FocusNavigation
+    {
+        get => focusNavigation;
+        set => focusAsked |= value;
+    }
 
     /// <summary>The name of the control that has the focus.</summary>
     public static string? FocusedName => GuiFocus.Name;
@@ -50,7 +59,7 @@ public static partial class Gui
     {
         DrawnControls.Clear();
         DrawnMarks.Clear();
-        FocusNavigation = false;
+        (focusNavigation, focusAsked) = (false, false);
         Pointer.Reset();
         GuiFocus.Reset();
     }
@@ -59,7 +68,8 @@ public static partial class Gui
     internal static void RunPass()
     {
         Pointer.Advance();
-        if (FocusNavigation) GuiFocus.Advance(DrawnControls);
+        (focusNavigation, focusAsked) = (focusAsked, false);
+        if (focusNavigation) GuiFocus.Advance(DrawnControls);
         DrawnControls.Clear();
         DrawnMarks.Clear();
 

@@ -19,7 +19,7 @@ internal static class GuiFocus
         Reachable.Clear();
         foreach (var control in controls)
         {
-            if (control.Name is not null && !IsBlocked(control, controls)) Reachable.Add(control);
+            if (control.Name is not null && !control.Visible.IsEmpty && !IsBlocked(control, controls)) Reachable.Add(control);
         }
 
         int at = Reachable.FindIndex(static control => control.Name == Wanted);

@@ -40,4 +40,21 @@ public class GUIRectsTests
         Assert.Equal(new Rect(282, 720, 500, 80), resized.GetRect(nameof(GUIRects.grAtaque)));
         Assert.Equal(new Rect(-128, 20, 1280, 800), new GUIRectsSquare().grMenuPause);
     }
+
+    [Fact]
+    public void A_screen_that_holds_the_layout_draws_at_the_new_size_after_the_window_is_resized()
+    {
+        using var driver = new Driver();
+        Screen.Resize(1280, 800);
+        Preferences.SetFloat(GUIRects.ChaveAjusteTela, 0.9f);
+        var held = GUIRects.NewInstance();
+        Assert.Equal(0.9f, held.GetMatrix().M11, 0.0005f);
+
+        Screen.Resize(1920, 1200);
+        var matrix = held.GetMatrix();
+        Assert.Equal(1.35f, matrix.M11, 0.0005f);
+        Assert.Equal(1.35f, matrix.M22, 0.0005f);
+        Assert.Equal(96f, matrix.M31, 0.01f);
+        Assert.IsType<GUIRectsWide>(GUIRects.GetInstance());
+    }
 }

@@ -245,4 +245,32 @@ public class OptionsTests
         o.Jogo.Click("Mensagens");
         Assert.Equal([new Uri("https://example.org/zorvalind")], o.Jogo.Platform.Links);
     }
+
+    [Fact]
+    public void From_the_game_menu_each_screen_opens_from_its_button_and_Back_returns_to_the_menu()
+    {
+        using var jogo = new Driver().EnterMenu();
+        var menu = MenuPrincipal.GetInstance()!;
+
+        jogo.Until(() => jogo.FindControl("btOptions") is not null, 5).Click("btOptions").Tick(2);
+        Assert.True(jogo.Shows("Settings"));
+        jogo.Click(">>").Tick().Press(Key.Escape);
+        Assert.False(menu.TemSubMenuAberto());
+        Assert.Contains("\"PORTUGUESE\"", Preferences.GetString(SaveGame.Chave));
+
+        // The credits were chosen in the language just set.
+        jogo.Until(() => jogo.FindControl("btCreditos") is not null, 5).Click("btCreditos").Tick(2);
+        Assert.True(jogo.Shows("Um jogo de corrida da equipe Zorvalind"));
+        jogo.Press(Key.Escape);
+        Assert.False(menu.menuCreditos!.Owner.ActiveSelf);
+
+        foreach (var (botao, titulo) in (ReadOnlySpan<(string, string)>)[("btStats", "Recordes"), ("btConquistas", "colecionador")])
+        {
+            jogo.Until(() => jogo.FindControl(botao) is not null, 5).Click(botao).Tick(2);
+            Assert.True(jogo.Shows(titulo), string.Join(" | ", jogo.Texts));
+            jogo.Press(Key.Escape);
+            Assert.False(menu.TemSubMenuAberto());
+            Assert.False(jogo.Shows(titulo));
+        }
+    }
 }

@@ -45,6 +45,17 @@ public sealed partial class Driver : IDisposable
         return Tick();
     }
 
+    /// <summary>Starts the game and waits for the menu to come out of the black.</summary>
+    public Driver EnterMenu() => Enter().Until(() => MenuPrincipal.GetInstance() is GUIMenuPrincipal { guiAlfa: < 1 }, 30);
+
+    /// <summary>Starts the game and, once the menu shows, taps the hero to run.</summary>
+    public Driver EnterRun()
+    {
+        EnterMenu();
+        Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);
+        return Until(() => GameManager.GetGameManager() is { } director && director.IniciouPartida(), 2);
+    }
+
     /// <summary>Quits and starts again on the same data folder, as a new process would, before any scene.</summary>
     public Driver Restart()
     {

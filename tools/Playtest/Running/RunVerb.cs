@@ -23,7 +23,7 @@ internal static class RunVerb
         using var driver = new Driver(seed, dataFolder) { StopsAtErrors = false };
         var pilot = new Pilot();
         if (piloted) driver.BeforeTick = pilot.Act;
-        driver.Enter();
+        driver.EnterRun();
 
         int hits = 0;
         bool wasDying = false;

@@ -27,6 +27,9 @@ internal static class MenuScreenShots
            select new Shot($"menu-conquistas-{language.Code}-scrolled", (s, p) => Take(s, p, 1280, 800, language.Idioma, MenuPrincipal.MenuConquistas, scrolled: 10)),
         .. from language in Languages
            select new Shot($"menu-conquistas-{language.Code}-prizes", (s, p) => Take(s, p, 1280, 800, language.Idioma, MenuPrincipal.MenuConquistas, scrolled: 4)),
+        .. from screen in Screens
+           select new Shot($"menu-{Short(screen)}-over-home", (s, p) => Shots.Screen(s, p, GameScene.Name, 1280, 800, seconds: 3,
+               setUp: () => MenuPrincipal.GetInstance()?.AbrirSubMenu(screen))),
         new("menu-creditos-en-links", (s, p) => Take(s, p, 1280, 800, Idioma.ENGLISH, MenuPrincipal.MenuCreditos, scrolled: 0, links: true)),
         new("menu-conquistas-4k", (s, p) => Take(s, p, 3840, 2160, Idioma.ENGLISH, MenuPrincipal.MenuConquistas, scrolled: 0)),
         new("menu-achievement-badges", (_, p) => Badges(p)),
@@ -40,20 +43,16 @@ internal static class MenuScreenShots
         _ => "conquistas",
     };
 
-    // Each shot is a new game: the options, the layout and the services live in the process.
+    // Each shot is a new game: the options, the layout and the services live in the process, and are reset after it too.
     private static void Take(GlSurface surface, string path, int width, int height, Idioma idioma, string screen, int scrolled, bool links = false)
     {
-        ProcessState.Reset();
-        var fonte = Configuracoes.Fonte;
-        if (links) Configuracoes.Fonte = key => key.StartsWith("links.", StringComparison.Ordinal) ? "https://example.org/" : fonte(key);
         try
         {
             int ticks = 0;
-            Shots.Screen(surface, path, SceneName, width, height, Catalog(idioma, screen), seconds: 1.5f, pilot: scrolled > 0 ? () => Scroll(++ticks, width, height, scrolled) : null);
+            Shots.Screen(surface, path, SceneName, width, height, Catalog(idioma, screen, links), seconds: 1.5f, pilot: scrolled > 0 ? () => Scroll(++ticks, width, height, scrolled) : null);
         }
         finally
         {
-            Configuracoes.Fonte = fonte;
             ProcessState.Reset();
         }
     }
@@ -66,7 +65,7 @@ internal static class MenuScreenShots
         InputFeed.TurnWheel(-notches);
     }
 
-    private static ResourceCatalog Catalog(Idioma idioma, string screen)
+    private static ResourceCatalog Catalog(Idioma idioma, string screen, bool links)
     {
         var catalog = new ResourceCatalog();
         DataResources.Register(catalog);
@@ -75,6 +74,12 @@ internal static class MenuScreenShots
         catalog.Add(InterfaceSkin.Path, InterfaceSkin.Make);
         catalog.AddScene(SceneName, () =>
         {
+            // Every link of the credits set, so that their buttons show.
+            if (links)
+            {
+                var fonte = Configuracoes.Fonte;
+                Configuracoes.Fonte = key => key.StartsWith("links.", StringComparison.Ordinal) ? "https://example.org/" : fonte(key);
+            }
             var scene = new SceneContent();
             scene.Add("Camera").Add(new Camera { FieldOfView = 40, Background = Palette.Sky });
             scene.Add(Sky.Template());

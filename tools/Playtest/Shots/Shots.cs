@@ -21,7 +21,7 @@ internal static class Shots
         b.RoundedBox(new Vector3(0, -0.1f, 0), new Vector3(6, 0.2f, 6), 0.05f, 1);
     });
 
-    private static IEnumerable<Shot> All => [.. HeroShots.All, .. ScreenShots.All, .. PropShots.All, .. VillageShots.All, .. HomeShots.All, .. ServiceShots.All, .. MenuScreenShots.All];
+    private static IEnumerable<Shot> All => [.. HeroShots.All, .. ScreenShots.All, .. PropShots.All, .. VillageShots.All, .. HomeShots.All, .. ServiceShots.All, .. MenuShots.All, .. MenuScreenShots.All];
 
     public static int Take(string folder, string filter)
     {
@@ -89,16 +89,26 @@ internal static class Shots
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
+    /// <summary>Starts the run from the menu, as a tap on the hero does.</summary>
+    public static void StartRun() => MenuPrincipal.GetInstance()?.IniciarJogo();
+
     /// <summary>A scene as the player sees it after some seconds, at a window size; a pilot may play meanwhile.</summary>
-    public static void Screen(GlSurface surface, string path, string scene, int width, int height, ResourceCatalog? catalog = null, float seconds = 1, Action? pilot = null)
+    /// <param name="setUp">Runs once the scene has taken its first tick, as the player's first press would.</param>
+    public static void Screen(GlSurface surface, string path, string scene, int width, int height, ResourceCatalog? catalog = null, float seconds = 1,
+        Action? pilot = null, Action? setUp = null, string language = "en")
     {
         var folder = Directory.CreateTempSubdirectory("zorvalind-shots-");
+        // Each picture is a new game, with the layout chosen for its own screen.
+        ProcessState.Reset();
         try
         {
-            using var host = catalog is null ? GameSetup.Create(new HeadlessPlatform(), folder.FullName, seed: 1) : new Host(catalog, new HeadlessPlatform(), folder.FullName, 1);
+            var platform = new HeadlessPlatform { Language = language };
+            using var host = catalog is null ? GameSetup.Create(platform, folder.FullName, seed: 1) : new Host(catalog, platform, folder.FullName, 1);
             Engine.Screen.Resize(width, height);
             host.Enter(scene);
-            for (int i = 0; i < seconds * Time.TicksPerSecond; i++)
+            host.Tick();
+            setUp?.Invoke();
+            for (int i = 1; i < seconds * Time.TicksPerSecond; i++)
             {
                 pilot?.Invoke();
                 host.Tick();

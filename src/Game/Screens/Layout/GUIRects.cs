@@ -20,14 +20,14 @@ public partial class GUIRects : ILayoutDaTela
     public float heightFixo, widthFixo;
     public Matrix3x2 matrix;
 
+    private readonly float proporcao;
+    private (int Largura, int Altura) tamanhoDaTela;
+    private float ajuste = 1;
+
     protected GUIRects(float largura, float altura, float proporcao)
     {
-        (widthFixo, heightFixo) = (largura, altura);
-        w = Screen.Height * proporcao;
-        if (w > Screen.Width) w = Screen.Width;
-        h = Screen.Height;
-        offset = new Vector3((Screen.Width - w) * 0.5f, (Screen.Height - h) * 0.5f, 0);
-        matrix = Matriz(offset, w, h);
+        (widthFixo, heightFixo, this.proporcao) = (largura, altura, proporcao);
+        Medir();
         if (Preferences.Has(ChaveAjusteTela)) AtualizarMatriz(Preferences.GetFloat(ChaveAjusteTela, 1));
     }
 
@@ -54,13 +54,36 @@ public partial class GUIRects : ILayoutDaTela
     /// <summary>Rescales the matrix about the screen's centre; the covered size itself stays.</summary>
     public virtual void AtualizarMatriz(float vl)
     {
+        ajuste = vl;
         offset = new Vector3((Screen.Width - w * vl) * 0.5f, (Screen.Height - h * vl) * 0.5f, 0);
         matrix = Matriz(offset, w * vl, h * vl);
     }
 
-    float ILayoutDaTela.GetRatio() => GetRatio();
+    /// <summary>
+    /// The matrix for the screen as it is now: after the window is resized or goes full screen, every screen that holds
+    /// this layout draws and takes presses at the new size. The choice of wide or square stays.
+    /// </summary>
+    public Matrix3x2 GetMatrix()
+    {
+        if (tamanhoDaTela != (Screen.Width, Screen.Height))
+        {
+            Medir();
+            AtualizarMatriz(ajuste);
+        }
+        return matrix;
+    }
 
-    public Matrix3x2 GetMatrix() => matrix;
+    // The design space covers the screen's full height, and as much of its width as its proportion asks.
+    private void Medir()
+    {
+        tamanhoDaTela = (Screen.Width, Screen.Height);
+        w = MathF.Min(Screen.Height * proporcao, Screen.Width);
+        h = Screen.Height;
+        offset = new Vector3((Screen.Width - w) * 0.5f, (Screen.Height - h) * 0.5f, 0);
+        matrix = Matriz(offset, w, h);
+    }
+
+    float ILayoutDaTela.GetRatio() => GetRatio();
 
     public Rect GetRect(string nome) => (Rect)(GetType().GetField(nome)?.GetValue(this)
         ?? throw new ArgumentException($"The layout has no rectangle '{nome}'.", nameof(nome)));

@@ -20,9 +20,10 @@ public static class Tela
     /// <summary>The console's own skin, which only the console flavour loads.</summary>
     public static GuiSkin? CarregarSkinDoConsole() => GameInfo.tipoAndroid == TipoAndroid.OUYA ? Resources.Find<GuiSkin>(RecursoSkinConsole) : null;
 
-    /// <summary>The layout's matrix, and the skin when there is one.</summary>
+    /// <summary>The layout's matrix, and the skin when there is one. With a gamepad the focus moves among the named controls.</summary>
     public static void Preparar(GUIRects rects, GuiSkin? skin)
     {
+        if (GameInfo.utilizandoGamepad) Gui.FocusNavigation = true;
         Gui.Matrix = rects.GetMatrix();
         if (skin is not null) Gui.Skin = skin;
     }

@@ -1,0 +1,24 @@
+namespace Zorvalind.Content;
+
+/// <summary>The first scene: the logo, the hero jogging, and the bar that fills as the game scene is built behind them.</summary>
+public static class SplashScene
+{
+    public const string Name = "Abertura";
+
+    public static SceneContent Build()
+    {
+        var scene = new SceneContent();
+        var runner = JoggingHero.AddTo(scene);
+        scene.Add("Servicos").Add(new GameServices());
+
+        var canvas = scene.Add("Tela");
+        canvas.Add(new Canvas { SkinPath = InterfaceSkin.Path });
+        canvas.AddChild("Logo").Add(new ImageWidget { Area = (340, 22, 600, 150), Picture = Logo.Picture, Anchor = new Vector2(0, -1) });
+        var bar = canvas.AddChild("Barra");
+        bar.Add(new ImageWidget { Area = (390, 690, 500, 44), Style = "bgSlider" });
+        var fill = bar.AddChild("Preenchimento").Add(new ImageWidget { Area = (6, 6, 488, 32), Style = "barra", FillAmount = 0 });
+
+        canvas.Add(new GUISplashScreen { mascara = fill, animacao = runner });
+        return scene;
+    }
+}
