@@ -21,6 +21,7 @@ public static class GameContent
         catalog.Add("Audio/Musicas/corrida_vilarejo", () => Music.RunTheme);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
+        AchievementPictures.Register(catalog);
         catalog.AddScene(SplashScene.Name, SplashScene.Build);
         catalog.AddScene(GameScene.Name, GameScene.Build);
         catalog.AddScene(LoadingScene.Name, LoadingScene.Build);

@@ -8,6 +8,7 @@ public static class DataResources
         "Jsons/transportes.json", "Jsons/visuais.json", "Jsons/partesCamelo.json", "XML/conquistas.xml",
         "Texts/Interface.json", "Texts/Accessories.json", "Texts/Achievements.json", "Texts/Tips.json",
         "Texts/CamelParts.json", "Texts/Vehicles.json", "Texts/LocalServices.json",
+        "Texts/Credits/en.txt", "Texts/Credits/pt.txt", "Texts/Credits/es.txt", "Texts/Credits/fr.txt", "Texts/Credits/de.txt",
     ];
 
     public static void Register(ResourceCatalog catalog)

@@ -92,6 +92,7 @@ public static class GameScene
         });
         // The store's screens come later; its deliveries pay the free coins and emeralds already.
         menu.loja = scene.Add("Loja").Add(new MenuLoja { Enabled = false });
+        menu.menuCreditos = scene.Add(CreditsPanel.Template()).Get<GUIMenuCreditos>();
         scene.Add(MenuPanels.FreeItems(menu));
         scene.Add(MenuPanels.Confirmation());
         scene.Add(MenuPanels.ItemsReceived());
