@@ -273,4 +273,21 @@ public class OptionsTests
             Assert.False(jogo.Shows(titulo));
         }
     }
+
+    [Fact]
+    public void On_the_console_the_pad_walks_the_switches_flips_one_and_steps_the_language()
+    {
+        using var opcoes = new Opcoes_(settings: """{ "tipoAndroid": "OUYA" }""").Abrir();
+        var jogo = opcoes.Jogo;
+        bool dicas = Opcoes.GetOpcoes().GetDicas();
+        Assert.Equal("swAudio", Gui.FocusedName);
+
+        jogo.Press(PadButton.Down).Press(PadButton.South);
+        Assert.Equal("swDicas", Gui.FocusedName);
+        Assert.Equal(!dicas, Opcoes.GetOpcoes().GetDicas());
+
+        jogo.Press(PadButton.Down).Press(PadButton.Right).Press(PadButton.South);
+        Assert.Equal("btProximoIdioma", Gui.FocusedName);
+        Assert.Equal(Idioma.PORTUGUESE, Opcoes.GetOpcoes().GetIdioma());
+    }
 }

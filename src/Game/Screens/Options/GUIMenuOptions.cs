@@ -26,6 +26,7 @@ public class GUIMenuOptions : MenuOptions
     {
         base.OnEnable();
         AnalyticsHelper.SendScreenView(analyticsTag);
+        if (GameInfo.utilizandoGamepad) Gui.Focus("swAudio");
     }
 
     protected override void OnStart()
@@ -55,34 +56,41 @@ public class GUIMenuOptions : MenuOptions
             foreach (float y in Tracejados) Gui.Label((265, y, 738, 2), "", "tracejado");
 
             Gui.Label(LinhaAudio, textos.GetTexto(TextosEnum.AUDIO), EstiloLinha);
-            audioSlider = Switch(SwitchAudio, audioSlider);
+            audioSlider = Switch("swAudio", SwitchAudio, audioSlider);
 
             Gui.Label(LinhaVibrar, textos.GetTexto(TextosEnum.VIBRAR), EstiloLinha);
             bool console = GameInfo.tipoAndroid == TipoAndroid.OUYA;
             if (console) Gui.Label(Indisponivel, textos.GetTexto(TextosEnum.INDISPONIVEL), "textoMedioGrandeDireita");
-            else vibrarSlider = Switch(SwitchVibrar, vibrarSlider);
+            else vibrarSlider = Switch("swVibrar", SwitchVibrar, vibrarSlider);
 
             Gui.Label(LinhaDicas, textos.GetTexto(TextosEnum.DICAS), EstiloLinha);
-            dicasSlider = Switch(SwitchDicas, dicasSlider);
+            dicasSlider = Switch("swDicas", SwitchDicas, dicasSlider);
 
             if (!console && GameInfo.temTouchscreen)
             {
                 Gui.Label(LinhaEconomico, textos.GetTexto(TextosEnum.MODO_ECONOMICO), EstiloLinha);
-                modoEconomicoSlider = Switch(SwitchEconomico, modoEconomicoSlider);
+                modoEconomicoSlider = Switch("swEconomico", SwitchEconomico, modoEconomicoSlider);
             }
 
             Gui.Label(LinhaIdioma, textos.GetTexto(TextosEnum.IDIOMA), EstiloLinha);
             Gui.Label(CaixaIdioma, "", "bgSelecaoIdioma");
+            Gui.Name("btIdiomaAnterior");
             if (Gui.Button(IdiomaAnterior, "<<", "botao")) TrocarIdioma(-1);
             Gui.Label(NomeIdioma, idiomaStr ?? "", "textoComum30centro");
+            Gui.Name("btProximoIdioma");
             if (Gui.Button(ProximoIdioma, ">>", "botao")) TrocarIdioma(+1);
         }
 
-        // A tap on a switch flips it in this pass, after the frame step has looked at the release: look again.
-        if (SoltouOPonteiro()) VerificarValores();
+        // A tap on a switch flips it in this pass, after the frame step has looked at the release: look again. The
+        // gamepad flips a switch with no release at all.
+        if (SoltouOPonteiro() || GameInfo.utilizandoGamepad) VerificarValores();
 
         if (Tela.BotaoVoltar(guiRects)) Fechar();
     }
 
-    private static float Switch(Rect area, float valor) => Gui.Slider(area, valor, "bgSlider", valor > 0.5f ? "btSlider" : "btSliderDesligado");
+    private static float Switch(string nome, Rect area, float valor)
+    {
+        Gui.Name(nome);
+        return Gui.Slider(area, valor, "bgSlider", valor > 0.5f ? "btSlider" : "btSliderDesligado");
+    }
 }
