@@ -10,25 +10,25 @@ public sealed class FimDeCorrida : IDisposable
 {
     public const string Anuncios = "Anuncios";
 
+    private TelaReviver? tela;
+
     public FimDeCorrida((int Largura, int Altura)? tela = null)
     {
-        TelaReviver? revive = null;
         Corrida = new Corrida(diretor: true, tela: tela, montar: (corrida, cena) =>
         {
-            revive = cena.Add(ReviveScreen.Template()).Require<TelaReviver>();
-            corrida.Diretor!.telaReviver = revive;
+            this.tela = cena.Add(ReviveScreen.Template()).Require<TelaReviver>();
+            corrida.Diretor!.telaReviver = this.tela;
         }, recursos: static catalogo =>
         {
             catalogo.Add(InterfaceSkin.Path, InterfaceSkin.Make);
             catalogo.AddScene(Anuncios, static () => new SceneContent());
         });
-        Tela = revive!;
         Anuncio = (AnunciosHelperEditorProxy)AnunciosHelper.Criar();
         Corrida.APe();
     }
 
     public Corrida Corrida { get; }
-    public TelaReviver Tela { get; }
+    public TelaReviver Tela => tela!;
     public AnunciosHelperEditorProxy Anuncio { get; }
     public PlayerStatus Status => Corrida.Status;
     public static PlayerInfo Perfil => PlayerInfo.GetPlayerInfo();
@@ -40,6 +40,15 @@ public sealed class FimDeCorrida : IDisposable
     public static IEnumerable<string> Textos => Gui.Marks.Where(static m => m.Text != "").Select(static m => Markup.Strip(m.Text));
 
     public static bool Mostra(string texto) => Textos.Any(t => t.Contains(texto, StringComparison.Ordinal));
+
+    /// <summary>The game scene again, as the scene after the score screen loads it, with the hero on foot.</summary>
+    public FimDeCorrida NovaCorrida()
+    {
+        Corrida.Host.Enter("Pista");
+        Corrida.Tick();
+        Corrida.APe();
+        return this;
+    }
 
     /// <summary>The wallet that the run starts from.</summary>
     public FimDeCorrida ComEsmeraldas(int esmeraldas)
