@@ -110,6 +110,34 @@ public class ReviveTests
         Assert.NotNull(FimDeCorrida.Controle(Esmeralda));
     }
 
+    [Fact]
+    public void Opening_the_store_restarts_the_countdown_and_emeralds_bought_there_enable_the_button_at_once()
+    {
+        using var fim = new FimDeCorrida();
+        fim.Cair().Esperar(3);
+        Assert.True(fim.Tela.GetBarProgress() > 0.3f);
+
+        fim.Tela.AbrirLoja();
+        MenuLoja.lojaAberta = true;
+        fim.Tick();
+        Assert.Equal(MenuLoja.TIPO_ESMERALDAS, MenuLoja.tipoItens);
+        Assert.InRange(fim.Tela.GetBarProgress(), 0, 0.01f);
+        Assert.Equal(0, fim.Tela.canvasGroup!.Opacity);
+        Assert.False(fim.Tela.btCancelar!.Interactable);
+        Assert.False(fim.Tela.btReviverEsmeralda!.Interactable);
+
+        FimDeCorrida.Perfil.AddEsmeraldas(10);
+        fim.Status.CarregarDados();
+        fim.Tick();
+        Assert.True(fim.Tela.btReviverEsmeralda.Interactable);
+
+        MenuLoja.lojaAberta = false;
+        fim.Tick();
+        Assert.Equal(1, fim.Tela.canvasGroup.Opacity);
+        fim.Clicar("btReviverEsmeralda").Esperar(4.5f);
+        Assert.Equal(9, fim.Status.GetEsmeraldas());
+    }
+
     [Theory]
     [InlineData(2900, 0.29f)]
     [InlineData(12000, 1)]

@@ -95,9 +95,16 @@ internal static class ReviveShots
             info.maxDistancia = (int)(Best * scale);
             (info.esmeraldas, info.moedasTotais, info.distanciaTotal, info.pontosTotais, info.esmeraldasTotais) = (0, 25_000, 60_000, 600_000, 60);
             status.CarregarDados();
-            for (int i = 0; i < Coins; i++) status.AddMoeda();
-            for (int i = 0; i < Emeralds; i++) status.AddEsmeralda();
-            for (int i = 0; i < Dovenas; i++) status.AddDovena();
+            // The score gets records to mark; the revive screen is left without the emeralds to pay.
+            if (moment.StartsWith("score", StringComparison.Ordinal))
+            {
+                for (int i = 0; i < Coins; i++) status.AddMoeda();
+                for (int i = 0; i < Emeralds; i++) status.AddEsmeralda();
+                for (int i = 0; i < Dovenas; i++) status.AddDovena();
+                // Signed in to the game services, so that their buttons show too.
+                Opcoes.GetOpcoes().SetSocial(true);
+                (PlataformasSociais.GetServico() as ServicoDeJogoLocal)?.Autenticar(static _ => { });
+            }
             (CameloBlindado.cameloBlindado ?? CameloBlindado.GetPadrao()).SetDistanciaCorrida(CamelRide);
             director.Owner.Get<StartRunAtOnce>()?.Destroy();
             Hit(status);
