@@ -29,10 +29,12 @@ public class ScoreTests
         Assert.Equal((1, TelasFimDeJogo.CONQUISTAS), (tela.iTelas, tela.telaAtiva));
         Assert.Null(FimDeCorrida.Controle(Voltar));
 
-        // The camel's page: its bar climbs at half the ride a second, and retry and menu wait for it.
+        // The camel's page: its bar climbs at half the ride a second, and retry and menu wait for it. Stepping
+        // away and back meanwhile does not start a second climb.
         fim.Clicar(Avancar);
         Assert.Equal((0, TelasFimDeJogo.CAMELO_BLINDADO), (tela.iTelas, tela.telaAtiva));
-        int ticks = 3;
+        fim.Clicar(Voltar).Clicar(Avancar);
+        int ticks = 11;
         for (; !tela.animouProgresso && ticks < 5 * Time.TicksPerSecond; ticks++)
         {
             Assert.Null(FimDeCorrida.Controle(DeNovo));
