@@ -112,6 +112,14 @@ public sealed class FimDeCorrida : IDisposable
         return Tick(2);
     }
 
+    public FimDeCorrida Apertar(PadButton botao)
+    {
+        InputFeed.SetPad(botao, true);
+        Tick(2);
+        InputFeed.SetPad(botao, false);
+        return Tick();
+    }
+
     public FimDeCorrida Roda(Vector2 pixel, float voltas)
     {
         InputFeed.MoveMouse(Virar(pixel));

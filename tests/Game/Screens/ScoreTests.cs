@@ -56,6 +56,36 @@ public class ScoreTests
         Assert.NotNull(FimDeCorrida.Controle(Menu));
     }
 
+    [Fact]
+    public void With_a_gamepad_jump_steps_through_the_new_pages_the_stick_scrolls_and_the_face_buttons_leave()
+    {
+        using var fim = Corrida();
+        GameInfo.utilizandoGamepad = true;
+        fim.Cair().Esperar(1.1f).Apertar(PadButton.East);
+        Assert.True(fim.Status.Morrendo());
+        fim.Tela.CancelarReviver();
+        var pontos = fim.Esperar(1.2f).Pontos!;
+        Assert.True(pontos.mostrarInterface);
+        Assert.All((string[])[Avancar, Voltar, Menu, DeNovo], static nome => Assert.Null(FimDeCorrida.Controle(nome)));
+
+        // "Back" and retry wait until every new page has been seen.
+        fim.Apertar(PadButton.West).Apertar(PadButton.East).Apertar(PadButton.South);
+        Assert.Equal((TelasFimDeJogo.CONQUISTAS, "Pista"), (pontos.telaAtiva, Scene.Name));
+        InputFeed.SetStick(new Vector2(0, -1));
+        fim.Tick(5);
+        InputFeed.SetStick(Vector2.Zero);
+        Assert.InRange(pontos.rolagem.posicao.Y, 40, 60);
+
+        fim.Apertar(PadButton.South).Esperar(2.5f);
+        Assert.Equal((0, TelasFimDeJogo.CAMELO_BLINDADO), (pontos.iTelas, pontos.telaAtiva));
+        fim.Apertar(PadButton.RightBumper);
+        Assert.Equal(TelasFimDeJogo.CAMELO_BLINDADO, pontos.telaAtiva);
+        fim.Apertar(PadButton.LeftBumper);
+        Assert.Equal(TelasFimDeJogo.CONQUISTAS, pontos.telaAtiva);
+        fim.Apertar(PadButton.West);
+        Assert.Equal((FimDeCorrida.Anuncios, true), (Scene.Name, GameManager.tentarDeNovo));
+    }
+
     [Theory]
     [InlineData(DeNovo, true)]
     [InlineData(Menu, false)]
