@@ -119,10 +119,14 @@ internal static class ScoreStyles
             b.LineTo(38, 30);
             b.Close();
         });
-        Painter.Inked(canvas, head, Palette.White, 3.5f);
+        // Both outlines first and both faces over them, so that the head and the ring read as one shape.
+        using var rim = new SKPaint { IsAntialias = true, Color = Palette.Ink, Style = SKPaintStyle.Stroke, StrokeWidth = 7, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawPath(head, rim);
         arc.Color = Palette.White;
         arc.StrokeWidth = 10;
         canvas.DrawPath(round, arc);
+        using var face = new SKPaint { IsAntialias = true, Color = Palette.White };
+        canvas.DrawPath(head, face);
     });
 
     // Three steps, the tallest gold in the middle, silver to the left, bronze to the right.

@@ -14,10 +14,15 @@ internal static class ReviveShots
     private static readonly string[] Moments = ["revive-filling", "revive-box", "score-results", "score-achievements", "score-camel", "score-end"];
 
     public static IEnumerable<Shot> All =>
-        from moment in Moments
-        from layout in Layouts
-        from language in Languages
-        select new Shot($"{moment}-{layout.Name}-{language.Code}", (s, p) => Take(s, p, layout.Width, layout.Height, language.Idioma, moment));
+    [
+        .. from moment in Moments
+           from layout in Layouts
+           from language in Languages
+           select new Shot($"{moment}-{layout.Name}-{language.Code}", (s, p) => Take(s, p, layout.Width, layout.Height, language.Idioma, moment)),
+        // The pictures stay sharp on the largest screens.
+        .. from moment in (string[])["revive-box", "score-end"]
+           select new Shot($"{moment}-4k-en", (s, p) => Take(s, p, 3840, 2160, Idioma.ENGLISH, moment)),
+    ];
 
     private static void Take(GlSurface surface, string path, int width, int height, Idioma idioma, string moment)
     {
