@@ -45,6 +45,7 @@ public static class GameScene
 
         // The shout has an object of its own, which goes once it has been heard.
         var shout = scene.Add("Grito").Add(new AudioSource { Clip = Voices.Shout });
+        var revive = scene.Add(ReviveScreen.Template()).Require<TelaReviver>();
         var director = scene.Add("GameManager");
         director.Add(new ParticleHelper { particulas = RunTemplates.PooledEffects() });
         var (low, middle, high) = (RunTemplates.LowObstacles(), RunTemplates.MiddleObstacles(), RunTemplates.HighObstacles());
@@ -71,6 +72,7 @@ public static class GameScene
             musicaInGame = Music.RunTheme,
             tobrevaldeSocorro = Voices.CallForHelp,
             gritoDoTobrevalde = shout,
+            telaReviver = revive,
         });
 
         Menu(scene, music, sway);

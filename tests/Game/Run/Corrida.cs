@@ -28,6 +28,8 @@ public sealed class Corrida : IDisposable
         pasta = Directory.CreateTempSubdirectory("zorvalind-run-").FullName;
         var catalogo = new ResourceCatalog();
         catalogo.AddScene("Pista", () => Montar(diretor, montar));
+        // The score screen that follows the final death reads the texts and the achievement list.
+        DataResources.Register(catalogo);
         recursos?.Invoke(catalogo);
         Log.Written += Registrar;
         Host = new Host(catalogo, Plataforma, pasta, seed);

@@ -111,6 +111,6 @@ public partial class GameManager : Component
     {
         suspenderAceleracao = true;
         if (AnunciosHelper.GetInstance() is { } anuncios) anuncios.podeMostrarOcioso = true;
-        Telas.Adicionar(Owner, Telas.TelaDePontos);
+        Owner.Add(new GUITelaDePontos());
     }
 }

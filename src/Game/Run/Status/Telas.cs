@@ -7,7 +7,6 @@ namespace Zorvalind.Game;
 public static class Telas
 {
     public const string HUD = "PlayerHUD";
-    public const string TelaDePontos = "GUITelaDePontos";
 
     private static readonly Dictionary<string, Func<Component>> Fabricas = new(StringComparer.Ordinal);
 
