@@ -11,6 +11,8 @@ public class GUIMenuInGame : MenuInGame
     public const string BtContinuarPartida = "btContinuarPartida", BtSairDaPartida = "btSairDaPartida";
     public const string BtConfirmarDesistencia = "btConfirmarDesistencia", BtCancelarDesistencia = "btCancelarDesistencia";
 
+    private const float OpacidadeDoFundo = 0.75f;
+
     private static readonly Rect Titulo = (0, 196, 1280, 100);
     private static readonly Rect GrupoConfirmacao = (390, 316, 500, 310), CaixaConfirmacao = (0, 0, 500, 310), Pergunta = (20, 40, 460, 70);
     private static readonly Rect BotaoSim = (40, 160, 180, 120), BotaoNao = (280, 160, 180, 120);
@@ -51,7 +53,10 @@ public class GUIMenuInGame : MenuInGame
             return;
         }
 
+        // The run stays in sight behind the menu, dimmed.
+        Gui.Tint = Color.White.WithAlpha(OpacidadeDoFundo);
         Gui.Box(guiRects.bgMenuPause);
+        Gui.Tint = Color.White;
         Gui.FocusNavigation = GameInfo.utilizandoGamepad;
         using var grupo = Gui.Group(guiRects.grMenuPause);
         Gui.Label(Titulo, textos.GetTexto(TextosEnum.JOGO_EM_PAUSA), "textoGrandeCentro");
