@@ -64,7 +64,7 @@ internal static class HudStyles
     {
         Pill(canvas, new SKRect(3, 6, 541, 62), 22);
         Painter.Slab(canvas, new SKRect(178, 62, 366, 99), 14, 0xFFE46A, 0xF09A22, 0xB5581A, 5);
-        Painter.Coin(canvas, new SKPoint(17, 34), 11);
+        Painter.Coin(canvas, new SKPoint(19, 34), 10);
         Emerald(canvas, new SKPoint(194, 34), 12);
         Dovena(canvas, new SKPoint(328, 34), 12);
     });
