@@ -53,6 +53,8 @@ public class RunTests
     {
         using var driver = new Driver(seed: 9);
         driver.EnterRun().Until(() => GameManager.GetGameManager() is { iniciouJogo: true }, 20);
+        // A new player's first tips would hold the run between the presses.
+        Opcoes.GetOpcoes().SetDicas(false);
         var status = PlayerStatus.GetInstance()!;
         var body = status.Owner.Require<RigidBody>();
         driver.Until(() => status.GetPlayerController() is { } controller && controller.Controlavel(), 5);
@@ -77,6 +79,8 @@ public class RunTests
     {
         using var driver = new Driver(seed: 5);
         driver.EnterRun();
+        // A new player's first tips would hold the run while the camera is watched.
+        Opcoes.GetOpcoes().SetDicas(false);
         driver.Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20).Tick();
 
         var status = PlayerStatus.GetInstance()!;

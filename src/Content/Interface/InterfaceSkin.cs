@@ -39,7 +39,6 @@ public static class InterfaceSkin
         }
         skin["logo"] = new() { Picture = Logo.Picture, KeepsShape = true };
         skin["preto"] = new() { Picture = Black };
-        skin["ima"] = new() { Picture = MenuIcons.Magnet, KeepsShape = true };
         HudStyles.AddTo(skin);
         ScoreStyles.AddTo(skin);
         OptionStyles.AddTo(skin);

@@ -52,32 +52,6 @@ public static class MenuIcons
         Painter.Inked(canvas, ribbon, Palette.Gold, 4);
     });
 
-    /// <summary>The magnet timer's icon: a red horseshoe with silver tips, as the pick-up looks.</summary>
-    public static readonly Painting Magnet = new(124, 160, canvas =>
-    {
-        using var horseshoe = Painter.Path(b =>
-        {
-            b.MoveTo(14, 40);
-            b.LineTo(14, 92);
-            b.ArcTo(new SKRect(14, 44, 110, 140), 180, -180, false);
-            b.LineTo(110, 40);
-            b.LineTo(80, 40);
-            b.LineTo(80, 92);
-            b.ArcTo(new SKRect(44, 74, 80, 110), 0, 180, false);
-            b.LineTo(44, 40);
-            b.Close();
-        });
-        Painter.Inked(canvas, horseshoe, 0xE8453C, 5);
-        using var tips = Painter.Path(b =>
-        {
-            b.AddRect(new SKRect(14, 16, 44, 42));
-            b.AddRect(new SKRect(80, 16, 110, 42));
-        });
-        Painter.Inked(canvas, tips, 0xDDE6EE, 5);
-        using var shine = new SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(0.55f), Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
-        canvas.DrawLine(24, 52, 24, 90, shine);
-    });
-
     /// <summary>A cut gem: a crown of facets over a point, in greens that catch the light on the upper left.</summary>
     public static void PaintEmerald(SKCanvas canvas, SKPoint c, float r)
     {

@@ -47,6 +47,8 @@ public static class GameScene
         var shout = scene.Add("Grito").Add(new AudioSource { Clip = Voices.Shout });
         var revive = scene.Add(ReviveScreen.Template()).Require<TelaReviver>();
         var director = scene.Add("GameManager");
+        // The director's own source plays the pause and the resume, over the listener's pause.
+        director.Add(new AudioSource { Clip = SoundEffects.Pause });
         director.Add(new ParticleHelper { particulas = RunTemplates.PooledEffects() });
         var (low, middle, high) = (RunTemplates.LowObstacles(), RunTemplates.MiddleObstacles(), RunTemplates.HighObstacles());
         director.Add(new GameManager

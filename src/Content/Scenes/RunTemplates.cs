@@ -49,6 +49,7 @@ public static class RunTemplates
             chunk.AddChild(variants[v]);
         }
 
+        AddTips(chunk);
         var gift = chunk.AddChild(GiftBox().SetActive(false));
         gift.LocalPosition = GiftPlace;
         chunk.Add(new GiftsInDecember { Gift = gift });
@@ -62,6 +63,26 @@ public static class RunTemplates
             partesVariaveis = variants,
         });
         return chunk;
+    }
+
+    /// <summary>
+    /// The first tips, in the order that a new player needs them, where the third chunk of a run first shows them: far
+    /// enough into it that the HUD and the pause are there, and before the first obstacles. Every chunk carries them,
+    /// but a tip once shown removes its markers for good.
+    /// </summary>
+    public static readonly (CodigoDicas Code, float X, bool Caption)[] Tips =
+    [
+        (CodigoDicas.DI001, 0, false),
+        (CodigoDicas.DI002, 5, true),
+        (CodigoDicas.DI003, 34, false),
+        (CodigoDicas.DI004, 38, false),
+        (CodigoDicas.DI005, 42, true),
+    ];
+
+    private static void AddTips(SceneObject chunk)
+    {
+        foreach (var (code, x, caption) in Tips)
+            chunk.AddChild($"Dica {code}", new Vector3(x, 2, 0)).Add(new Dicas { codigo = code, semPause = caption });
     }
 
     public static SceneObject Coin() => Item(Pickups.Coin(), TipoItem.MOEDA, "Modelo", "Brilho", SoundEffects.Coin);

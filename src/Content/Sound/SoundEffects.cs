@@ -131,6 +131,14 @@ public static class SoundEffects
         Synth.Tone(s, 0.05f, 0.25f, 140, 220, 0.08f, Synth.Wave.Sine, 0.05f);
     });
 
+    /// <summary>Pausing or going on: two soft bell notes a fourth apart, like a music box stopping.</summary>
+    public static AudioClip Pause { get; } = Synth.Clip("pausa", 0.5f, s =>
+    {
+        Synth.Tone(s, 0, 0.22f, Synth.Note(19), Synth.Note(19), 0.22f, Synth.Wave.Sine, 0.002f);
+        Synth.Tone(s, 0.11f, 0.36f, Synth.Note(14), Synth.Note(14), 0.2f, Synth.Wave.Sine, 0.002f);
+        Synth.Tone(s, 0.11f, 0.36f, Synth.Note(26), Synth.Note(26), 0.05f, Synth.Wave.Sine, 0.002f);
+    });
+
     /// <summary>Every effect by its resource path.</summary>
     public static IEnumerable<(string Path, Func<AudioClip> Clip)> All =>
     [
@@ -144,6 +152,7 @@ public static class SoundEffects
         ("Audio/Efeitos/aterrissar", () => Landing),
         ("Audio/Efeitos/dovena_salva", () => Rescue),
         ("Audio/Efeitos/reviver", () => Revive),
+        ("Audio/Interface/pausa", () => Pause),
         (Utilidades.CaminhoClique, () => Click),
         (Utilidades.CaminhoAlternar, () => Toggle),
         (Utilidades.CaminhoComprar, () => Buy),

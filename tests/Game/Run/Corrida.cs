@@ -28,8 +28,9 @@ public sealed class Corrida : IDisposable
         pasta = Directory.CreateTempSubdirectory("zorvalind-run-").FullName;
         var catalogo = new ResourceCatalog();
         catalogo.AddScene("Pista", () => Montar(diretor, montar));
-        // The score screen that follows the final death reads the texts and the achievement list.
+        // The run's HUD and pause menu read the texts and the interface skin.
         DataResources.Register(catalogo);
+        catalogo.Add(InterfaceSkin.Path, InterfaceSkin.Make);
         recursos?.Invoke(catalogo);
         Log.Written += Registrar;
         Host = new Host(catalogo, Plataforma, pasta, seed);

@@ -11,10 +11,12 @@ internal sealed class Pilot
     private const int FullHold = 14, ShortHold = 5;
 
     private int holding;
+    private bool closingTip;
 
-    /// <summary>Called before each tick; presses and releases Space as a player would.</summary>
+    /// <summary>Called before each tick; presses and releases Space as a player would, and closes a tip's box with Back.</summary>
     public void Act()
     {
+        if (CloseTips()) return;
         if (holding > 0)
         {
             if (--holding == 0) InputFeed.SetKey(Key.Space, false);
@@ -34,6 +36,16 @@ internal sealed class Pilot
 
         InputFeed.SetKey(Key.Space, true);
         holding = top > 0.8f ? FullHold : ShortHold;
+    }
+
+    /// <summary>A tip's box holds the run until he presses Back, and lets it go in the next tick; true while he does.</summary>
+    public bool CloseTips()
+    {
+        if (!closingTip && !Dicas.TemDica()) return false;
+
+        closingTip = !closingTip;
+        InputFeed.SetKey(Key.Escape, closingTip);
+        return true;
     }
 
     /// <summary>The near edge and the top of the nearest obstacle ahead that the camera shows and that stands within reach of the ground.</summary>

@@ -22,7 +22,8 @@ internal static class RunVerb
     {
         using var driver = new Driver(seed, dataFolder) { StopsAtErrors = false };
         var pilot = new Pilot();
-        if (piloted) driver.BeforeTick = pilot.Act;
+        // Even a player who never jumps closes the tips that hold the run.
+        driver.BeforeTick = piloted ? pilot.Act : () => pilot.CloseTips();
         driver.EnterRun();
 
         int hits = 0;

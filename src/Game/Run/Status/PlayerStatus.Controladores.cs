@@ -18,7 +18,7 @@ public partial class PlayerStatus
         yield return Wait.Seconds(EsperaAntesDoTransporte);
         SetPlayerController(playerInfo.GetTransportePadrao().GetNomeClasseControlador(), false);
         playerController?.SetControlavel(false);
-        playerHUD = Telas.Adicionar(Owner, Telas.HUD);
+        playerHUD = Owner.Add(new PlayerHUD());
         yield return Wait.Seconds(EsperaAntesDoControle);
         playerController?.SetControlavel(true);
     }

@@ -1,13 +1,11 @@
 namespace Zorvalind.Game;
 
 /// <summary>
-/// The screens that the run adds to its objects by class name (the HUD, the score screen). Each screen class registers
+/// The screens that the run adds to its objects by class name, such as the in-run store. Each screen class registers
 /// itself; a name that none registered adds nothing.
 /// </summary>
 public static class Telas
 {
-    public const string HUD = "PlayerHUD";
-
     private static readonly Dictionary<string, Func<Component>> Fabricas = new(StringComparer.Ordinal);
 
     public static void Registrar(string nome, Func<Component> criar) => Fabricas[nome] = criar;

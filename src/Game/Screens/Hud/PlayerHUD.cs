@@ -1,31 +1,85 @@
-using System.Globalization;
-
 namespace Zorvalind.Game;
 
-/// <summary>The counter strips of coins and emeralds at the top left of a screen.</summary>
+/// <summary>
+/// The run's heads-up display on the player: the records box while the player has paused, the counters of coins,
+/// emeralds, Dovenas and metres, and while he rides a vehicle its resistance and weapon bars. It brings the pause menu
+/// along and takes it away with it, and has the hero rhyme at every 800 metres.
+/// </summary>
 public partial class PlayerHUD : Component
 {
-    private static readonly Rect Fundo = (60, 0, 588, 79), Moedas = (130, 24, 120, 40), Esmeraldas = (310, 24, 120, 40), Loja = (0, 0, 79, 79);
+    public const string BotaoLojaConsole = "GUI/Ouya/OUYA_Y";
 
-    public static void HUDSemBotaoLoja(int moedas, int esmeraldas)
+    /// <summary>The hero rhymes in every frame of each metre that is a multiple of this.</summary>
+    public const int MetrosPorRima = 800;
+
+    private static readonly Rect GrupoMelhores = (117, 72, 544, 101), CaixaMelhores = (0, 0, 544, 101);
+    private static readonly Rect MelhorMoedas = (30, 20, 76, 32), MelhorEsmeraldas = (210, 20, 76, 32), MelhorDovenas = (344, 20, 30, 32);
+    private static readonly Rect MelhorDistancia = (410, 20, 100, 32), Recordes = (188, 68, 166, 32);
+
+    public static Texture? botaoLojaGamepad;
+
+    public PlayerStatus? playerStatus;
+    public GUIMenuInGame? guiMenuInGame;
+    public GUIRects? guiRects;
+    public GuiSkin? guiSkin;
+    public GuiSkin? ouyaSkin;
+    public Textos? textos;
+
+    protected override void OnCreate()
     {
-        using var grupo = Gui.Group((12, 12, 392, 79));
-        Faixa(moedas, esmeraldas);
+        playerStatus = Owner.Get<PlayerStatus>();
+        guiMenuInGame = Owner.Add(new GUIMenuInGame());
     }
 
-    /// <summary>The store icon is drawn inactive, so a press never opens the store: always false.</summary>
-    public static bool HUDCompacto(int moedas, int esmeraldas)
+    protected override void OnStart()
     {
-        using var grupo = Gui.Group((12, 12, 392, 120));
-        Faixa(moedas, esmeraldas);
-        return false;
+        guiSkin = Tela.CarregarSkin();
+        ouyaSkin = Tela.CarregarSkinDoConsole();
+        guiRects = GUIRects.GetInstance();
+        textos = Textos.GetInstance();
     }
 
-    private static void Faixa(int moedas, int esmeraldas)
+    public virtual PlayerStatus? GetPlayerStatus() => playerStatus;
+
+    /// <summary>The console's picture of its store button, loaded once; none elsewhere.</summary>
+    public static Texture? GetBotaoLojaGamepad()
     {
-        Gui.Label(Fundo, "", "hud");
-        Gui.Label(Moedas, moedas.ToString(CultureInfo.InvariantCulture), "textoNormalEsquerda");
-        Gui.Label(Esmeraldas, esmeraldas.ToString(CultureInfo.InvariantCulture), "textoNormalEsquerda");
-        Gui.Label(Loja, "", "botaoLojaInativo");
+        if (GameInfo.tipoAndroid == TipoAndroid.OUYA) botaoLojaGamepad ??= Resources.Find<Texture>(BotaoLojaConsole);
+        return botaoLojaGamepad;
+    }
+
+    protected override void OnGui()
+    {
+        if (Tela.PortaoFechado() || guiRects is null || playerStatus is null) return;
+
+        Tela.Preparar(guiRects, guiSkin);
+        if (MenuLoja.lojaAberta) return;
+
+        if (MenuInGame.Pausado()) Melhores(playerStatus);
+        HUDCompleto(playerStatus.GetMoedas(), playerStatus.GetEsmeraldas(), playerStatus.GetDovenas(), playerStatus.GetDistanciaPercorridaEmInt());
+        if (playerStatus.GetPlayerController() is IBarrasDoHud veiculo) Barras(guiRects, veiculo);
+    }
+
+    private void Melhores(PlayerStatus status)
+    {
+        using var grupo = Gui.Group(GrupoMelhores);
+        Gui.Box(CaixaMelhores, "boxMelhores");
+        Gui.Label(MelhorMoedas, Inteiro(status.GetMelhores("m")), "textoNormalEsquerda");
+        Gui.Label(MelhorEsmeraldas, Inteiro(status.GetMelhores("e")), "textoNormalEsquerda");
+        Gui.Label(MelhorDovenas, Inteiro(status.GetMelhores("l")), "textoNormalEsquerda");
+        Gui.Label(MelhorDistancia, Inteiro(status.GetMelhores("d")) + " m ", "textoNormalDireita");
+        if (textos is not null) Gui.Label(Recordes, textos.GetTexto(TextosEnum.RECORDES), "textoNormalCentro");
+    }
+
+    protected override void OnFrame()
+    {
+        if (playerStatus is null || playerStatus.Morrendo()) return;
+
+        if (playerStatus.GetDistanciaPercorridaEmInt() % MetrosPorRima == 0) FalasTobrevalde.Rimar();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (guiMenuInGame.Exists()) guiMenuInGame.Destroy();
     }
 }

@@ -1,0 +1,222 @@
+namespace Zorvalind.Tests.Game.Screens;
+
+/// <summary>The pause: by button and by Back, the quit question, the revive countdown's last tenth, the toggles, the window going to the background, and the tips.</summary>
+public class PauseTests
+{
+    private static Textos Textos => Zorvalind.Game.Textos.GetInstance();
+
+    private static bool Controlavel => PlayerStatus.GetInstance()!.GetPlayerController()!.Controlavel();
+
+    private static void AssertRodando()
+    {
+        Assert.False(MenuInGame.pausado);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(Audio.Paused);
+    }
+
+    [Fact]
+    public void The_pause_button_and_Back_pause_and_resume_the_run_with_the_pause_sound()
+    {
+        using var driver = HudTests.NaCorrida();
+        var som = new AudioClip("pausa", 0.2f, static _ => { });
+        // The director's own sound plays on every pause and resume; the scene gives it one here.
+        GameManager.GetGameManager()!.Owner.Add(new AudioSource { Clip = som });
+        MenuInGame.menuInGame!.somDePausa = GameManager.GetGameManager()!.Owner.Get<AudioSource>();
+        int sons = 0;
+        Audio.Started += clip => sons += clip == som ? 1 : 0;
+        driver.Wait(2.5f);
+        Assert.True(Controlavel);
+
+        driver.Click("btPause");
+        Assert.True(MenuInGame.Pausado());
+        Assert.Equal(MenuInGame.EscalaPausada, Time.Scale);
+        Assert.True(Audio.Paused);
+        Assert.False(Controlavel);
+        Assert.True(driver.Shows(Textos.GetTexto(TextosEnum.JOGO_EM_PAUSA)));
+        Assert.Equal(1, sons);
+
+        driver.Click(Textos.GetTexto(TextosEnum.RETOMAR));
+        AssertRodando();
+        Assert.True(Controlavel);
+        Assert.Equal(2, sons);
+
+        driver.Press(Key.Escape);
+        Assert.True(MenuInGame.Pausado());
+        driver.Click("btPlay");
+        AssertRodando();
+        driver.Press(Key.Escape).Press(Key.Escape);
+        AssertRodando();
+        Assert.Equal(6, sons);
+    }
+
+    [Fact]
+    public void Quitting_asks_first_Back_and_no_return_to_the_menu_and_yes_reloads_the_game_without_a_retry()
+    {
+        using var driver = HudTests.NaCorrida();
+        GameManager.SetTentarDeNovo(true);
+        var diretor = GameManager.GetGameManager();
+        string pergunta = Textos.GetTexto(TextosEnum.FR014), desistir = Textos.GetTexto(TextosEnum.DESISTIR);
+        driver.Press(Key.Escape).Click(desistir);
+        Assert.True(driver.Shows(pergunta));
+        Assert.Null(driver.FindControl("btPlay"));
+
+        driver.Click(Textos.GetTexto(TextosEnum.NAO));
+        Assert.False(driver.Shows(pergunta));
+        Assert.True(driver.Shows(desistir));
+
+        // One Back closes the question alone.
+        driver.Click(desistir).Press(Key.Escape);
+        Assert.True(MenuInGame.Pausado());
+        Assert.False(driver.Shows(pergunta));
+
+        driver.Click(desistir).Click(Textos.GetTexto(TextosEnum.SIM)).Tick(2);
+        Assert.NotSame(diretor, GameManager.GetGameManager());
+        Assert.False(GameManager.tentarDeNovo);
+        AssertRodando();
+    }
+
+    private sealed class TelaReviverNoFim : TelaReviver
+    {
+        public float progresso;
+
+        public override float GetBarProgress() => progresso;
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.9f, true)]
+    [InlineData(0.91f, false)]
+    public void The_pause_does_not_switch_in_the_last_tenth_of_the_revive_countdown(float progresso, bool muda)
+    {
+        using var driver = HudTests.NaCorrida();
+        var tela = Scene.Create("Tela Reviver").Add(new TelaReviverNoFim { progresso = progresso });
+        driver.Press(Key.Escape);
+        Assert.Equal(muda, MenuInGame.Pausado());
+
+        // Nor back: a pause made before the last tenth stays until the bar is done.
+        tela.progresso = 0;
+        if (!muda) driver.Press(Key.Escape);
+        tela.progresso = progresso;
+        driver.Press(Key.Escape);
+        Assert.Equal(!muda, MenuInGame.Pausado());
+    }
+
+    [Fact]
+    public void The_sound_switch_works_everywhere_and_the_vibration_switch_only_on_phones()
+    {
+        using var driver = HudTests.NaCorrida();
+        var opcoes = Opcoes.GetOpcoes();
+        driver.Press(Key.Escape);
+        Assert.Null(driver.FindControl("btVibrarOn"));
+        driver.Click("btSomOn");
+        Assert.False(opcoes.GetAudio());
+        driver.Click("btSomOff");
+        Assert.True(opcoes.GetAudio());
+
+        Device.Kind = PlatformKind.Android;
+        driver.Tick().Click("btVibrarOn");
+        Assert.False(opcoes.GetVibrar());
+        driver.Click("btVibrarOff");
+        Assert.True(opcoes.GetVibrar());
+    }
+
+    [Fact]
+    public void The_window_going_to_the_background_pauses_a_running_game_and_coming_back_resumes_nothing()
+    {
+        using var driver = HudTests.NaCorrida();
+        driver.Host.SetPaused(true);
+        driver.Tick();
+        Assert.True(MenuInGame.Pausado());
+        Assert.True(Audio.Paused);
+        driver.Host.SetPaused(false);
+        driver.Tick(5);
+        Assert.True(MenuInGame.Pausado());
+        Assert.True(driver.Shows(Textos.GetTexto(TextosEnum.RETOMAR)));
+    }
+
+    [Fact]
+    public void The_window_going_to_the_background_under_a_tips_box_leaves_the_box_and_the_run_frozen()
+    {
+        using var driver = HudTests.NaCorrida(dicas: true);
+        driver.Until(Dicas.TemDica, 20);
+        string titulo = Dicas.temDicaBox!.textosDicas!.GetTitulo(Dicas.temDicaBox.codigo)!;
+        Assert.False(Audio.Paused);
+
+        driver.Host.SetPaused(true);
+        driver.Tick();
+        driver.Host.SetPaused(false);
+        driver.Tick(30);
+        Assert.True(Dicas.TemDica());
+        Assert.True(MenuInGame.pausado && MenuInGame.pauseExterno);
+        Assert.Equal(MenuInGame.EscalaPausada, Time.Scale);
+        Assert.True(driver.Shows(titulo));
+
+        driver.Press(Key.Escape);
+        Assert.False(Dicas.TemDica());
+        AssertRodando();
+    }
+
+    [Fact]
+    public void A_new_players_first_run_shows_each_tip_once_and_a_second_run_shows_none()
+    {
+        using var driver = HudTests.NaCorrida(dicas: true);
+        var pilot = new Pilot();
+        driver.BeforeTick = pilot.Act;
+        var mostradas = new List<CodigoDicas>();
+        var vistas = new HashSet<Dicas>();
+        bool pauseMudo = true, legendaSumiuNoPause = false;
+        void Observar()
+        {
+            foreach (var dica in Scene.FindComponents<Dicas>())
+            {
+                if (dica.mostrar && vistas.Add(dica)) mostradas.Add(dica.codigo);
+            }
+            if (Dicas.TemDica()) pauseMudo &= !Audio.Paused && !MenuInGame.Pausado();
+        }
+        for (int i = 0; i < 20 * Time.TicksPerSecond; i++)
+        {
+            driver.Tick();
+            Observar();
+
+            // A caption hides under the player's own pause, and its time stands still.
+            if (!legendaSumiuNoPause && Scene.FindComponents<Dicas>().FirstOrDefault(d => d.mostrar && d.semPause) is { } legenda)
+            {
+                string texto = legenda.textosDicas!.GetTexto(legenda.codigo)!;
+                Assert.True(driver.Shows(texto));
+                driver.BeforeTick = null;
+                driver.Press(Key.Escape).Wait(5);
+                legendaSumiuNoPause = !driver.Shows(texto) && legenda.Exists();
+                driver.Press(Key.Escape);
+                driver.BeforeTick = pilot.Act;
+                Assert.True(driver.Shows(texto));
+            }
+        }
+
+        Assert.Equal([CodigoDicas.DI001, CodigoDicas.DI002, CodigoDicas.DI003, CodigoDicas.DI004, CodigoDicas.DI005], mostradas);
+        Assert.True(pauseMudo);
+        Assert.True(legendaSumiuNoPause);
+        Assert.Equal("DI001DI002DI003DI004DI005", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
+
+        Scene.Load(GameScene.Name);
+        driver.Tick();
+        mostradas.Clear();
+        for (int i = 0; i < 25 * Time.TicksPerSecond; i++)
+        {
+            driver.Tick();
+            Observar();
+        }
+        Assert.Empty(mostradas);
+        Assert.True(PlayerStatus.GetInstance()!.GetDistanciaPercorrida() > 100);
+    }
+
+    [Fact]
+    public void With_tips_switched_off_the_markers_go_as_they_come_into_view_and_nothing_is_recorded()
+    {
+        using var driver = HudTests.NaCorrida();
+        driver.BeforeTick = new Pilot().Act;
+        driver.Wait(8);
+        Assert.DoesNotContain(Scene.FindComponents<Dicas>(), dica => dica.mostrar);
+        Assert.Equal("", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
+        Assert.True(MenuInGame.menuInGame!.Exists() && !MenuInGame.pausado);
+    }
+}
