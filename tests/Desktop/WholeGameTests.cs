@@ -18,7 +18,17 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         var onScreen = Camera.Main!.View.ToScreen(hero.Owner.Position + Vector3.UnitY * 0.3f);
         game.ClickAt(id, new Vector2(onScreen.X, Screen.Height - onScreen.Y));
         Assert.True(GameManager.GetGameManager()!.IniciouPartida(), "A click on the hero started no run.");
-        Assert.True(game.RunUntil(() => hero.Morrendo(), 90), "He was never hit.");
+        // A new player's first tips stop the run until he presses their OK.
+        for (int tips = 0; !hero.Morrendo() && tips < 10; tips++)
+        {
+            Assert.True(game.RunUntil(() => hero.Morrendo() || Dicas.TemDica(), 90), "He was never hit.");
+            if (!Dicas.TemDica()) break;
+
+            game.RunFor(0.3);
+            game.ClickAt(id, Gui.Controls.First(control => control.Text == "OK").Visible.Center);
+            Assert.True(game.RunUntil(() => !Dicas.TemDica(), 3), "The tip's OK did not close it.");
+        }
+        Assert.True(hero.Morrendo(), "He was never hit.");
         output.WriteLine($"Hit at {hero.GetDistanciaPercorridaEmInt()} m.");
 
         // The revive offer runs out by itself; Esc on the pause is not the player's way out here, so wait for the score.

@@ -14,7 +14,7 @@ public class HudTests
     {
         var driver = new Driver(seed: 2);
         Screen.Resize(1280, 800);
-        driver.Enter();
+        driver.EnterRun();
         Opcoes.GetOpcoes().SetDicas(dicas);
         driver.Until(() => PlayerStatus.GetInstance()?.Owner.Get<PlayerHUD>() is not null, 20).Tick(2);
         return driver;
