@@ -14,6 +14,8 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         Assert.True(game.RunUntil(() => MenuPrincipal.GetInstance() is GUIMenuPrincipal { guiAlfa: <= 0 }, 40), "The menu did not come out of the black.");
 
         // A click on the hero starts the run; he is never told to jump, so the first obstacle stops him.
+        // A new player's first run stops for its tips; this one has seen them.
+        Opcoes.GetOpcoes().SetDicas(false);
         var hero = PlayerStatus.GetInstance()!;
         var onScreen = Camera.Main!.View.ToScreen(hero.Owner.Position + Vector3.UnitY * 0.3f);
         game.ClickAt(id, new Vector2(onScreen.X, Screen.Height - onScreen.Y));

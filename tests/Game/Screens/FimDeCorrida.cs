@@ -18,11 +18,7 @@ public sealed class FimDeCorrida : IDisposable
         {
             this.tela = cena.Add(ReviveScreen.Template()).Require<TelaReviver>();
             corrida.Diretor!.telaReviver = this.tela;
-        }, recursos: static catalogo =>
-        {
-            catalogo.Add(InterfaceSkin.Path, InterfaceSkin.Make);
-            catalogo.AddScene(Anuncios, static () => new SceneContent());
-        });
+        }, recursos: static catalogo => catalogo.AddScene(Anuncios, static () => new SceneContent()));
         Anuncio = (AnunciosHelperEditorProxy)AnunciosHelper.Criar();
         Corrida.APe();
     }

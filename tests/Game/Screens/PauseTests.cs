@@ -18,10 +18,10 @@ public class PauseTests
     public void The_pause_button_and_Back_pause_and_resume_the_run_with_the_pause_sound()
     {
         using var driver = HudTests.NaCorrida();
-        var som = new AudioClip("pausa", 0.2f, static _ => { });
-        // The director's own sound plays on every pause and resume; the scene gives it one here.
-        GameManager.GetGameManager()!.Owner.Add(new AudioSource { Clip = som });
-        MenuInGame.menuInGame!.somDePausa = GameManager.GetGameManager()!.Owner.Get<AudioSource>();
+        // The director's own sound plays on every pause and resume.
+        var som = GameManager.GetGameManager()!.Owner.Get<AudioSource>()!.Clip;
+        Assert.NotNull(som);
+        Assert.Same(GameManager.GetGameManager()!.Owner.Get<AudioSource>(), MenuInGame.menuInGame!.somDePausa);
         int sons = 0;
         Audio.Started += clip => sons += clip == som ? 1 : 0;
         driver.Wait(2.5f);
@@ -90,6 +90,8 @@ public class PauseTests
     {
         using var driver = HudTests.NaCorrida();
         var tela = Scene.Create("Tela Reviver").Add(new TelaReviverNoFim { progresso = progresso });
+        // The screen waits hidden until a fatal hit shows it.
+        tela.Owner.SetActive(true);
         driver.Press(Key.Escape);
         Assert.Equal(muda, MenuInGame.Pausado());
 
@@ -197,6 +199,8 @@ public class PauseTests
         Assert.True(legendaSumiuNoPause);
         Assert.Equal("DI001DI002DI003DI004DI005", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
 
+        // Straight into the next run, as the score screen's retry does.
+        GameManager.SetTentarDeNovo(true);
         Scene.Load(GameScene.Name);
         driver.Tick();
         mostradas.Clear();
