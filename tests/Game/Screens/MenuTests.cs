@@ -40,6 +40,24 @@ public class MenuTests
         Assert.Equal((150, 2), (PlayerInfo.GetPlayerInfo().moedas, PlayerInfo.GetPlayerInfo().esmeraldas));
     }
 
+    [Fact]
+    public void Back_closes_the_free_items_panel_and_nothing_under_it()
+    {
+        using var driver = new Driver().EnterMenu();
+        driver.Until(() => Menu.btItensGratis!.ActiveSelf, 2).Click("btItensGratis");
+        Assert.True(Menu.panelItensGratis!.ActiveSelf);
+
+        driver.Press(Key.Escape);
+        Assert.False(Menu.panelItensGratis.ActiveSelf);
+        Assert.False(Menu.subMenuAberto);
+        Assert.False(Menu.msgDeSair);
+        Assert.True(Menu.btItensGratis!.ActiveSelf);
+
+        // With the panel gone, the next Back is the menu's own again.
+        driver.Press(Key.Escape);
+        Assert.True(Menu.msgDeSair);
+    }
+
     [Theory]
     [InlineData("not a time")]
     [InlineData("13/31/2026 25:61:00")]
