@@ -209,4 +209,29 @@ public class MenuTests
         driver.Press(PadButton.LeftBumper, PadButton.RightBumper);
         Assert.True(GameManager.GetGameManager()!.IniciouPartida());
     }
+
+    [Fact]
+    public void The_store_that_the_pad_opens_over_the_menu_closes_again_with_Back()
+    {
+        using var driver = new Driver(settings: """{ "tipoAndroid": "OUYA" }""").EnterMenu();
+        driver.Press(PadButton.North);
+        Assert.True(MenuLoja.lojaAberta);
+        Assert.Empty(Gui.Marks);
+
+        // A delivery's popup over the store takes the first Back alone.
+        Menu.loja!.EntregarMoedas(5);
+        driver.Press(PadButton.East);
+        Assert.False(PopupEntregarItens.Visivel());
+        Assert.True(MenuLoja.lojaAberta);
+
+        driver.Press(PadButton.East);
+        Assert.False(MenuLoja.lojaAberta);
+        Assert.False(Menu.loja!.Enabled);
+        Assert.False(Menu.msgDeSair);
+        Assert.NotEmpty(Gui.Marks);
+
+        // The menu takes the pad again.
+        driver.Press(PadButton.West).Tick(2);
+        Assert.True(Menu.menuVisivel);
+    }
 }
