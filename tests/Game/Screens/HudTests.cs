@@ -14,8 +14,9 @@ public class HudTests
     {
         var driver = new Driver(seed: 2);
         Screen.Resize(1280, 800);
-        driver.EnterRun();
+        driver.EnterMenu();
         Opcoes.GetOpcoes().SetDicas(dicas);
+        driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);
         driver.Until(() => PlayerStatus.GetInstance()?.Owner.Get<PlayerHUD>() is not null, 20).Tick(2);
         return driver;
     }

@@ -40,6 +40,24 @@ public class MenuTests
         Assert.Equal((150, 2), (PlayerInfo.GetPlayerInfo().moedas, PlayerInfo.GetPlayerInfo().esmeraldas));
     }
 
+    [Fact]
+    public void Back_closes_the_free_items_panel_and_nothing_under_it()
+    {
+        using var driver = new Driver().EnterMenu();
+        driver.Until(() => Menu.btItensGratis!.ActiveSelf, 2).Click("btItensGratis");
+        Assert.True(Menu.panelItensGratis!.ActiveSelf);
+
+        driver.Press(Key.Escape);
+        Assert.False(Menu.panelItensGratis.ActiveSelf);
+        Assert.False(Menu.subMenuAberto);
+        Assert.False(Menu.msgDeSair);
+        Assert.True(Menu.btItensGratis!.ActiveSelf);
+
+        // With the panel gone, the next Back is the menu's own again.
+        driver.Press(Key.Escape);
+        Assert.True(Menu.msgDeSair);
+    }
+
     [Theory]
     [InlineData("not a time")]
     [InlineData("13/31/2026 25:61:00")]
@@ -190,5 +208,30 @@ public class MenuTests
         Assert.Equal((100, false), (Menu.yMenu, Menu.menuVisivel));
         driver.Press(PadButton.LeftBumper, PadButton.RightBumper);
         Assert.True(GameManager.GetGameManager()!.IniciouPartida());
+    }
+
+    [Fact]
+    public void The_store_that_the_pad_opens_over_the_menu_closes_again_with_Back()
+    {
+        using var driver = new Driver(settings: """{ "tipoAndroid": "OUYA" }""").EnterMenu();
+        driver.Press(PadButton.North);
+        Assert.True(MenuLoja.lojaAberta);
+        Assert.Empty(Gui.Marks);
+
+        // A delivery's popup over the store takes the first Back alone.
+        Menu.loja!.EntregarMoedas(5);
+        driver.Press(PadButton.East);
+        Assert.False(PopupEntregarItens.Visivel());
+        Assert.True(MenuLoja.lojaAberta);
+
+        driver.Press(PadButton.East);
+        Assert.False(MenuLoja.lojaAberta);
+        Assert.False(Menu.loja!.Enabled);
+        Assert.False(Menu.msgDeSair);
+        Assert.NotEmpty(Gui.Marks);
+
+        // The menu takes the pad again.
+        driver.Press(PadButton.West).Tick(2);
+        Assert.True(Menu.menuVisivel);
     }
 }

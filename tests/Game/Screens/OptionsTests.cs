@@ -175,6 +175,19 @@ public class OptionsTests
         Assert.Equal(tipo == TipoAndroid.OUYA, o.Jogo.Shows("Unavailable"));
     }
 
+    [Fact]
+    public void The_last_dotted_line_closes_the_list_over_the_foot_of_the_language_arrows()
+    {
+        using var o = new Opcoes_().Abrir();
+        var pontilhado = Resources.Find<GuiSkin>(InterfaceSkin.Path)!["tracejado"];
+        var marcas = Gui.Marks.ToList();
+        int seta = marcas.FindLastIndex(static m => m.Text == ">>");
+        int ultima = marcas.FindLastIndex(m => ReferenceEquals(m.Style, pontilhado));
+        Assert.InRange(seta, 0, marcas.Count);
+        Assert.True(ultima > seta);
+        Assert.True(marcas[ultima].Area.Y > marcas[seta].Area.Y);
+    }
+
     [Theory]
     [InlineData("A[header]B[page]C", "A", "B", "C")]
     [InlineData("Top\n[header]<color='yellow'>one</color>\n[page]two[page]more", "Top\n", "<color='yellow'>one</color>\n", "two[page]more")]

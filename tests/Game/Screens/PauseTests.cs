@@ -19,7 +19,9 @@ public class PauseTests
     {
         using var driver = HudTests.NaCorrida();
         // The director's own sound plays on every pause and resume.
-        var som = MenuInGame.menuInGame!.somDePausa!.Clip!;
+        var som = GameManager.GetGameManager()!.Owner.Get<AudioSource>()!.Clip;
+        Assert.NotNull(som);
+        Assert.Same(GameManager.GetGameManager()!.Owner.Get<AudioSource>(), MenuInGame.menuInGame!.somDePausa);
         int sons = 0;
         Audio.Started += clip => sons += clip == som ? 1 : 0;
         driver.Wait(2.5f);
@@ -88,7 +90,7 @@ public class PauseTests
     {
         using var driver = HudTests.NaCorrida();
         var tela = Scene.Create("Tela Reviver").Add(new TelaReviverNoFim { progresso = progresso });
-        // The screen hides itself when made; here it stands shown, its countdown where the case puts it.
+        // The screen waits hidden until a fatal hit shows it.
         tela.Owner.SetActive(true);
         driver.Press(Key.Escape);
         Assert.Equal(muda, MenuInGame.Pausado());
@@ -197,6 +199,7 @@ public class PauseTests
         Assert.True(legendaSumiuNoPause);
         Assert.Equal("DI001DI002DI003DI004DI005", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
 
+        // Straight into the next run, as the score screen's retry does.
         GameManager.SetTentarDeNovo(true);
         Scene.Load(GameScene.Name);
         driver.Tick();

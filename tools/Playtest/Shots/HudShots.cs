@@ -38,6 +38,8 @@ internal static class HudShots
             using var host = GameSetup.Create(new HeadlessPlatform(), folder.FullName, seed: 1);
             Screen.Resize(width, height);
             host.Enter(GameScene.Name);
+            host.Tick();
+            Shots.StartRun();
             var pilot = new Pilot();
             bool languageSet = false;
             for (int tick = 0; tick < MostSeconds * Time.TicksPerSecond; tick++)

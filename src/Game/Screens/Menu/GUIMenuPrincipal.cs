@@ -74,6 +74,13 @@ public partial class GUIMenuPrincipal : MenuPrincipal
 
     protected override void OnFrame()
     {
+        // The free-items panel lies over the menu: "Back" closes it, and only it.
+        if (panelItensGratis?.ActiveSelf == true && !PopupEntregarItens.Visivel() && !PopupTemCerteza.Visivel() && Input.TakeButton(Buttons.Back))
+        {
+            FecharLojaItensGratis();
+            return;
+        }
+
         if (gameManager?.IniciouJogo() == true || subMenuAberto || loja is { Enabled: true } || PlataformasSociais.Ocupado() || PlayerInfo.GetPlayerInfo().Ocupado())
             return;
 

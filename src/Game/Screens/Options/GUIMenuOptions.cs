@@ -16,7 +16,10 @@ public class GUIMenuOptions : MenuOptions
     private static readonly Rect LinhaIdioma = (264, 624, 300, 50), CaixaIdioma = (730, 608, 244, 64), NomeIdioma = (748, 628, 202, 30);
     private static readonly Rect IdiomaAnterior = (686, 603, 80, 80), ProximoIdioma = (938, 603, 80, 80);
     private static readonly Rect CarregandoDados = (0, 150, 1280, 100);
-    private static readonly float[] Tracejados = [282, 346, 410, 474, 538, 602, 676];
+    private static readonly float[] Tracejados = [282, 346, 410, 474, 538, 602];
+
+    // The last dotted line closes the list and lies over the foot of the language arrows.
+    private static readonly Rect UltimoTracejado = (265, 676, 738, 2);
 
     public GUIRects? guiRects;
     public GuiSkin? guiSkin;
@@ -79,6 +82,7 @@ public class GUIMenuOptions : MenuOptions
             Gui.Label(NomeIdioma, idiomaStr ?? "", "textoComum30centro");
             Gui.Name("btProximoIdioma");
             if (Gui.Button(ProximoIdioma, ">>", "botao")) TrocarIdioma(+1);
+            Gui.Label(UltimoTracejado, "", "tracejado");
         }
 
         // A tap on a switch flips it in this pass, after the frame step has looked at the release: look again. The

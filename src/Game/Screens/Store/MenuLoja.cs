@@ -35,6 +35,19 @@ public partial class MenuLoja : SubMenuPrincipal
         lojaAberta = true;
     }
 
+    /// <summary>Over another screen of the menu the store only steps aside; over the menu itself it closes as its screens do.</summary>
+    public override void Fechar()
+    {
+        if (menuPrincipal?.TemSubMenuAberto() == true) Enabled = false;
+        else base.Fechar();
+    }
+
+    // Like every screen of the menu, the store goes with "Back"; a popup over it takes that press itself.
+    protected override void OnFrame()
+    {
+        if (!PopupEntregarItens.Visivel() && !PopupTemCerteza.Visivel() && Input.TakeButton(Buttons.Back)) Fechar();
+    }
+
     protected override void OnDisable()
     {
         tipoLoja = LOJA_TIPO_ITENS;
