@@ -223,4 +223,28 @@ public class PauseTests
         Assert.Equal("", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
         Assert.True(MenuInGame.menuInGame!.Exists() && !MenuInGame.pausado);
     }
+
+    [Fact]
+    public void A_tip_that_comes_into_view_while_the_hero_lies_hit_waits_for_him_to_run_again()
+    {
+        using var driver = HudTests.NaCorrida(dicas: true);
+        driver.Until(Dicas.TemDica, 20).Press(Key.Escape);
+        var status = PlayerStatus.GetInstance()!;
+        var obstaculo = Scene.Create("Caixote");
+        obstaculo.Tag = PlayerStatus.TagObstaculo;
+        status.StartRoutine(status.Colidiu(obstaculo));
+        driver.Until(status.Morrendo, 2);
+
+        var marca = Scene.Create("Dica");
+        marca.Position = status.Owner.Position + new Vector3(4, 1, 0);
+        var dica = marca.Add(new Dicas { codigo = CodigoDicas.DI003, semPause = true });
+        driver.Wait(1.5f);
+        Assert.False(dica.mostrar);
+        Assert.DoesNotContain("DI003", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
+
+        TelaReviver.Instance!.ReviverComAd();
+        driver.Until(() => !status.Morrendo() && !status.GetRevivendo(), 5).Tick(2);
+        Assert.True(dica.mostrar);
+        Assert.Contains("DI003", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
+    }
 }

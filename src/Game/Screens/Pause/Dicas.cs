@@ -24,6 +24,7 @@ public class Dicas : Component
     public bool semPause;
 
     public bool mostrar;
+    private bool esperando;
     public float duracao = 2;
     public TextosDicas? textosDicas;
     public Textos? textos;
@@ -64,12 +65,16 @@ public class Dicas : Component
 
     protected override void OnVisible()
     {
-        if (!mostrar && !Owner.IsDestroyed) StartRoutine(Mostrar());
+        if (!mostrar && !esperando && !Owner.IsDestroyed) StartRoutine(Mostrar());
     }
 
     private IEnumerator<Wait> Mostrar()
     {
-        if (!Opcoes.GetOpcoes().GetDicas() || JaFoiEnviada() || textosDicas is null)
+        // Over the revive offer a tip would hide it: it waits until the hero runs again, and goes with a run that ends.
+        esperando = true;
+        while (HeroiCaido() && PlayerStatus.GetInstance() is { } status && !status.EstaMorto()) yield return Wait.Frame;
+        esperando = false;
+        if (!Opcoes.GetOpcoes().GetDicas() || JaFoiEnviada() || textosDicas is null || HeroiCaido())
         {
             Owner.Destroy();
             yield break;
@@ -94,6 +99,8 @@ public class Dicas : Component
         MenuInGame.Pausar();
     }
 
+    private static bool HeroiCaido() => PlayerStatus.GetInstance() is { } status && (status.Morrendo() || status.GetRevivendo() || status.EstaMorto());
+
     public void Fechar()
     {
         MenuInGame.Retomar();
@@ -114,7 +121,7 @@ public class Dicas : Component
 
     protected override void OnGui()
     {
-        if (!mostrar || guiRects is null || textosDicas is null || (semPause && MenuInGame.Pausado())) return;
+        if (!mostrar || guiRects is null || textosDicas is null || (semPause && (MenuInGame.Pausado() || HeroiCaido()))) return;
 
         Tela.Preparar(guiRects, guiSkin);
         var area = guiRects.grBoxDicas;
