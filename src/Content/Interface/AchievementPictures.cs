@@ -565,18 +565,7 @@ public static class AchievementPictures
             b.QuadTo(66, 58, 45, 66);
             b.Close();
         });
-        Painter.Inked(canvas, cloth, Palette.White, 3);
-        canvas.Save();
-        canvas.ClipPath(cloth, antialias: true);
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink };
-        for (int row = 0; row < 4; row++)
-        {
-            for (int column = 0; column < 5; column++)
-            {
-                if ((row + column) % 2 == 0) canvas.DrawRect(45 + column * 10, 24 + row * 11, 10, 11, paint);
-            }
-        }
-        canvas.Restore();
+        Painter.ChequeredCloth(canvas, cloth, new SKPoint(45, 24), new SKSize(10, 11));
     }
 
     // A laurel wreath round a winged shoe: the running god.

@@ -69,6 +69,23 @@ public static class Painter
         canvas.DrawOval(center.X - radius * 0.3f, center.Y - radius * 0.42f, radius * 0.16f, radius * 0.09f, paint);
     }
 
+    /// <summary>An inked white cloth with an ink chequer on it, clipped to the cloth, as a finishing flag has.</summary>
+    public static void ChequeredCloth(SKCanvas canvas, SKPath cloth, SKPoint corner, SKSize cell, float slant = 0)
+    {
+        Inked(canvas, cloth, Palette.White, 3);
+        canvas.Save();
+        canvas.ClipPath(cloth, antialias: true);
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink };
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 5; column++)
+            {
+                if ((row + column) % 2 == 0) canvas.DrawRect(corner.X + column * cell.Width, corner.Y + row * cell.Height + column * slant, cell.Width, cell.Height, paint);
+            }
+        }
+        canvas.Restore();
+    }
+
     public static SKPath Star(SKPoint center, float outer, float inner, int points) => Path(b =>
     {
         for (int i = 0; i < points * 2; i++)

@@ -36,19 +36,7 @@ internal static class ReviveArt
             b.CubicTo(58, 60, 46, 46, 30, 52);
             b.Close();
         });
-        Painter.Inked(canvas, cloth, Palette.White, 3);
-        // A chequer on the cloth, clipped to it.
-        canvas.Save();
-        canvas.ClipPath(cloth, antialias: true);
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink };
-        for (int row = 0; row < 4; row++)
-        {
-            for (int column = 0; column < 5; column++)
-            {
-                if ((row + column) % 2 == 0) canvas.DrawRect(30 + column * 10, 6 + row * 12 + column * 0.5f, 10, 12, paint);
-            }
-        }
-        canvas.Restore();
+        Painter.ChequeredCloth(canvas, cloth, new SKPoint(30, 6), new SKSize(10, 12), slant: 0.5f);
     });
 
     public static readonly Painting BarTrack = new(64, 34, canvas =>

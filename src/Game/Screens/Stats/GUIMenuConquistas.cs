@@ -12,9 +12,10 @@ public class GUIMenuConquistas : MenuConquistas
     private const string Prata = "<color='silver'>", FimDaCor = "</color>";
 
     // The task keeps clear of the band's lower edge: a task of two lines shrinks rather than run over it.
-    private static readonly Rect AreaDeArrasto = (162, 210, 910, 506), AreaDaLista = (162, 210, 974, AlturaVisivel);
-    private static readonly Rect Regua = (162, 206, 924, 4), ReguaDeBaixo = (162, 712, 924, 4);
-    private static readonly Rect BotaoSocial = (0, 0, 100, 100), IconeSocial = (27, 17, 41, 61);
+    private static readonly MolduraDaLista Moldura = new(
+        Arrasto: (162, 210, 910, 506), Fundo: default, Regua: (162, 206, 924, 4), Lista: (162, 210, 974, AlturaVisivel),
+        LarguraDoConteudo: LarguraDaLista, IconeSocial: (27, 17, 41, 61), EstiloIconeSocial: "btAchievements");
+    private static readonly Rect ReguaDeBaixo = (162, 712, 924, 4);
     private static readonly Rect Faixa = (0, 0, 924, AlturaDaLinha), Imagem = (4, 4, 108, 108);
     private static readonly Rect Nome = (130, 10, 530, 50), Descricao = (130, 60, 530, 54), Premio = (766, 50, 160, 30);
     private static readonly Rect Moeda = (712, 34, 50, 50), LinhaDoMeio = (112, 56, 584, 4), LinhaDoPremio = (696, 0, 4, AlturaDaLinha);
@@ -25,7 +26,8 @@ public class GUIMenuConquistas : MenuConquistas
     public int hListaConquistas;
     public Textos? textos;
 
-    private readonly Rolagem rolagem = new();
+    private readonly ListaDoMenu lista = new(AlavancaPorQuadro) { DepoisDaLista = () => Gui.Label(ReguaDeBaixo, "", "4x4branco") };
+    private Rolagem rolagem => lista.rolagem;
 
     /// <summary>The scroll offset; only its vertical part changes.</summary>
     public Vector2 posicaoDoScroll => rolagem.posicao;
@@ -51,42 +53,25 @@ public class GUIMenuConquistas : MenuConquistas
 
     protected override void OnFrame()
     {
-        if (GameInfo.tipoAndroid == TipoAndroid.OUYA) rolagem.Alavanca(AlavancaPorQuadro);
-        if (Input.TakeButton(Buttons.Back)) Fechar();
+        if (lista.PassoDoQuadro()) Fechar();
     }
 
     protected override void OnGui()
     {
-        if (Tela.PortaoFechado() || guiRects is null || textos is null) return;
+        if (guiRects is null || textos is null) return;
 
-        Tela.Preparar(guiRects, guiSkin);
-        using (Gui.Group(guiRects.grStats))
+        var textosDaTela = textos;
+        if (lista.Desenhar(guiRects, guiSkin, Moldura with { Fundo = guiRects.bgBoxConquistas }, textos.GetTexto(TextosEnum.CONQUISTAS), hListaConquistas, AbrirSocial,
+            () => Linhas(textosDaTela)))
+            Fechar();
+    }
+
+    private void Linhas(Textos textos)
+    {
+        for (int i = 0; i < conquistas.Length; i++)
         {
-            rolagem.Arrastar(AreaDeArrasto);
-            Gui.Box(guiRects.bgBoxConquistas, "boxBgTransparente");
-            Gui.Label(guiRects.lbTituloMenus, textos.GetTexto(TextosEnum.CONQUISTAS), "textoGrandeCentro");
-            Gui.Label(Regua, "", "4x4branco");
-
-            if (SocialHelper.Logado())
-            {
-                using (Gui.Group(guiRects.btSocial))
-                {
-                    if (Gui.Button(BotaoSocial, "", "botao")) AbrirSocial();
-                    Gui.Label(IconeSocial, "", "btAchievements");
-                }
-            }
-
-            using (Gui.ScrollView(AreaDaLista, ref rolagem.posicao, (0, 0, LarguraDaLista, hListaConquistas)))
-            {
-                for (int i = 0; i < conquistas.Length; i++)
-                {
-                    if (LinhaVisivel(i, rolagem.posicao.Y)) Linha(i * AlturaDaLinha, conquistas[i], textos);
-                }
-            }
-            Gui.Label(ReguaDeBaixo, "", "4x4branco");
+            if (LinhaVisivel(i, rolagem.posicao.Y)) Linha(i * AlturaDaLinha, conquistas[i], textos);
         }
-
-        if (Tela.BotaoVoltar(guiRects)) Fechar();
     }
 
     /// <summary>A row is drawn while its bottom edge lies within the visible band or one row below it.</summary>

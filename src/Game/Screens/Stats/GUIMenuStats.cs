@@ -13,15 +13,17 @@ public class GUIMenuStats : MenuStats
     private const string EstiloNome = "textoMedioGrandeEsquerda", EstiloValor = "textoMedioGrandeDireita", EstiloTitulo = "textoMedioGrandeCentro";
     private const string Dovenas = "Dovenas";
 
-    private static readonly Rect AreaDeArrasto = (264, 222, 750, 480), AreaDaLista = (264, 222, 816, 480);
-    private static readonly Rect Regua = (271, 206, 738, 4), BotaoSocial = (0, 0, 100, 100), IconeSocial = (18, 22, 57, 45);
+    private static readonly MolduraDaLista Moldura = new(
+        Arrasto: (264, 222, 750, 480), Fundo: default, Regua: (271, 206, 738, 4), Lista: (264, 222, 816, 480),
+        LarguraDoConteudo: LarguraDaLista, IconeSocial: (18, 22, 57, 45), EstiloIconeSocial: "btLeaderboards");
 
     public GUIRects? guiRects;
     public GuiSkin? guiSkin;
     public GuiSkin? ouyaSkin;
     public Textos? textos;
 
-    private readonly Rolagem rolagem = new();
+    private readonly ListaDoMenu lista = new(AlavancaPorQuadro);
+    private Rolagem rolagem => lista.rolagem;
 
     /// <summary>The scroll offset; only its vertical part changes.</summary>
     public Vector2 posicaoDoScroll => rolagem.posicao;
@@ -46,36 +48,18 @@ public class GUIMenuStats : MenuStats
 
     protected override void OnFrame()
     {
-        if (GameInfo.tipoAndroid == TipoAndroid.OUYA) rolagem.Alavanca(AlavancaPorQuadro);
-        if (Input.TakeButton(Buttons.Back)) Fechar();
+        if (lista.PassoDoQuadro()) Fechar();
     }
 
     protected override void OnGui()
     {
-        if (Tela.PortaoFechado() || guiRects is null || textos is null) return;
+        if (guiRects is null || textos is null) return;
 
-        Tela.Preparar(guiRects, guiSkin);
-        using (Gui.Group(guiRects.grStats))
-        {
-            rolagem.Arrastar(AreaDeArrasto);
-            Gui.Box(guiRects.bgBoxMenus, "boxBgTransparente");
-            Gui.Label(guiRects.lbTituloMenus, textos.GetTexto(TextosEnum.STATUS), "textoGrandeCentro");
-            Gui.Label(Regua, "", "4x4branco");
-
-            if (SocialHelper.Logado())
-            {
-                using (Gui.Group(guiRects.btSocial))
-                {
-                    if (Gui.Button(BotaoSocial, "", "botao")) AbrirSocial();
-                    Gui.Label(IconeSocial, "", "btLeaderboards");
-                }
-            }
-
-            using (Gui.ScrollView(AreaDaLista, ref rolagem.posicao, (0, 0, LarguraDaLista, AlturaDaLista)))
-                Lista(playerInfo ?? PlayerInfo.GetPlayerInfo(), textos);
-        }
-
-        if (Tela.BotaoVoltar(guiRects)) Fechar();
+        var jogador = playerInfo ?? PlayerInfo.GetPlayerInfo();
+        var textosDaTela = textos;
+        if (lista.Desenhar(guiRects, guiSkin, Moldura with { Fundo = guiRects.bgBoxMenus }, textos.GetTexto(TextosEnum.STATUS), AlturaDaLista, AbrirSocial,
+            () => Lista(jogador, textosDaTela)))
+            Fechar();
     }
 
     // The records, then the career: a heading, and under it five rows, each closed by a dotted line.
