@@ -15,6 +15,7 @@ public static class GameContent
         catalog.Add(Icon.Path, Icon.Make);
         catalog.Add(InterfaceSkin.Path, InterfaceSkin.Make);
         catalog.Add(Logo.Path, () => Logo.Picture);
+        PadButtons.Register(catalog);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);

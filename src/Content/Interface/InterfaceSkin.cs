@@ -60,7 +60,14 @@ public static class InterfaceSkin
     { Border = new Edges(30, 26, 30, 30) };
 
     internal static readonly Painting GoldButton = Slab(0xFFE46A, GoldDeep, GoldLip, 9);
-    internal static readonly Painting GoldButtonHover = Slab(0xFFF2A0, 0xFFB23A, GoldLip, 9);
+    // Under the pointer or the pad's focus the button lights up and takes a white rim, so the focus reads across the room.
+    internal static readonly Painting GoldButtonHover = new(96, 80, canvas =>
+    {
+        Painter.Slab(canvas, new SKRect(2, 2, 94, 78), 22, 0xFFF6B0, 0xFFB23A, GoldLip, 9);
+        using var rim = new SKPaint { IsAntialias = true, Color = Color.White, Style = SKPaintStyle.Stroke, StrokeWidth = 3.5f };
+        canvas.DrawRoundRect(5.5f, 5.5f, 85, 69, 19, 19, rim);
+    })
+    { Border = new Edges(30, 26, 30, 30) };
     internal static readonly Painting GoldButtonPressed = Slab(0xF7C948, 0xE08A1A, GoldLip, 3, shift: 5);
     internal static readonly Painting SelectedButton = Slab(0x7BE8C8, Palette.Teal, 0x1F6E73, 9);
     internal static readonly Painting InactiveButton = Slab(0x9A8AA6, 0x6F5F80, 0x4A3B5A, 9);

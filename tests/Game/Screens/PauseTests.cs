@@ -247,4 +247,26 @@ public class PauseTests
         Assert.True(dica.mostrar);
         Assert.Contains("DI003", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
     }
+
+    [Fact]
+    public void On_the_console_the_pad_alone_pauses_walks_the_menu_asks_before_quitting_and_resumes()
+    {
+        using var driver = new Driver(seed: 2, settings: """{ "tipoAndroid": "OUYA" }""").EnterMenu();
+        Opcoes.GetOpcoes().SetDicas(false);
+        driver.Press(PadButton.LeftBumper, PadButton.RightBumper);
+        driver.Until(() => PlayerStatus.GetInstance()?.Owner.Get<PlayerHUD>() is not null, 20).Wait(1);
+
+        driver.Press(PadButton.Start).Tick(2);
+        Assert.True(MenuInGame.Pausado());
+        Assert.Equal("btContinuarPartida", Gui.FocusedName);
+        driver.Press(PadButton.Down).Press(PadButton.South).Tick(2);
+        Assert.True(driver.Shows(Textos.GetTexto(TextosEnum.FR014)));
+
+        // Back takes the question away and leaves the pause; the start button goes on with the run.
+        driver.Press(PadButton.East).Tick(2);
+        Assert.False(driver.Shows(Textos.GetTexto(TextosEnum.FR014)));
+        Assert.True(MenuInGame.Pausado());
+        driver.Press(PadButton.Start).Tick(2);
+        AssertRodando();
+    }
 }

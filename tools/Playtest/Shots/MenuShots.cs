@@ -12,6 +12,7 @@ internal static class MenuShots
         new("menu-splash-square", (s, p) => Shots.Screen(s, p, SplashScene.Name, 1024, 768, seconds: 1.6f)),
         new("menu-loading", (s, p) => Shots.Screen(s, p, LoadingScene.Name, 1280, 800, seconds: 0.6f)),
         new("menu-21x9", (s, p) => Shots.Screen(s, p, GameScene.Name, 2520, 1080, seconds: 2.5f)),
+        new("menu-console", (s, p) => Shots.Screen(s, p, GameScene.Name, 1280, 800, seconds: 2.6f, setUp: OnTheConsole)),
         new("menu-fading", (s, p) => Shots.Screen(s, p, GameScene.Name, 1280, 800, seconds: 1.5f)),
         .. from language in Languages
            from size in Sizes
@@ -19,6 +20,15 @@ internal static class MenuShots
            select new Shot($"menu-{view}-{size.Name}-{language}", (s, p) =>
                Shots.Screen(s, p, GameScene.Name, size.Width, size.Height, seconds: 2.6f, setUp: () => Open(view), language: language)),
     ];
+
+    // The console's pad has called up the bar and walked along it.
+    private static void OnTheConsole()
+    {
+        (GameInfo.tipoAndroid, GameInfo.utilizandoGamepad) = (TipoAndroid.OUYA, true);
+        var menu = (GUIMenuPrincipal)MenuPrincipal.GetInstance()!;
+        menu.guiAlfa = 0;
+        menu.StartRoutine(menu.MostrarMenu());
+    }
 
     // What the player would have opened by then.
     private static void Open(string view)
