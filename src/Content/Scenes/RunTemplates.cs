@@ -4,7 +4,7 @@ namespace Zorvalind.Content;
 /// The models of the track made into what the run plays with: obstacles with their hit points and breakage, pick-ups
 /// with what they give, the caged Dovena with her voice, and village chunks that carry their obstacle pools.
 /// </summary>
-public static class RunTemplates
+public static partial class RunTemplates
 {
     /// <summary>A village chunk holds its houses, props and foreground in this many variants, of which each copy shows one.</summary>
     public const int VillageVariants = 6;
@@ -138,7 +138,7 @@ public static class RunTemplates
     public static ParticulasRef[] PooledEffects() =>
         [.. Effects.Pooled.Select(effect => new ParticulasRef { nome = Enum.Parse<NomeParticulas>(effect.Name), particula = effect.Template() })];
 
-    private static SceneObject Obstacle(SceneObject root, int hitPoints, bool standOn, SceneObject effect, Vector3 effectOffset, SceneObject? debris = null)
+    internal static SceneObject Obstacle(SceneObject root, int hitPoints, bool standOn, SceneObject effect, Vector3 effectOffset, SceneObject? debris = null)
     {
         root.Add(new AudioSource { Clip = SoundEffects.Break });
         root.Add(new Obstaculo
