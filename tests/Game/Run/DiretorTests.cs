@@ -106,39 +106,22 @@ public class DiretorTests
     [Fact]
     public void The_stage_table_starts_a_routine_once_its_distance_is_passed_and_never_while_the_hero_is_dying()
     {
-        int noites = 0;
-        GameManager.rotinasDeEstagio[RotinaDeEstagio.ANOITECER] = Anoitecer;
-        try
-        {
-            using var corrida = new Corrida(diretor: true);
-            corrida.APe();
-            corrida.Corpo.Enabled = false;
-            corrida.Jogador.X = 1399;
-            corrida.Tick(3);
-            Assert.Equal(0, noites);
+        using var corrida = new Corrida(diretor: true);
+        corrida.APe();
+        corrida.Corpo.Enabled = false;
+        corrida.Jogador.X = 1399;
+        corrida.Tick(3);
+        Assert.False(corrida.Diretor!.noite);
 
-            var obstaculo = Scene.Create("Caixote");
-            obstaculo.Tag = PlayerStatus.TagObstaculo;
-            corrida.Status.StartRoutine(corrida.Status.Colidiu(obstaculo));
-            corrida.Jogador.X = 1401;
-            corrida.Tick(3);
-            Assert.Equal(0, noites);
+        var obstaculo = Scene.Create("Caixote");
+        obstaculo.Tag = PlayerStatus.TagObstaculo;
+        corrida.Status.StartRoutine(corrida.Status.Colidiu(obstaculo));
+        corrida.Jogador.X = 1401;
+        corrida.Tick(3);
+        Assert.False(corrida.Diretor.noite);
 
-            corrida.Status.SalvarJogador(false);
-            corrida.Tick(3);
-            Assert.Equal(1, noites);
-            Assert.True(corrida.Diretor!.noite);
-        }
-        finally
-        {
-            GameManager.rotinasDeEstagio.Remove(RotinaDeEstagio.ANOITECER);
-        }
-
-        IEnumerator<Wait> Anoitecer(GameManager diretor)
-        {
-            diretor.noite = true;
-            noites++;
-            yield break;
-        }
+        corrida.Status.SalvarJogador(false);
+        corrida.Tick(3);
+        Assert.True(corrida.Diretor.noite);
     }
 }

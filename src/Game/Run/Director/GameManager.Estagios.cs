@@ -4,7 +4,7 @@ namespace Zorvalind.Game;
 // so none is started twice.
 public partial class GameManager
 {
-    /// <summary>The stage routines by name; the stages register theirs, and an unregistered one is not started.</summary>
+    /// <summary>The truck's and the troll's routines by name; each registers its own, and an unregistered one is not started.</summary>
     public static readonly Dictionary<RotinaDeEstagio, Func<GameManager, IEnumerator<Wait>>> rotinasDeEstagio = [];
 
     public float transicaoNoite = 1400;
@@ -51,11 +51,11 @@ public partial class GameManager
         else if (Distancia > transicaoCaverna)
         {
             indiceMapas = 2;
-            if (!caverna) IniciarEstagio(RotinaDeEstagio.CONFIGURAR_ILUMINACAO_DA_CAVERNA);
+            if (!caverna) StartRoutine(ConfigurarIluminacaoDaCaverna());
         }
         else if (Distancia > transicaoSaiTemepstadeDeAreia)
         {
-            if (tempestadeDeAreia) IniciarEstagio(RotinaDeEstagio.CESSAR_TEMPESTADE_DE_AREIA);
+            if (tempestadeDeAreia) StartRoutine(CessarTempestadeDeAreia());
         }
         else if (Distancia > transicaoDeserto) Deserto();
         else Vilarejo();
@@ -66,7 +66,7 @@ public partial class GameManager
         indiceMapas = 3;
         if (!ruinas)
         {
-            IniciarEstagio(RotinaDeEstagio.CONFIGURAR_RUINAS);
+            StartRoutine(ConfigurarRuinas());
             return;
         }
         if (CorpoDoJogador is { Velocity.X: > 1 } && bgRuinas?.Get<Renderer>() is { } fundo)
@@ -87,8 +87,8 @@ public partial class GameManager
     private void Deserto()
     {
         indiceMapas = 1;
-        if (noite) IniciarEstagio(RotinaDeEstagio.AMANHECER);
-        if (!tempestadeDeAreia && Distancia > transicaoTempestadeDeAreaia) IniciarEstagio(RotinaDeEstagio.GERAR_FOG);
+        if (noite) StartRoutine(Amanhecer());
+        if (!tempestadeDeAreia && Distancia > transicaoTempestadeDeAreaia) StartRoutine(GerarFog());
         if (haterFoiEmbora) return;
 
         if (!caminhaoHaterInstance.Exists())
@@ -102,7 +102,7 @@ public partial class GameManager
     {
         if (!noite)
         {
-            if (Distancia > transicaoNoite) IniciarEstagio(RotinaDeEstagio.ANOITECER);
+            if (Distancia > transicaoNoite) StartRoutine(Anoitecer());
         }
         else if (lua.Exists())
         {
