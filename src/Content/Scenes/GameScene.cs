@@ -17,7 +17,10 @@ public static class GameScene
     public static SceneContent Build()
     {
         var scene = new SceneContent();
-        scene.Add(Sky.Template());
+        var day = scene.Add(Sky.Template());
+        var sun = scene.Add("Sol", euler: Lighting.DaySunEuler).Add(new Light { Color = Lighting.DaySun });
+        var night = scene.Add(NightSky.Template());
+        var moon = scene.Add(NightSky.Moon());
         scene.Add(VillageSkyline.Template());
 
         // The ground is one slab for the whole run, under a parent so that the clean-up trigger takes it for no litter.
@@ -35,6 +38,8 @@ public static class GameScene
         // The home's tune plays under the menu until the run's own takes over.
         var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.35f, Clip = Music.RunTheme, PlayOnEnable = true });
         var sway = cameraObject.Add(new CameraNoMenu());
+        var storm = cameraObject.AddChild(Sandstorm.Fog());
+        cameraObject.AddChild(Sandstorm.Sand());
 
         var house = scene.Add(HeroHouse.Template());
         var (player, hero) = Player(scene);
@@ -74,6 +79,18 @@ public static class GameScene
             musicaInGame = Music.RunTheme,
             tobrevaldeSocorro = Voices.CallForHelp,
             gritoDoTobrevalde = shout,
+            bgDia = day,
+            sol = sun,
+            lua = moon,
+            bgNoite = night,
+            materialNoiteVertexLit = NightSky.Solid,
+            corDaNoite = NightSky.Ambient,
+            corDaLua = NightSky.Moonlight,
+            fogDeserto = storm,
+            // The places' own tunes come later; until then the run's plays on at their pitch.
+            musicaDoDeserto = Music.RunTheme,
+            musicaDaCaverna = Music.RunTheme,
+            musicaDasRuinas = Music.RunTheme,
             telaReviver = revive,
         });
 

@@ -11,6 +11,8 @@ public class EstagiosTests
         var corrida = new Corrida(diretor: true, montar: static (c, cena) =>
         {
             var diretor = c.Diretor!;
+            (diretor.corDaNoite, diretor.corDaLua) = (new Color(0.3f, 0.31f, 0.56f), new Color(0.16f, 0.18f, 0.3f));
+            (diretor.corDaCaverna, diretor.corDoSolCaverna) = (new Color(0.36f, 0.3f, 0.52f), new Color(0.12f, 0.2f, 0.26f));
             diretor.sol = cena.Add("Sol").Add(new Light { Color = Sol });
             diretor.lua = cena.Add(new SceneObject("Lua") { LocalPosition = new Vector3(0, 20, 50) }.SetActive(false));
             var noite = cena.Add(new SceneObject("Noite").SetActive(false));

@@ -13,16 +13,16 @@ public partial class GameManager
     public AudioClip? musicaDoDeserto;
     public AudioClip? musicaDaCaverna;
     public AudioClip? musicaDasRuinas;
-    public Color corDaNoite = new(0.24f, 0.26f, 0.5f);
+    public Color corDaNoite;
     public Color corDoDia;
-    public Color corDaLua = new(0.16f, 0.18f, 0.3f);
+    public Color corDaLua;
     public Color corDoSol;
     public Light? sol;
     public Material? materialNoiteVertexLit;
     public Material? materialNoiteTransp;
     public SceneObject? fogDeserto;
-    public Color corDaCaverna = new(0.36f, 0.3f, 0.52f);
-    public Color corDoSolCaverna = new(0.12f, 0.2f, 0.26f);
+    public Color corDaCaverna;
+    public Color corDoSolCaverna;
     public SceneObject? bgNoite;
     public SceneObject? bgDeserto;
 
