@@ -15,7 +15,12 @@ public static partial class RunTemplates
             new Vector3(0, 0.6f, 0), Obstacles.SkullDebris()),
     ];
 
-    public static SceneObject[] DesertMiddleObstacles() => [Obstacle(Obstacles.Cairn(), 2, standOn: false, Obstacles.CairnEffect(), new Vector3(0, 1.6f, 0))];
+    public static SceneObject[] DesertMiddleObstacles() =>
+    [
+        Obstacle(Obstacles.Cairn(), 2, standOn: false, Obstacles.CairnEffect(), new Vector3(0, 1.6f, 0)),
+        Obstacle(Obstacles.Saguaro(), 2, standOn: false, Effects.Breakage(Effects.ClayChips with { Colors = [Palette.Cactus, Palette.CactusDeep, Palette.CactusFlower] }, new Vector3(0.6f, 1.6f, 0.4f)),
+            new Vector3(0, 1.6f, 0), Obstacles.CactusDebris()),
+    ];
 
     public static SceneObject[] DesertHighObstacles() => [Pennants()];
 

@@ -21,6 +21,7 @@ internal static class DesertShots
         new("desert-obstacle-block", (s, p) => Shots.Turnaround(s, p, Obstacles.SandstoneBlock, new Vector3(0, 0.7f, 0), 6)),
         new("desert-obstacle-cactus", (s, p) => Shots.Turnaround(s, p, Obstacles.Cactus, new Vector3(0, 0.7f, 0), 6)),
         new("desert-obstacle-skull", (s, p) => Shots.Turnaround(s, p, Obstacles.Skull, new Vector3(0, 0.6f, 0), 5.5f)),
+        new("desert-obstacle-saguaro", (s, p) => Shots.Turnaround(s, p, Obstacles.Saguaro, new Vector3(0, 1.8f, 0), 9)),
         new("desert-obstacle-cairn", (s, p) => Shots.Turnaround(s, p, Obstacles.Cairn, new Vector3(0, 1.8f, 0), 9)),
         new("desert-obstacle-pennants", (s, p) => Shots.Turnaround(s, p, Obstacles.Pennants, new Vector3(0, 6, 0), 24)),
     ];
@@ -62,7 +63,7 @@ internal static class DesertShots
         var obstacles = new List<SceneObject>();
         if (variant >= 0)
         {
-            Func<SceneObject>[] kinds = [Obstacles.SandstoneBlock, Obstacles.Cairn, Obstacles.Cactus, Obstacles.Pennants, Obstacles.Skull];
+            Func<SceneObject>[] kinds = [Obstacles.SandstoneBlock, Obstacles.Cairn, Obstacles.Cactus, Obstacles.Pennants, Obstacles.Skull, Obstacles.Saguaro];
             for (int i = 0; i < 6; i++)
             {
                 var obstacle = kinds[(i + variant) % kinds.Length]();

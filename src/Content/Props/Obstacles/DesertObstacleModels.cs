@@ -5,8 +5,9 @@ namespace Zorvalind.Content;
 public static partial class ObstacleModels
 {
     public const float BlockLength = 1.9f, BlockHeight = 1.15f, BlockDepth = 1.2f;
-    public const float CactusHeight = 1.3f;
-    public const float SkullHeight = 1.05f;
+    public const float CactusHeight = 1.3f, SaguaroHeight = 3.5f;
+    public const float SkullHeight = 1.05f * SkullScale;
+    private const float SkullScale = 1.25f;
     public const float CairnHeight = 3.5f;
     public const float PennantPostX = 3.8f, PennantLineHeight = 10.6f, PennantDrop = 1.9f;
 
@@ -15,6 +16,33 @@ public static partial class ObstacleModels
     public static Mesh SandstoneCap { get; } = MeshBuilder.Mesh(b => Block(b, new Vector3(BlockLength * 0.8f, BlockHeight * 0.38f, BlockDepth * 0.85f), 2, Palette.Bone, Palette.PennantBlue));
 
     public static Mesh BarrelCactus { get; } = MeshBuilder.Mesh(b => Barrel(b, 0.55f, CactusHeight, flowers: 3));
+
+    /// <summary>A tall saguaro with two arms raised, in flower.</summary>
+    public static Mesh TallSaguaro { get; } = MeshBuilder.Mesh(b =>
+    {
+        b.Color = Palette.Cactus;
+        b.Tube([new(0, 0, 0), new(0, SaguaroHeight * 0.5f, 0), new(0.02f, SaguaroHeight - 0.3f, 0)], [0.42f, 0.4f, 0.34f], 12);
+        foreach (var (side, at, rise) in (ReadOnlySpan<(float, float, float)>)[(-1, 1.2f, 1.3f), (1, 1.7f, 1.0f)])
+            b.Tube([new(side * 0.2f, at, 0), new(side * 0.8f, at + 0.1f, 0), new(side * 0.85f, at + rise, 0)], [0.24f, 0.24f, 0.2f], 10);
+        b.Color = Palette.CactusDeep;
+        b.Outline = 0.35f;
+        for (int i = 0; i < 6; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i / 6f * MathF.Tau);
+            b.Tube([new(cos * 0.41f, 0.1f, sin * 0.41f), new(cos * 0.39f, SaguaroHeight * 0.5f, sin * 0.39f), new(cos * 0.31f, SaguaroHeight - 0.35f, sin * 0.31f)], [0.05f, 0.05f, 0.04f], 4, roundEnds: false);
+        }
+        b.Outline = 1;
+        Spines(b, new Vector3(0, SaguaroHeight * 0.45f, 0), 0.42f, 26, 77);
+        b.Color = Palette.CactusFlower;
+        foreach (var top in (ReadOnlySpan<Vector3>)[new(0.02f, SaguaroHeight + 0.05f, 0), new(-0.85f, 2.5f + 0.2f, 0), new(0.85f, 2.7f + 0.2f, 0)])
+        {
+            for (int p = 0; p < 5; p++)
+            {
+                var (sn, cs) = MathF.SinCos(p / 5f * MathF.Tau);
+                b.Ellipsoid(top + new Vector3(cs * 0.08f, 0, sn * 0.08f), new Vector3(0.08f, 0.05f, 0.08f), 6);
+            }
+        }
+    });
 
     public static Mesh SmallCactus { get; } = MeshBuilder.Mesh(b => Barrel(b, 0.36f, 0.8f, flowers: 1));
 
@@ -27,15 +55,18 @@ public static partial class ObstacleModels
         Spines(b, new Vector3(0, 0.18f, 0), 0.24f, 4, 9);
     });
 
-    public static Mesh Skull { get; } = MeshBuilder.Mesh(BuildSkull);
+    public static Mesh Skull { get; } = MeshBuilder.Mesh(b => b.With(Matrix4x4.CreateScale(SkullScale), () => BuildSkull(b)));
 
     public static Mesh BonePile { get; } = MeshBuilder.Mesh(b =>
     {
         b.Color = Palette.Bone;
         LongBone(b, new Vector3(-0.75f, 0.12f, -0.1f), new Vector3(0.7f, 0.14f, 0.15f));
         LongBone(b, new Vector3(-0.6f, 0.14f, 0.25f), new Vector3(0.8f, 0.3f, -0.1f));
-        b.Color = Palette.RustDeep;
-        b.Ellipsoid(new Vector3(0, 0.05f, 0), new Vector3(0.9f, 0.12f, 0.5f), 10);
+        // A few rust stones that the bones lie on.
+        b.Flat = true;
+        foreach (var (at, size) in (ReadOnlySpan<(Vector3, Vector3)>)[(new(-0.55f, 0.08f, 0.1f), new(0.22f, 0.12f, 0.2f)), (new(0.6f, 0.07f, -0.05f), new(0.2f, 0.1f, 0.18f)), (new(0.1f, 0.06f, 0.3f), new(0.18f, 0.09f, 0.16f))])
+            b.Paint(Palette.Rust, () => b.Ellipsoid(at, size, 6));
+        b.Flat = false;
     });
 
     public static Mesh LooseBone { get; } = MeshBuilder.Mesh(b =>
@@ -110,8 +141,8 @@ public static partial class ObstacleModels
         for (int i = 0; i < 8; i++)
         {
             var (sin, cos) = MathF.SinCos(i / 8f * MathF.Tau);
-            b.Tube([new(cos * radius * 0.82f, 0.06f, sin * radius * 0.82f), new(cos * radius * 1.01f, height * 0.45f, sin * radius * 1.01f), new(cos * radius * 0.55f, height * 0.93f, sin * radius * 0.55f)],
-                [0.03f, 0.035f, 0.02f], 4, roundEnds: false);
+            b.Tube([new(cos * radius * 0.84f, 0.06f, sin * radius * 0.84f), new(cos * radius * 1.0f, height * 0.3f, sin * radius * 1.0f), new(cos * radius * 0.97f, height * 0.62f, sin * radius * 0.97f),
+                new(cos * radius * 0.6f, height * 0.92f, sin * radius * 0.6f)], [0.05f, 0.07f, 0.065f, 0.035f], 5, roundEnds: false);
         }
         b.Outline = 1;
         Spines(b, new Vector3(0, height * 0.5f, 0), radius, 18, (int)(height * 10));
@@ -140,7 +171,7 @@ public static partial class ObstacleModels
             float angle = random.Between(0, MathF.Tau), up = random.Between(-0.5f, 0.7f);
             var dir = Vector3.Normalize(new Vector3(MathF.Cos(angle), up, MathF.Sin(angle)));
             var from = center + new Vector3(dir.X, dir.Y * 1.6f, dir.Z) * radius * 0.95f;
-            b.Tube([from, from + dir * 0.12f], [0.012f, 0.004f], 3, roundEnds: false);
+            b.Tube([from, from + dir * 0.17f], [0.018f, 0.005f], 3, roundEnds: false);
         }
         b.Outline = 1;
     }
@@ -157,6 +188,13 @@ public static partial class ObstacleModels
             b.Ellipsoid(new Vector3(side * 0.15f, 0.58f, -0.29f), new Vector3(0.09f, 0.1f, 0.05f), 8);
         b.Ellipsoid(new Vector3(0, 0.3f, -0.44f), new Vector3(0.06f, 0.05f, 0.03f), 6);
         b.Outline = 1;
+        // A stripe of red paint across the brow, and a turquoise bead hung from a horn, so that it shows on pale sand.
+        b.Color = Palette.TentRed;
+        b.Outline = 0.4f;
+        b.Ellipsoid(new Vector3(0, 0.76f, -0.2f), new Vector3(0.3f, 0.05f, 0.18f), 10);
+        b.Outline = 1;
+        b.Color = Palette.Oasis;
+        b.Ball(new Vector3(0.5f, 0.68f, -0.05f), 0.07f, 8);
         b.Color = Palette.BoneShade;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             b.Tube([new(side * 0.28f, 0.72f, 0), new(side * 0.62f, 0.78f, 0.02f), new(side * 0.78f, SkullHeight - 0.02f, 0)], [0.1f, 0.07f, 0.025f], 8);

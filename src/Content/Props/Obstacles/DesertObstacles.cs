@@ -31,6 +31,14 @@ public static partial class Obstacles
         Effects.ClayChips with { Colors = [Palette.Cactus, Palette.CactusDeep, Palette.CactusFlower] },
         (new(-0.5f, 0.4f, 0.1f), new(2, 4, 1), 1.1f), (new(-0.1f, 0.9f, -0.1f), new(5, 6, -1), 1), (new(0.4f, 0.5f, 0.2f), new(6, 3, 1.5f), 0.8f), (new(0.7f, 0.3f, -0.2f), new(4, 2, -1.5f), 0.7f));
 
+    /// <summary>A tall saguaro with its arms raised, too tall to tap over: cleared by a full jump. Nobody stands on its spines.</summary>
+    public static SceneObject Saguaro()
+    {
+        var root = Root("Saguaro", new Vector3(0.7f, ObstacleModels.SaguaroHeight - 0.25f, 0.7f), shadow: (2.2f, 1.4f), barHeight: ObstacleModels.SaguaroHeight + 0.5f);
+        Piece(root, "Saguaro", ObstacleModels.TallSaguaro, Vector3.Zero);
+        return root;
+    }
+
     /// <summary>A horned skull on a heap of bones. It shatters into loose bones that are left on the track.</summary>
     public static SceneObject Skull()
     {

@@ -84,7 +84,7 @@ public static class DesertChunk
             switch (random.Next(9))
             {
                 case 0 or 1 or 2:
-                    Scenery.Place(props, "Saguaro", DesertProps.Saguaros[random.Next(DesertProps.Saguaros.Length)], new Vector3(x + 0.8f, 0, z + 1), random.Between(-30, 30));
+                    Scenery.Place(props, "Saguaro", DesertProps.Saguaros[random.Next(DesertProps.Saguaros.Length)], new Vector3(x + 0.8f, 0, z + 2.5f), random.Between(-30, 30), random.Between(0.8f, 1));
                     x += 1.6f;
                     break;
                 case 3:
@@ -93,7 +93,7 @@ public static class DesertChunk
                     break;
                 case 4 or 5:
                     if (x + 5 > to) return;
-                    Scenery.Place(props, "Tenda", DesertProps.Tents[random.Next(DesertProps.Tents.Length)], new Vector3(x + 2.4f, 0, MathF.Max(z, 5) + 1), random.Between(-15, 15));
+                    Scenery.Place(props, "Tenda", DesertProps.Tents[random.Next(DesertProps.Tents.Length)], new Vector3(x + 2.4f, 0, MathF.Max(z, 5) + 2), random.Between(-15, 15));
                     x += 4.8f;
                     break;
                 case 6 when !oasis:

@@ -16,6 +16,9 @@ public static class DesertGate
     private const float Tile = 3.5f, KerbFront = -1.95f, KerbDepth = 0.45f, KerbHeight = 0.5f, FaceBottom = -4.5f;
     private const int KerbStones = 70;
 
+    // Over this length before the gate the grass and sand of the village give way to the desert's.
+    private const float BlendLength = 24;
+
     // The gate: the opening's half-width and the height its arch springs from; where its vault starts over the track, and its face behind it.
     public const float OpeningHalf = 4.2f, Spring = 5.6f, GateTop = 12.5f, PierWidth = 2.2f, NearFace = -1.7f, FarFace = 2.7f;
 
@@ -33,10 +36,18 @@ public static class DesertGate
             {
                 float patch = 0.5f + 0.5f * Scenery.Wave(x + z * 3.1f, DesertTrack.Length, (int)z + 3);
                 var sand = Color.Lerp(Palette.Sand, Palette.Ground, 0.35f * patch);
-                return Color.Lerp(Palette.CobbleJoint, sand, MathF.Min((z - 1.5f) / 0.7f, 1));
+                // Towards the gate the village's sand turns to the desert's, and meets it there.
+                return Color.Lerp(Color.Lerp(Palette.CobbleJoint, sand, MathF.Min((z - 1.5f) / 0.7f, 1)), DesertTrack.SandBehind(x, z), Blend(x));
             });
         }
     });
+
+    // How far the village's ground has turned to the desert's at an x: not at all at the chunk's start, wholly at the gate.
+    private static float Blend(float x)
+    {
+        float t = Math.Clamp((x + BlendLength) / BlendLength, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
 
     private static Mesh VillageKerb { get; } = MeshBuilder.Mesh(b =>
     {
@@ -84,14 +95,14 @@ public static class DesertGate
                 float bump = 0.16f * Scenery.Wave(x, length, 9) + 0.06f * Scenery.Wave(x * 3, length, 2);
                 float lush = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, length, 6);
                 float dry = MathF.Max(0, Scenery.Wave(x * 2 - z * 4, length, 11));
-                // Drier towards the gate, where the grass gives way to the sand.
-                dry = MathF.Max(dry, Math.Clamp((x + 20) / 20, 0, 1));
                 var grass = Color.Lerp(Palette.GrassDark, Palette.Grass, 0.15f + 0.85f * lush);
                 grass = Color.Lerp(grass, Palette.Ground, 0.5f * dry);
                 float shade = z > -3.3f ? 0.6f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.75f;
-                b.Color = Color.Lerp(grass, Palette.GrassDark * new Color(0.62f, 0.68f, 0.8f), MathF.Min(shade, 0.75f));
+                var (sandY, sandColor) = DesertTrack.BankAt(x, z);
+                float t = Blend(x);
+                b.Color = Color.Lerp(Color.Lerp(grass, Palette.GrassDark * new Color(0.62f, 0.68f, 0.8f), MathF.Min(shade, 0.75f)), sandColor, t);
                 b.Textured = true;
-                b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
+                b.Corner(new Vector3(x, float.Lerp(y + bump, sandY, t), z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
             }
         }
         for (int r = 0; r + 1 < rows.Count; r++)
@@ -100,7 +111,7 @@ public static class DesertGate
         }
     });
 
-    private static Mesh SandSurface { get; } = MeshBuilder.Mesh(b => DesertTrack.BuildSurface(b, 0, Half));
+    private static Mesh SandSurface { get; } = MeshBuilder.Mesh(b => DesertTrack.BuildSurface(b, 0, Half, swellFrom: 0));
     private static Mesh SandEdge { get; } = MeshBuilder.Mesh(b => DesertTrack.BuildEdge(b, 0, Half));
     private static Mesh SandFace { get; } = MeshBuilder.Mesh(b => DesertTrack.BuildFace(b, 0, Half));
     private static Mesh SandBank { get; } = MeshBuilder.Mesh(b => DesertTrack.BuildBank(b, 0, Half));
@@ -114,6 +125,25 @@ public static class DesertGate
         b.Outline = 0;
         b.Color = Color.Lerp(Palette.WallStone, Palette.Plaster, 0.4f);
         b.With(Matrix4x4.CreateTranslation(0, 0, NearFace), () => b.Extrude(ArchBand(OpeningHalf + 0.2f, OpeningHalf - 0.1f), FarFace - NearFace));
+    });
+
+    /// <summary>
+    /// Sand blown in through the gate over the last cobbles and the kerb, in tongues with a wavy edge, so that the
+    /// village's street gives way to the desert's track without a straight line across it.
+    /// </summary>
+    public static Mesh Drift { get; } = MeshBuilder.Mesh(b =>
+    {
+        b.Outline = 0;
+        b.GroundShade = 0;
+        b.CreaseShade = 0;
+        b.Color = Palette.SandTrack;
+        var outline = new List<Vector2> { new(0.6f, -2.05f), new(0.6f, 2.2f) };
+        for (int i = 0; i <= 28; i++)
+        {
+            float z = 2.2f - i / 28f * 4.25f;
+            outline.Add(new Vector2(-4.5f - 1.8f * MathF.Sin(i * 0.42f) - 0.5f * MathF.Sin(i * 1.1f + 1), z));
+        }
+        b.With(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.012f, 0), () => b.Extrude(outline, 0.02f));
     });
 
     /// <summary>A dormant connection chunk.</summary>
@@ -132,6 +162,7 @@ public static class DesertGate
         var front = root.AddChild(DesertChunk.ForegroundName);
         front.AddChild("Grama").Add(new MeshRenderer { Mesh = VillageBank, SharedMaterial = VillageTrack.BankMaterial });
         front.AddChild("Duna").Add(new MeshRenderer { Mesh = SandBank, SharedMaterial = DesertTrack.BankMaterial });
+        ground.AddChild("Areia Solta").Add(new MeshRenderer { Mesh = Drift, SharedMaterial = Scenery.Near });
 
         var buildings = root.AddChild(DesertChunk.BuildingsName);
         var gate = buildings.AddChild(GateName);
@@ -201,8 +232,20 @@ public static class DesertGate
                 b.Sway = 0;
             }
             // The town wall runs back from the gate's far face on both sides.
+            var stone = Color.Lerp(Palette.PlasterWarm, Palette.WallStone, 0.3f);
+            float wallTop = GateTop * 0.7f;
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                b.Paint(Color.Lerp(Palette.PlasterWarm, Palette.WallStone, 0.3f), () => Scenery.Slab(b, new Vector3(side * (outer + 6), GateTop * 0.35f, 6), new Vector3(12, GateTop * 0.7f, 1.6f)));
+            {
+                float middle = side * (outer + 6);
+                b.Paint(stone, () => Scenery.Slab(b, new Vector3(middle, wallTop / 2, 6), new Vector3(12, wallTop, 1.6f)));
+                // A plinth, a band under the battlements, the battlements, and narrow dark slits.
+                b.Paint(Palette.WallStone, () => Scenery.Slab(b, new Vector3(middle, 0.5f, 5.1f), new Vector3(12, 1, 0.4f)));
+                b.Paint(Palette.Terracotta, () => Scenery.Slab(b, new Vector3(middle, wallTop - 0.3f, 5.1f), new Vector3(12.2f, 0.4f, 0.4f)));
+                for (float x = middle - 5.6f; x < middle + 6; x += 1.6f)
+                    b.Paint(stone, () => Scenery.Slab(b, new Vector3(x + 0.4f, wallTop + 0.45f, 6), new Vector3(0.9f, 0.9f, 1.6f)));
+                for (float x = middle - 4; x <= middle + 4.1f; x += 4)
+                    b.Paint(Palette.Iron, () => b.With(Matrix4x4.CreateTranslation(x, wallTop * 0.55f, 5.15f), () => b.Extrude([new(-0.18f, -0.8f), new(0.18f, -0.8f), new(0.18f, 0.6f), new(0, 0.8f), new(-0.18f, 0.6f)], 0.05f)));
+            }
         });
     }
 

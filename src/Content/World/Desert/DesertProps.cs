@@ -21,7 +21,7 @@ public static class DesertProps
 
     public static readonly Mesh[] Saguaros = [Model(b => Saguaro(b, 4.2f, 1)), Model(b => Saguaro(b, 5.4f, 2)), Model(b => Saguaro(b, 3.2f, 3))];
 
-    public static readonly Mesh[] Tents = [Model(b => Tent(b, Palette.TentRed, Palette.TentCream)), Model(b => Tent(b, Palette.PennantBlue, Palette.TentCream))];
+    public static readonly Mesh[] Tents = [Model(b => Tent(b, Color.Lerp(Palette.TentRed, Palette.FarMesa, 0.4f), Palette.TentCream)), Model(b => Tent(b, Color.Lerp(Palette.PennantBlue, Palette.FarMesa, 0.45f), Palette.TentCream))];
 
     public static readonly Mesh Ribcage = Model(BuildRibcage);
 
@@ -74,13 +74,15 @@ public static class DesertProps
     {
         // Paler and bluer than the cactus that stands on the track, so that it reads as scenery.
         var random = new Random(seed);
-        var green = Color.Lerp(Palette.Cactus, Palette.FarMesa, 0.3f);
+        var green = Color.Lerp(Color.Lerp(Palette.Cactus, Palette.FarMesa, 0.45f), Palette.DesertSky, 0.15f);
         b.Color = green;
         b.CreaseShade = 0.3f;
         b.Tube([new(0, 0, 0), new(0, height * 0.5f, 0), new(0.05f, height, 0)], [0.32f, 0.3f, 0.26f], 10);
+        int skipped = random.Next(3) - 1;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            if (random.Next(4) == 0) continue;
+            // Never both arms missing: one side at most goes without.
+            if (side == skipped) continue;
             float at = height * random.Between(0.35f, 0.55f), reach = random.Between(0.6f, 0.9f), rise = height * random.Between(0.2f, 0.35f);
             b.Tube([new(0, at, 0), new(side * reach, at + 0.15f, 0), new(side * reach, at + rise, 0)], [0.2f, 0.2f, 0.17f], 8);
         }

@@ -19,6 +19,9 @@ public static class DesertTrack
     private const float BehindDepth = 150, FaceBottom = -4.5f;
     private const int Columns = 60;
 
+    // How far along the track the swells take to grow from flat sand, where they grow in.
+    private const float SwellGrowth = 25;
+
     private static readonly Painting Ripples = new(512, 512, PaintRipples, bakeAhead: true) { Repeats = true };
     private static readonly Painting Layers = new(512, 512, PaintLayers, bakeAhead: true) { Repeats = true };
     private static readonly Painting Grains = new(256, 256, PaintGrains, bakeAhead: true) { Repeats = true };
@@ -30,7 +33,8 @@ public static class DesertTrack
     /// <summary>The track, from z = -1.5 to 1.5 with its top at y = 0, and the sand behind it, which swells into dunes further back.</summary>
     public static Mesh Surface { get; } = MeshBuilder.Mesh(b => BuildSurface(b, -Length / 2, Length / 2));
 
-    internal static void BuildSurface(MeshBuilder b, float from, float to)
+    /// <param name="swellFrom">Where the swells behind the track start to rise, when they grow in along it rather than stand from the start.</param>
+    internal static void BuildSurface(MeshBuilder b, float from, float to, float? swellFrom = null)
     {
         Plain(b);
         b.Textured = true;
@@ -41,14 +45,17 @@ public static class DesertTrack
         float[] rows = [TrackHalfWidth, 2.1f, 3.2f, 6, 11, 18, 28, 46, 80, BehindDepth];
         for (int r = 0; r + 1 < rows.Length; r++)
         {
-            Strip(b, from, to, rows[r], rows[r + 1], SandHeight, (_, _) => Vector2.Zero, (x, z) =>
-            {
-                // Sunlit crests and shaded hollows, a trodden strip by the track.
-                float swell = 0.5f + 0.5f * Scenery.Wave(x + z * 2.3f, Length, (int)z + 4);
-                var sand = Color.Lerp(Palette.DuneShade, Palette.DuneGold, 0.35f + 0.65f * swell);
-                return Color.Lerp(Palette.SandRipple, sand, MathF.Min((z - TrackHalfWidth) / 0.8f, 1));
-            });
+            Strip(b, from, to, rows[r], rows[r + 1], (x, z) => -0.01f + (SandHeight(x, z) + 0.01f) * (swellFrom is { } start ? Math.Clamp((x - start) / SwellGrowth, 0, 1) : 1),
+                (_, _) => Vector2.Zero, SandBehind);
         }
+    }
+
+    /// <summary>The colour of the sand behind the track: sunlit crests and shaded hollows, a trodden strip by the track.</summary>
+    internal static Color SandBehind(float x, float z)
+    {
+        float swell = 0.5f + 0.5f * Scenery.Wave(x + z * 2.3f, Length, (int)z + 4);
+        var sand = Color.Lerp(Palette.DuneShade, Palette.DuneGold, 0.35f + 0.65f * swell);
+        return Color.Lerp(Palette.SandRipple, sand, MathF.Min((z - TrackHalfWidth) / 0.8f, 1));
     }
 
     // The sand behind the track: flat by it, rising into soft swells further back.
@@ -65,6 +72,9 @@ public static class DesertTrack
     internal static void BuildEdge(MeshBuilder b, float from, float to)
     {
         Plain(b);
+        // A dark backing behind the stones, so that their joints show shade and never the sky behind the track.
+        b.Color = Palette.RustDeep;
+        Scenery.Slab(b, new Vector3((from + to) / 2, -EdgeHeight / 2, EdgeFront + 0.3f), new Vector3(to - from, EdgeHeight - 0.02f, 0.04f));
         float pitch = Length / EdgeStones;
         for (int i = 0; i < EdgeStones; i++)
         {
@@ -106,21 +116,17 @@ public static class DesertTrack
     {
         Plain(b);
         int columns = ColumnsOver(from, to) * 2;
-        (float Z, float Y)[] profile = [(-9, -0.9f), (-6.5f, -0.5f), (-5, -0.38f), (-3.9f, -0.45f), (-3.2f, -0.72f), (-2.7f, -1.6f), (-2.3f, -3.2f)];
         var rows = new List<int>();
-        foreach (var (z, y) in profile)
+        foreach (var (z, _) in BankProfile)
         {
             rows.Add(b.Mark);
             for (int i = 0; i <= columns; i++)
             {
                 float x = from + i * (to - from) / columns;
-                float bump = BankBump(x);
-                float light = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 5, Length, 8);
-                var sand = Color.Lerp(Palette.DuneShade, Palette.DuneLight, 0.2f + 0.7f * light);
-                float shade = z > -3.3f ? 0.55f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.7f;
-                b.Color = Color.Lerp(sand, Palette.RustDeep * new Color(0.8f, 0.75f, 0.9f), MathF.Min(shade, 0.7f));
+                var (y, color) = BankAt(x, z);
+                b.Color = color;
                 b.Textured = true;
-                b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
+                b.Corner(new Vector3(x, y, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
             }
         }
         for (int r = 0; r + 1 < rows.Count; r++)
@@ -131,6 +137,19 @@ public static class DesertTrack
 
     // As many columns as the whole chunk has over the same length.
     internal static int ColumnsOver(float from, float to) => Math.Max(1, (int)MathF.Round((to - from) / Length * Columns));
+
+    /// <summary>The bank's rows across, from the bottom of the view up to under the face: their depth and height.</summary>
+    internal static readonly (float Z, float Y)[] BankProfile = [(-9, -0.9f), (-6.5f, -0.5f), (-5, -0.38f), (-3.9f, -0.45f), (-3.2f, -0.72f), (-2.7f, -1.6f), (-2.3f, -3.2f)];
+
+    /// <summary>The bank's height and colour at a corner of one of its rows.</summary>
+    internal static (float Y, Color Color) BankAt(float x, float z)
+    {
+        float y = BankProfile.First(row => row.Z == z).Y + BankBump(x);
+        float light = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 5, Length, 8);
+        var sand = Color.Lerp(Palette.DuneShade, Palette.DuneLight, 0.2f + 0.7f * light);
+        float shade = z > -3.3f ? 0.55f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.7f;
+        return (y, Color.Lerp(sand, Palette.RustDeep * new Color(0.8f, 0.75f, 0.9f), MathF.Min(shade, 0.7f)));
+    }
 
     /// <summary>How far the bank's crest rises or dips at an x.</summary>
     public static float BankBump(float x) => 0.2f * Scenery.Wave(x, Length, 7) + 0.07f * Scenery.Wave(x * 3, Length, 1);
@@ -206,6 +225,8 @@ public static class DesertTrack
     private static void PaintLayers(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = Palette.Sandstone;
+        canvas.DrawRect(0, 0, 512, 512, paint);
         var random = new Random(4);
         float y = 0;
         int band = 0;
