@@ -149,4 +149,74 @@ public class DesertTests
             Assert.Equal(TipoCenario.DESERTO, director.tipoCenarioPaiObstaculos);
         }
     }
+
+    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, 21f / 9];
+
+    [Theory]
+    [MemberData(nameof(Aspects))]
+    public void In_a_running_scene_the_desert_sky_fills_every_corner_of_the_view_and_keeps_round_the_moving_camera(float aspect)
+    {
+        var catalog = new ResourceCatalog();
+        catalog.AddScene("deserto", () =>
+        {
+            var scene = new SceneContent();
+            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
+            scene.Add(DesertSkyline.Template());
+            return scene;
+        });
+        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
+        host.Enter("deserto");
+        host.Tick();
+        var camera = Scene.Find("Camera")!;
+        for (int i = 0; i < Time.TicksPerSecond * 2; i++)
+        {
+            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
+            host.Tick();
+        }
+
+        var backdrop = Scene.Roots.Single(r => r.Name == DesertSkyline.ObjectName);
+        var sky = backdrop.Require(DesertSkyline.SkyName);
+        Assert.Equal(camera.Position, sky.Position);
+        var mesas = backdrop.Require(DesertSkyline.MesasName);
+        Assert.InRange(mesas.Children.Average(slot => slot.Position.X), camera.Position.X - DesertSkyline.MesaLength / 2, camera.Position.X + DesertSkyline.MesaLength / 2);
+
+        // Rays through the view's edges and middle all meet the sky's backdrop.
+        var fundo = sky.Require("Fundo");
+        var data = fundo.Require<MeshRenderer>().Mesh.Data;
+        var world = fundo.WorldMatrix;
+        float slope = MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect);
+        for (float sx = -1; sx <= 1; sx += 0.25f)
+        {
+            foreach (float sy in (ReadOnlySpan<float>)[-1, 0, 1])
+            {
+                var ray = Vector3.Normalize(new Vector3(sx * slope * aspect, sy * slope, 1));
+                bool hit = false;
+                for (int t = 0; t < data.Indices.Count && !hit; t += 3)
+                {
+                    var a = Vector3.Transform(data.Vertices[data.Indices[t]].Position, world);
+                    var b = Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world);
+                    var c = Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world);
+                    hit = Hits(camera.Position, ray, a, b, c);
+                }
+                Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the sky");
+            }
+        }
+        Assert.True(data.Bounds.Max.Z + fundo.LocalPosition.Z < CameraView.Far * 0.9f);
+    }
+
+    // Whether a ray meets a triangle, on either of its faces.
+    private static bool Hits(Vector3 from, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var ab = b - a;
+        var ac = c - a;
+        var p = Vector3.Cross(direction, ac);
+        float det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-8f) return false;
+        var s = from - a;
+        float u = Vector3.Dot(s, p) / det;
+        if (u < 0 || u > 1) return false;
+        var q = Vector3.Cross(s, ab);
+        float v = Vector3.Dot(direction, q) / det;
+        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
+    }
 }

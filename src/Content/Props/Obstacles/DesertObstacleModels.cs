@@ -13,7 +13,7 @@ public static partial class ObstacleModels
 
     public static Mesh SandstoneBlock { get; } = MeshBuilder.Mesh(b => Block(b, new Vector3(BlockLength, BlockHeight * 0.62f, BlockDepth), 1, Palette.Rust, Palette.RustLight));
 
-    public static Mesh SandstoneCap { get; } = MeshBuilder.Mesh(b => Block(b, new Vector3(BlockLength * 0.8f, BlockHeight * 0.38f, BlockDepth * 0.85f), 2, Palette.Bone, Palette.PennantBlue));
+    public static Mesh SandstoneCap { get; } = MeshBuilder.Mesh(b => Block(b, new Vector3(BlockLength * 0.8f, BlockHeight * 0.38f, BlockDepth * 0.85f), 2, Palette.Bone, Palette.Sandstone));
 
     public static Mesh BarrelCactus { get; } = MeshBuilder.Mesh(b => Barrel(b, 0.55f, CactusHeight, flowers: 3));
 
@@ -88,6 +88,8 @@ public static partial class ObstacleModels
     {
         b.Color = Palette.WoodDark;
         b.Tube([new(0, 0, 0), new(0, PennantLineHeight + 0.4f, 0)], [0.14f, 0.11f], 8);
+        // The post stands behind the track; an arm at its top reaches forward to hold the rope's end.
+        b.Tube([new(0, PennantLineHeight + 0.05f, 0), new(0, PennantLineHeight + 0.05f, -LinePostZ - 0.05f)], [0.07f, 0.06f], 6);
         b.Color = Palette.PennantYellow;
         b.Ball(new Vector3(0, PennantLineHeight + 0.55f, 0), 0.2f, 10);
     });
@@ -118,10 +120,13 @@ public static partial class ObstacleModels
     private static void Block(MeshBuilder b, Vector3 size, int seed, Color stone, Color band)
     {
         // A block of banded stone with chipped edges and a band of another colour through it, so that it shows in the storm.
+        // Cut faceted, with chipped corners, so that it reads as rock and not as something soft.
         int mark = b.Mark;
         b.Color = stone;
-        b.RoundedBox(new Vector3(0, size.Y / 2, 0), size, 0.16f, 2);
-        b.Jitter(mark, 0.03f, seed);
+        b.Flat = true;
+        b.RoundedBox(new Vector3(0, size.Y / 2, 0), size, 0.16f, 1);
+        b.Jitter(mark, 0.05f, seed);
+        b.Flat = false;
         b.Color = band;
         b.Outline = 0.3f;
         b.RoundedBox(new Vector3(0, size.Y * 0.55f, -size.Z / 2 + 0.01f), new Vector3(size.X - 0.3f, size.Y * 0.2f, 0.04f), 0.02f, 1);
