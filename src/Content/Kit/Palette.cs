@@ -155,4 +155,32 @@ public static class Palette
     public static readonly Color HomeLeaf = 0x4FB548;
     public static readonly Color LeafDeep = 0x2F8C3A;
     public static readonly Color Dome = 0x35A9B0;
+
+    // The desert: gold sand, rust rock and a pale sky; ochre in the storm.
+    public static readonly Color DuneGold = 0xF2C25A;
+    public static readonly Color DuneLight = 0xFFDD8C;
+    public static readonly Color DuneShade = 0xD9974A;
+    public static readonly Color SandTrack = 0xE8B866;
+    public static readonly Color SandRipple = 0xC98E45;
+    public static readonly Color Rust = 0xC0552E;
+    public static readonly Color RustDeep = 0x8E3A24;
+    public static readonly Color RustLight = 0xE07A45;
+    public static readonly Color Sandstone = 0xD98A52;
+    public static readonly Color DesertSky = 0xA9D8EE;
+    public static readonly Color DesertSkyTop = 0x5FA9DA;
+    public static readonly Color DesertHorizon = 0xFBE3B5;
+    public static readonly Color FarMesa = 0xE6A77A;
+    public static readonly Color FarDune = 0xF1CC8E;
+    public static readonly Color Cactus = 0x3FAF4C;
+    public static readonly Color CactusDeep = 0x22803A;
+    public static readonly Color CactusFlower = 0xFF4F8B;
+    public static readonly Color Bone = 0xFFF2D6;
+    public static readonly Color BoneShade = 0xCDB89A;
+    public static readonly Color TentRed = 0xD8343E;
+    public static readonly Color TentCream = 0xF6E3BC;
+    public static readonly Color Oasis = 0x2FC3D0;
+    public static readonly Color OasisDeep = 0x1A8FB0;
+    public static readonly Color PennantBlue = 0x2F7FE0;
+    public static readonly Color PennantYellow = 0xFFC928;
+    public static readonly Color StormOchre = 0xC98A3E;
 }

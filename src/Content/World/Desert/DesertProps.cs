@@ -1,0 +1,182 @@
+namespace Zorvalind.Content;
+
+/// <summary>
+/// The desert's scenery, one shared mesh for each kind and variant: dunes, rust mesas, saguaros, a bleached ribcage,
+/// striped tents, the oasis pool, dry tufts and stones for the bank, and the village's big arched gate. Each stands
+/// on its origin with its front towards -z. None is outlined, and none is as saturated as an obstacle.
+/// </summary>
+public static class DesertProps
+{
+    private static Mesh Model(Action<MeshBuilder> recipe) => MeshBuilder.Mesh(b =>
+    {
+        b.Outline = 0;
+        b.GroundShade = 0.2f;
+        b.GroundHeight = 0.8f;
+        recipe(b);
+    });
+
+    public static readonly Mesh[] Dunes = [Model(b => Dune(b, 14, 3.2f, 1)), Model(b => Dune(b, 20, 4.5f, 2)), Model(b => Dune(b, 10, 2.4f, 3))];
+
+    public static readonly Mesh[] Mesas = [Model(b => Mesa(b, 9, 8, 1)), Model(b => Mesa(b, 6, 11, 2)), Model(b => Mesa(b, 12, 6, 3))];
+
+    public static readonly Mesh[] Saguaros = [Model(b => Saguaro(b, 4.2f, 1)), Model(b => Saguaro(b, 5.4f, 2)), Model(b => Saguaro(b, 3.2f, 3))];
+
+    public static readonly Mesh[] Tents = [Model(b => Tent(b, Color.Lerp(Palette.TentRed, Palette.FarMesa, 0.4f), Palette.TentCream)), Model(b => Tent(b, Color.Lerp(Palette.PennantBlue, Palette.FarMesa, 0.45f), Palette.TentCream))];
+
+    public static readonly Mesh Ribcage = Model(BuildRibcage);
+
+    public static readonly Mesh Oasis = Model(BuildOasis);
+
+    public static readonly Mesh[] Tufts = [Model(b => Tuft(b, 1)), Model(b => Tuft(b, 2)), Model(b => Stones(b, 3)), Model(b => Stones(b, 4))];
+
+    /// <summary>How wide a mesa or a dune of each variant is at its foot, for laying them side by side.</summary>
+    public static readonly float[] MesaWidths = [9, 6, 12], DuneWidths = [14, 20, 10];
+
+    private static void Dune(MeshBuilder b, float width, float height, int seed)
+    {
+        // A long soft hump, its wind side gentle and its lee side steeper and shaded.
+        b.CreaseShade = 0.15f;
+        b.GroundShade = 0.1f;
+        int first = b.Mark;
+        b.Color = Palette.DuneGold;
+        b.Ellipsoid(new Vector3(0, -height * 0.2f, 0), new Vector3(width / 2, height * 1.2f, 3.5f), 18);
+        b.Jitter(first, 0.08f, seed);
+        b.Color = Palette.DuneLight;
+        b.Ellipsoid(new Vector3(-width * 0.1f, height * 0.55f, -1.2f), new Vector3(width * 0.3f, height * 0.35f, 1.6f), 12);
+    }
+
+    private static void Mesa(MeshBuilder b, float width, float height, int seed)
+    {
+        // Stacked, slightly stepped layers of rust and sandstone with a flat top, faceted like cut rock.
+        var random = new Random(seed * 13 + 1);
+        b.Flat = true;
+        b.CreaseShade = 0.2f;
+        float y = 0, w = width;
+        int layers = 4;
+        for (int i = 0; i < layers; i++)
+        {
+            float h = height / layers * random.Between(0.85f, 1.15f);
+            b.Color = i % 2 == 0 ? Color.Lerp(Palette.Rust, Palette.Sandstone, 0.35f) : Palette.Sandstone;
+            int mark = b.Mark;
+            b.With(Matrix4x4.CreateTranslation(random.Between(-0.3f, 0.3f), y, 0),
+                () => b.Lathe([new(w / 2 * 1.08f, 0), new(w / 2, h * 0.9f), new(w / 2 * 0.96f, h), new(0, h)], 7));
+            b.Jitter(mark, 0.12f, seed + i);
+            y += h;
+            w *= random.Between(0.86f, 0.96f);
+        }
+        b.Flat = false;
+        // Scree at its foot.
+        b.Color = Palette.DuneShade;
+        for (int i = 0; i < 4; i++) b.Ellipsoid(new Vector3(random.Between(-width / 2, width / 2), 0, -width * 0.45f + random.Between(0, 0.6f)), new Vector3(random.Between(0.5f, 1.2f), random.Between(0.3f, 0.6f), 0.6f), 8);
+    }
+
+    private static void Saguaro(MeshBuilder b, float height, int seed)
+    {
+        // Paler and bluer than the cactus that stands on the track, so that it reads as scenery.
+        var random = new Random(seed);
+        var green = Color.Lerp(Color.Lerp(Palette.Cactus, Palette.FarMesa, 0.45f), Palette.DesertSky, 0.15f);
+        b.Color = green;
+        b.CreaseShade = 0.3f;
+        b.Tube([new(0, 0, 0), new(0, height * 0.5f, 0), new(0.05f, height, 0)], [0.32f, 0.3f, 0.26f], 10);
+        int skipped = random.Next(3) - 1;
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            // Never both arms missing: one side at most goes without.
+            if (side == skipped) continue;
+            float at = height * random.Between(0.35f, 0.55f), reach = random.Between(0.6f, 0.9f), rise = height * random.Between(0.2f, 0.35f);
+            b.Tube([new(0, at, 0), new(side * reach, at + 0.15f, 0), new(side * reach, at + rise, 0)], [0.2f, 0.2f, 0.17f], 8);
+        }
+        b.Color = Palette.CactusFlower;
+        b.Ball(new Vector3(0.05f, height + 0.22f, 0), 0.14f, 6);
+    }
+
+    private static void Tent(MeshBuilder b, Color stripe, Color between)
+    {
+        // A nomad's tent: a low ridge on poles, its striped cloth falling to the sand, the front flap tied open.
+        const float Width = 4.2f, Ridge = 2.4f, Depth = 3;
+        for (int i = 0; i < 6; i++)
+        {
+            float x = -Width / 2 + (i + 0.5f) * Width / 6;
+            b.Paint(i % 2 == 0 ? stripe : between, () =>
+                b.With(Matrix4x4.CreateTranslation(x, 0, 0), () =>
+                    b.With(Matrix4x4.CreateRotationY(MathF.PI / 2), () =>
+                        b.Extrude([new(-Depth / 2, 0), new(Depth / 2, 0), new(0.25f, Ridge), new(-0.25f, Ridge)], Width / 6 + 0.01f, 0.04f, 1))));
+        }
+        b.Paint(Color.Lerp(Palette.RustDeep, Palette.Iron, 0.4f), () => b.With(Matrix4x4.CreateTranslation(0, 0, -Depth / 2 + 0.5f),
+            () => b.Extrude([new(-0.55f, 0), new(0.55f, 0), new(0.2f, 1.5f), new(-0.2f, 1.5f)], 0.05f)));
+        b.Paint(Palette.Wood, () =>
+        {
+            b.Tube([new(-Width / 2 - 0.1f, 0, 0), new(-Width / 2 - 0.1f, Ridge + 0.4f, 0)], [0.06f, 0.05f], 6);
+            b.Tube([new(Width / 2 + 0.1f, 0, 0), new(Width / 2 + 0.1f, Ridge + 0.4f, 0)], [0.06f, 0.05f], 6);
+        });
+        b.Paint(Palette.PennantYellow, () => b.With(Matrix4x4.CreateTranslation(Width / 2 + 0.1f, Ridge + 0.15f, 0), () => b.Extrude([new(0, 0), new(0.6f, 0.12f), new(0, 0.28f)], 0.02f)));
+    }
+
+    private static void BuildRibcage(MeshBuilder b)
+    {
+        // The bleached ribs and spine of some great beast, half sunk in the sand.
+        b.Color = Color.Lerp(Palette.Bone, Palette.BoneShade, 0.3f);
+        b.CreaseShade = 0.3f;
+        b.Tube([new(-2.4f, 0.1f, 0), new(0, 0.55f, 0), new(2.4f, 0.15f, 0)], [0.16f, 0.2f, 0.14f], 8);
+        for (int i = 0; i < 6; i++)
+        {
+            float x = -1.7f + i * 0.68f, h = 1.9f - MathF.Abs(i - 2.5f) * 0.35f;
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                b.Tube([new(x, 0.5f, 0), new(x + 0.1f, h, side * 0.6f), new(x + 0.25f, h * 0.55f, side * 1.2f), new(x + 0.3f, -0.1f, side * 1.3f)], [0.11f, 0.1f, 0.08f, 0.06f], 6);
+        }
+        b.Color = Palette.DuneShade;
+        b.Ellipsoid(new Vector3(0, -0.1f, 0), new Vector3(2.9f, 0.35f, 1.8f), 12);
+    }
+
+    private static void BuildOasis(MeshBuilder b)
+    {
+        // A pool of clear water in a rim of wet sand and reeds; the palms stand round it as props of their own.
+        b.GroundShade = 0;
+        b.CreaseShade = 0.1f;
+        b.Color = Color.Lerp(Palette.DuneShade, Palette.Leaf, 0.25f);
+        b.Ellipsoid(new Vector3(0, -0.1f, 0), new Vector3(4.6f, 0.3f, 2.4f), 20);
+        b.With(Matrix4x4.CreateScale(1, 1, 0.5f) * Matrix4x4.CreateTranslation(0, 0.21f, 0), () => b.Disc(Vector3.Zero, 4.0f, Palette.OasisDeep, Palette.Oasis, 28));
+        b.Gloss = 0.6f;
+        b.Color = Palette.Leaf;
+        var random = new Random(3);
+        b.Sway = 0.5f;
+        for (int i = 0; i < 14; i++)
+        {
+            float angle = random.Between(0, MathF.Tau), x = MathF.Cos(angle) * 4.1f, z = MathF.Sin(angle) * 2.05f;
+            b.Tube([new(x, 0, z), new(x + random.Between(-0.2f, 0.2f), random.Between(0.7f, 1.3f), z)], [0.05f, 0.02f], 4, roundEnds: false);
+        }
+        b.Sway = 0;
+        b.Gloss = 0;
+    }
+
+    private static void Tuft(MeshBuilder b, int seed)
+    {
+        // Dry grass for the bank: a few bent blades of straw gold.
+        var random = new Random(seed);
+        b.GroundShade = 0.3f;
+        b.GroundHeight = 0.4f;
+        b.Sway = 0.4f;
+        for (int i = 0; i < 9; i++)
+        {
+            float angle = i / 9f * MathF.Tau + random.Between(-0.3f, 0.3f), lean = random.Between(0.15f, 0.45f), h = random.Between(0.35f, 0.7f);
+            var dir = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle) * 0.5f);
+            b.Color = i % 3 == 0 ? Palette.HayShade : Color.Lerp(Palette.Hay, Palette.DuneShade, 0.3f);
+            b.Tube([dir * 0.05f, dir * lean * 0.5f + new Vector3(0, h * 0.7f, 0), dir * lean + new Vector3(0, h, 0)], [0.035f, 0.025f, 0.008f], 4, roundEnds: false);
+        }
+        b.Sway = 0;
+    }
+
+    private static void Stones(MeshBuilder b, int seed)
+    {
+        var random = new Random(seed * 5);
+        b.Flat = true;
+        for (int i = 0; i < 3; i++)
+        {
+            int mark = b.Mark;
+            b.Color = Color.Lerp(Palette.Sandstone, Palette.RustDeep, random.Between(0.1f, 0.5f));
+            b.Ellipsoid(new Vector3(i * 0.45f - 0.4f, 0.08f, random.Between(-0.15f, 0.15f)), new Vector3(random.Between(0.2f, 0.35f), random.Between(0.12f, 0.22f), 0.2f), 6);
+            b.Jitter(mark, 0.04f, seed + i);
+        }
+        b.Flat = false;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Zorvalind.Content;
+
+/// <summary>
+/// The desert's backdrop: a pale sky, warm at the horizon, that keeps itself round the camera with a low white sun, and
+/// in front of it two rows of far silhouettes, rust mesas and then golden dunes, each a round of long pieces that the
+/// haze pales. Nothing is seen twice within ten seconds of the fastest run.
+/// </summary>
+public sealed class DesertSkyline : Component
+{
+    public const string ObjectName = "Fundo Deserto", SkyName = "Ceu", MesasName = "Mesas Distantes", DunesName = "Dunas Distantes";
+
+    public const float MesaLength = 120, DuneLength = 90;
+    public const float MesaDepth = 120, DuneDepth = 62;
+
+    // The backdrop's distance and size: the camera sees 0.364 of a distance above and below its middle and, at 21:9,
+    // 0.86 of it to each side, so it is made a good deal larger than that.
+    private const float BackdropDistance = 440, BackdropHalfWidth = 560, BackdropBottom = -230, BackdropTop = 230;
+    private const int Columns = 8;
+
+    private static readonly Material Backdrop = new() { Lit = false, Haze = 0, Outline = 0 };
+    private static readonly Material SunMaterial = new() { Lit = false, Haze = 0, Blend = Blend.Additive, Order = -200 };
+
+    private static readonly (float Height, Color Color)[] Gradient =
+    [
+        (BackdropBottom, Palette.DesertHorizon),
+        (-6, Palette.DesertHorizon),
+        (14, Color.Lerp(Palette.DesertHorizon, Palette.DesertSky, 0.5f)),
+        (50, Palette.DesertSky),
+        (120, Color.Lerp(Palette.DesertSky, Palette.DesertSkyTop, 0.6f)),
+        (BackdropTop, Palette.DesertSkyTop),
+    ];
+
+    private static readonly Mesh BackdropMesh = MeshBuilder.Mesh(b =>
+    {
+        b.Outline = 0;
+        b.GroundShade = 0;
+        b.CreaseShade = 0;
+        var rows = new List<int>();
+        foreach (var (height, color) in Gradient)
+        {
+            b.Color = color;
+            rows.Add(b.Mark);
+            for (int i = 0; i <= Columns; i++)
+            {
+                float across = i / (float)Columns * 2 - 1;
+                b.Corner(new Vector3(across * BackdropHalfWidth, height, -90 * across * across), -Vector3.UnitZ);
+            }
+        }
+        for (int r = 0; r + 1 < rows.Count; r++)
+        {
+            for (int i = 0; i < Columns; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
+        }
+    });
+
+    private static readonly Mesh SunMesh = MeshBuilder.Mesh(b =>
+    {
+        b.Outline = 0;
+        b.GroundShade = 0;
+        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2), () =>
+        {
+            b.Disc(Vector3.Zero, 70, new Color(1, 0.9f, 0.6f, 0.5f), new Color(1, 0.85f, 0.5f, 0), 40);
+            b.Disc(new Vector3(0, 0.5f, 0), 14, new Color(1, 1, 0.92f), new Color(1, 0.96f, 0.8f, 0.9f), 40);
+        });
+    });
+
+    public static readonly Mesh[] MesaPieces = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => MesaPiece(b, seed)))];
+    public static readonly Mesh[] DunePieces = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => DunePiece(b, seed)))];
+
+    /// <summary>The sky, which follows the camera, and the far rows, which keep round it.</summary>
+    public static SceneObject Template()
+    {
+        var root = new SceneObject(ObjectName);
+        var sky = root.AddChild(SkyName);
+        sky.Add(new DesertSkyline());
+        sky.AddChild("Fundo", new Vector3(0, 0, BackdropDistance)).Add(new MeshRenderer { Mesh = BackdropMesh, SharedMaterial = Backdrop });
+        sky.AddChild("Sol", new Vector3(-150, 70, 420)).Add(new MeshRenderer { Mesh = SunMesh, SharedMaterial = SunMaterial });
+        root.AddChild(StripLoop.Template(MesasName, MesaPieces, MesaLength, Scenery.Far));
+        root.AddChild(StripLoop.Template(DunesName, DunePieces, DuneLength, Scenery.Far));
+        return root;
+    }
+
+    /// <summary>Puts the sky round a camera at this place.</summary>
+    public void Follow(Vector3 camera) => Owner.Position = camera;
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is { } camera) Follow(camera.Owner.Position);
+    }
+
+    private static void Plain(MeshBuilder b)
+    {
+        b.Outline = 0;
+        b.GroundShade = 0.12f;
+        b.GroundHeight = 3;
+        b.CreaseShade = 0.2f;
+    }
+
+    private static void MesaPiece(MeshBuilder b, int seed)
+    {
+        Plain(b);
+        b.Flat = true;
+        var random = new Random(seed * 41 + 5);
+        float half = MesaLength / 2, x = -half + random.Between(2, 10);
+        while (x < half - 12)
+        {
+            float w = random.Between(12, 30), h = random.Between(10, 26), z = MesaDepth + random.Between(-10, 20);
+            var colour = Color.Lerp(Palette.FarMesa, Palette.Rust, random.Between(0, 0.35f));
+            int mark = b.Mark;
+            b.Paint(colour, () => b.With(Matrix4x4.CreateTranslation(x + w / 2, -1, z),
+                () => b.Lathe([new(w / 2 * 1.15f, 0), new(w / 2, h * 0.85f), new(w / 2 * 0.9f, h), new(0, h)], 8)));
+            b.Jitter(mark, 0.6f, seed + (int)x);
+            // A paler band across its face.
+            b.Paint(Color.Lerp(colour, Palette.DesertHorizon, 0.35f), () => b.With(Matrix4x4.CreateTranslation(x + w / 2, h * 0.45f, z),
+                () => b.Lathe([new(w / 2 * 1.07f, -h * 0.05f), new(w / 2 * 1.07f, h * 0.05f)], 8)));
+            x += w + random.Between(6, 22);
+        }
+        b.Flat = false;
+    }
+
+    private static void DunePiece(MeshBuilder b, int seed)
+    {
+        Plain(b);
+        b.CreaseShade = 0.1f;
+        var random = new Random(seed * 19 + 2);
+        float half = DuneLength / 2, x = -half + random.Between(2, 8);
+        while (x < half - 8)
+        {
+            float w = random.Between(14, 30), h = random.Between(3, 8);
+            var colour = Color.Lerp(Palette.FarDune, Palette.DuneShade, random.Between(0, 0.4f));
+            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, -h * 0.2f, DuneDepth + random.Between(0, 10)), new Vector3(w / 2, h, 7), 14));
+            x += w * random.Between(0.45f, 0.7f);
+        }
+    }
+}
