@@ -21,7 +21,10 @@ public static class GameScene
         var sun = scene.Add("Sol", euler: Lighting.DaySunEuler).Add(new Light { Color = Lighting.DaySun });
         var night = scene.Add(NightSky.Template());
         var moon = scene.Add(NightSky.Moon());
-        scene.Add(VillageSkyline.Template());
+        var villageRoofs = scene.Add(VillageSkyline.Template());
+        // The desert's sky and far mesas wait for dawn; the village's far roofs make way for them.
+        var desert = scene.Add(RunTemplates.DesertBackdrop().SetActive(false));
+        villageRoofs.Add(new GiveWayTo { Successor = desert });
 
         // The ground is one slab for the whole run, under a parent so that the clean-up trigger takes it for no litter.
         var track = scene.Add("Pista");
@@ -66,7 +69,9 @@ public static class GameScene
             // The camera chases its place and settles about the starting speed behind it: this puts it 7.15 ahead of the hero.
             cameraOffset = new Vector3(17.15f, 5.15f, -22),
             blocosOffset = 105,
-            pedacosDeMapa = [RunTemplates.VillageChunk(low, middle, high)],
+            pedacosDeMapa = [RunTemplates.VillageChunk(low, middle, high), RunTemplates.DesertChunk()],
+            conexoesDeMapa = [RunTemplates.DesertConnection()],
+            bgDeserto = desert,
             moeda = RunTemplates.Coin(),
             esmeralda = RunTemplates.Emerald(),
             item = RunTemplates.SurpriseBox(),

@@ -10,7 +10,9 @@ internal static class StageShots
         .. Sizes.Select(size => new Shot($"stage-nightfall-{size.Name}", (s, p) => Take(s, p, size, 14, d => d.transicaoNoite = 60))),
         .. Sizes.Select(size => new Shot($"stage-night-{size.Name}", (s, p) => Take(s, p, size, 20, d => d.transicaoNoite = 30))),
         .. Sizes.Select(size => new Shot($"stage-dawn-{size.Name}", (s, p) => Take(s, p, size, 31, d => (d.transicaoNoite, d.transicaoDeserto) = (20, 100)))),
-        .. Sizes.Select(size => new Shot($"stage-sandstorm-{size.Name}", (s, p) => Take(s, p, size, 24, d => (d.transicaoDeserto, d.transicaoTempestadeDeAreaia) = (20, 40)))),
+        .. Sizes.Select(size => new Shot($"stage-desert-gate-{size.Name}", (s, p) => Take(s, p, size, 30, d => (d.transicaoNoite, d.transicaoDeserto) = (20, 60)))),
+        .. Sizes.Select(size => new Shot($"stage-desert-{size.Name}", (s, p) => Take(s, p, size, 48, d => (d.transicaoNoite, d.transicaoDeserto) = (20, 60)))),
+        .. Sizes.Select(size => new Shot($"stage-sandstorm-{size.Name}", (s, p) => Take(s, p, size, 40, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoTempestadeDeAreaia) = (20, 60, 250)))),
     ];
 
     private static void Take(GlSurface surface, string path, (string Name, int Width, int Height) size, float seconds, Action<GameManager> stages) =>
