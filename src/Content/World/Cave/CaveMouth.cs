@@ -19,6 +19,9 @@ public static class CaveMouth
 
     private const float Half = CaveChunk.Length / 2;
 
+    /// <summary>The mouth's rock, hazed less than other scenery so that the dark inside stays dark by day.</summary>
+    public static Material Shade { get; } = new() { Outline = 0, Haze = 0.35f };
+
     /// <summary>The arch and the overhang under which the hero runs in.</summary>
     public static readonly Mesh Mouth = MeshBuilder.Mesh(BuildMouth);
 
@@ -35,7 +38,7 @@ public static class CaveMouth
 
         var walls = root.AddChild(CaveChunk.WallsName);
         Scenery.Place(walls, HillName, Hill, Vector3.Zero);
-        Scenery.Place(walls, MouthName, Mouth, Vector3.Zero);
+        Scenery.Place(walls, MouthName, Mouth, Vector3.Zero, material: Shade);
         CaveChunk.Walls(walls, random, InsideX, Half);
         CaveChunk.Timbers(walls, random, InsideX - 6, Half);
 
@@ -65,14 +68,28 @@ public static class CaveMouth
     private static void Inside(MeshBuilder b)
     {
         var random = new Random(13);
-        for (float x = ArchX - 4; x < Half + 6; x += random.Between(5, 7))
+        for (float x = ArchX - 4; x < Half + 6; x += random.Between(3.5f, 5))
         {
             float sink = Math.Clamp((x - ArchX) / (Half - ArchX), 0, 1);
-            float height = 38 * (1 - sink * sink) + 4;
-            b.Color = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRockFar, random.Between(0, 0.6f));
+            float height = 30 * (1 - sink * sink) + 4;
+            foreach (float z in (ReadOnlySpan<float>)[24, 30])
+            {
+                b.Color = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, random.Between(0, 0.5f));
+                int lump = b.Mark;
+                b.Ellipsoid(new Vector3(x + random.Between(-1, 1), 0, z + random.Between(-2, 2)), new Vector3(random.Between(3.5f, 5), height * random.Between(0.75f, 1.05f), 5), 10);
+                b.Jitter(lump, 0.35f, (int)(x + z) + 300);
+            }
+        }
+
+        // The arch's lip: rocks along an arc from the top of its foot up into the roof, behind the track.
+        for (int i = 0; i <= 8; i++)
+        {
+            float t = i / 8f, r = 2.2f - t * 0.6f;
+            var at = new Vector3(ArchX + 0.5f + t * 13, 10.5f + 4.5f * MathF.Sin(t * MathF.PI / 2), 4.5f + t * 1.5f);
+            b.Color = Rock(at.X - 4, random.Between(0.45f, 0.9f));
             int lump = b.Mark;
-            b.Ellipsoid(new Vector3(x, 0, 34 + random.Between(-3, 3)), new Vector3(random.Between(6, 8), height, 8), 12);
-            b.Jitter(lump, 0.4f, (int)x + 300);
+            b.Ellipsoid(at, new Vector3(r * 1.3f, r, r), 9);
+            b.Jitter(lump, 0.15f, i + 40);
         }
     }
 
@@ -89,7 +106,7 @@ public static class CaveMouth
         Plain(b);
         var random = new Random(77);
         // Lumps of sandstone behind the track, low in the desert and rising to a hill taller than the screen at the arch.
-        for (float x = -Half - 2; x < ArchX + 10; x += random.Between(6, 9))
+        for (float x = -Half - 2; x < ArchX - 3; x += random.Between(6, 9))
         {
             float rise = Math.Clamp((x + Half) / (ArchX + Half), 0, 1);
             float height = 3 + rise * rise * 42, width = 8 + rise * 10;

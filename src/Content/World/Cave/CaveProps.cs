@@ -52,7 +52,7 @@ public static class CaveProps
     {
         var torch = new SceneObject(name);
         torch.Add(new MeshRenderer { Mesh = Torch, SharedMaterial = Crystal });
-        torch.AddChild(PropLook.Glow("Brilho", 2.4f, Palette.CaveTorchFlame.WithAlpha(0.7f))).LocalPosition = new Vector3(0, 0.55f, -0.1f);
+        torch.AddChild(PropLook.Glow("Brilho", 3.4f, Palette.CaveTorchFlame.WithAlpha(0.75f))).LocalPosition = new Vector3(0, 0.5f, -0.15f);
         var lamp = torch.AddChild("Luz", new Vector3(0, 0.6f, -0.8f));
         var light = lamp.Add(new Light { Color = CaveLook.TorchLight, Range = CaveLook.TorchRange });
         lamp.Add(new LuzQuePisca { luz = light });
