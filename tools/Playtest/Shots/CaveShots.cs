@@ -16,7 +16,7 @@ internal static class CaveShots
         ("boulder", Obstacles.Boulder, new(0, 0.6f, 0), 5.5f),
         ("scaffold", Obstacles.Scaffold, new(0, 1.6f, 0), 9),
         ("stalagmite", Obstacles.Stalagmite, new(0, 1.9f, 0), 9),
-        ("stalactites", Obstacles.Stalactites, new(0, 9.5f, 0), 12),
+        ("stalactites", Obstacles.Stalactites, new(0, 10.4f, 0), 14),
     ];
 
     public static IEnumerable<Shot> All =>

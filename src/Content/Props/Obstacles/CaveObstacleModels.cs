@@ -129,7 +129,7 @@ public static partial class ObstacleModels
 
     private static void BuildBoulder(MeshBuilder b)
     {
-        // A round boulder with a smaller one beside it and a vein of gold across its face.
+        // A round boulder with a smaller one beside it.
         b.Color = Palette.CaveStone;
         int first = b.Mark;
         b.Ellipsoid(new Vector3(-0.2f, 0.58f, 0), new Vector3(0.85f, 0.62f, 0.6f), 14);
@@ -138,10 +138,21 @@ public static partial class ObstacleModels
         int second = b.Mark;
         b.Ellipsoid(new Vector3(0.65f, 0.36f, 0.05f), new Vector3(0.42f, 0.4f, 0.45f), 10);
         b.Jitter(second, 0.04f, 6);
+        // Nuggets of gold in its face, and a crystal grown from its shoulder.
         b.Color = Palette.CaveOre;
-        b.Outline = 0.3f;
-        b.Tube([new(-0.8f, 0.55f, -0.48f), new(-0.3f, 0.78f, -0.62f), new(0.2f, 0.6f, -0.55f)], [0.04f, 0.05f, 0.03f], 5);
-        b.Outline = 1;
+        b.Gloss = 0.6f;
+        foreach (var (at, radius) in (ReadOnlySpan<(Vector3, float)>)[(new(-0.55f, 0.7f, -0.52f), 0.1f), (new(-0.15f, 0.95f, -0.45f), 0.08f), (new(0.2f, 0.5f, -0.55f), 0.11f), (new(-0.7f, 0.35f, -0.4f), 0.07f)])
+        {
+            int nugget = b.Mark;
+            b.Ellipsoid(at, new Vector3(radius * 1.2f, radius, radius * 0.8f), 6);
+            b.Jitter(nugget, radius * 0.15f, (int)(radius * 100));
+        }
+        b.Glow = 0.6f;
+        b.Color = Palette.CaveCyan;
+        b.With(Matrix4x4.CreateRotationZ(-0.5f) * Matrix4x4.CreateTranslation(0.3f, 0.95f, -0.05f), () => CaveProps.Prism(b, 0.42f, 0.11f));
+        b.With(Matrix4x4.CreateRotationZ(-0.9f) * Matrix4x4.CreateTranslation(0.4f, 0.85f, 0.1f), () => CaveProps.Prism(b, 0.3f, 0.08f));
+        b.Glow = 0;
+        b.Gloss = 0;
     }
 
     private static void BuildScaffoldFrame(MeshBuilder b)
@@ -198,13 +209,17 @@ public static partial class ObstacleModels
         b.Color = Palette.CaveStone;
         int first = b.Mark;
         b.Lathe([new(0.01f, 0), new(r, 0), new(r * 0.92f, 0.5f), new(r * 0.62f, 1.5f), new(r * 0.42f, 2.5f), new(r * 0.3f, 2.9f), new(0.01f, 2.95f)], 12);
-        b.Jitter(first, 0.04f, 9);
-        // Rings of lighter stone where the drips have set, and a skirt of rubble at its foot.
-        b.Color = Palette.CaveFloorLight;
-        b.Outline = 0.4f;
-        foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(0.9f, 0.83f), (1.9f, 0.56f)])
-            b.With(Matrix4x4.CreateTranslation(0, y, 0), () => b.Lathe([new(radius - 0.06f, -0.1f), new(radius + 0.04f, 0), new(radius - 0.06f, 0.1f)], 12));
-        b.Outline = 1;
+        b.Jitter(first, 0.07f, 9);
+        // Pale flowstone where the drips have run down its flanks, towards the camera and round its sides.
+        b.Color = Color.Lerp(Palette.CaveStone, Color.White, 0.35f);
+        for (int i = 0; i < 7; i++)
+        {
+            float angle = -MathF.PI / 2 + (i - 3) * 0.55f, y = 0.5f + i % 3 * 0.6f;
+            float radius = r * (1 - y / 2.95f) * 0.98f + 0.03f;
+            int drip = b.Mark;
+            b.Ellipsoid(new Vector3(MathF.Cos(angle) * radius, y, MathF.Sin(angle) * radius), new Vector3(0.13f, 0.42f - i % 3 * 0.08f, 0.13f), 7);
+            b.Jitter(drip, 0.02f, i);
+        }
         b.Color = Palette.CaveStoneDark;
         for (int i = 0; i < 5; i++)
         {
@@ -228,7 +243,7 @@ public static partial class ObstacleModels
 
     private static void BuildLedge(MeshBuilder b)
     {
-        // A ledge of the ceiling hanging into the top of the screen, lumpy and dark, with a band of crystal along its edge.
+        // A ledge of the ceiling hanging into the top of the screen, lumpy and dark, with small crystals grown from its underside.
         b.Color = Palette.CaveStoneDark;
         int first = b.Mark;
         b.Ellipsoid(new Vector3(0, LedgeBottom + 1.3f, 0.3f), new Vector3(3.3f, 1.4f, 1.1f), 14);
@@ -239,7 +254,7 @@ public static partial class ObstacleModels
         b.Glow = 0.6f;
         b.Color = Palette.CaveCyan;
         b.Outline = 0.5f;
-        for (int i = 0; i < 6; i++) b.With(Matrix4x4.CreateRotationX(-MathF.PI) * Matrix4x4.CreateRotationZ((i % 2 - 0.5f) * 0.5f) * Matrix4x4.CreateTranslation(-2.6f + i * 1.05f, LedgeBottom + 0.35f, -0.75f),
+        for (int i = 0; i < 6; i++) b.With(Matrix4x4.CreateRotationX(-MathF.PI) * Matrix4x4.CreateRotationZ((i % 2 - 0.5f) * 0.5f) * Matrix4x4.CreateTranslation(-2.5f + i * 1.0f, LedgeBottom + 0.25f, -0.2f),
             () => CaveProps.Prism(b, 0.35f + i % 3 * 0.12f, 0.08f));
         b.Outline = 1;
         b.Glow = 0;
@@ -254,10 +269,6 @@ public static partial class ObstacleModels
         int first = b.Mark;
         b.Lathe([new(0.01f, -length), new(r * 0.25f, -length * 0.85f), new(r * 0.55f, -length * 0.5f), new(r, -0.1f), new(r * 0.7f, 0.35f), new(0.01f, 0.4f)], 10);
         b.Jitter(first, 0.03f, seed);
-        b.Color = Palette.CaveFloorLight;
-        b.Outline = 0.4f;
-        b.With(Matrix4x4.CreateTranslation(0, -length * 0.45f, 0), () => b.Lathe([new(r * 0.55f, -0.08f), new(r * 0.62f, 0), new(r * 0.55f, 0.08f)], 10));
-        b.Outline = 1;
         b.Glow = 0.8f;
         b.Color = Palette.CaveGlow;
         b.Ball(new Vector3(0, -length - 0.06f, 0), 0.09f, 8);
