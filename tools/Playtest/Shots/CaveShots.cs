@@ -134,11 +134,14 @@ internal static class CaveShots
         Mesh[] meshes = [.. CaveProps.Stalagmites, .. CaveProps.CrystalClusters, .. CaveProps.Boulders, CaveProps.Timbers, .. CaveProps.SandRocks];
         var row = new SceneObject("Fila");
         for (int i = 0; i < meshes.Length; i++)
-            Scenery.Place(row, "Modelo", meshes[i], new Vector3((i - (meshes.Length - 1) / 2f) * 3.2f, 0, 0));
-        row.AddChild(CaveProps.TorchObject("Tocha")).LocalPosition = new Vector3(20, 2.5f, -0.5f);
+            Scenery.Place(row, "Modelo", meshes[i], new Vector3((i - (meshes.Length - 1) / 2f) * 3.4f, 0, 0));
+        row.AddChild(CaveProps.TorchObject("Tocha")).LocalPosition = new Vector3(23, 2.5f, -0.5f);
         var ground = CaveTrack.Ground();
         ground.LocalPosition = new Vector3(0, 0, -1.6f);
-        using var picture = Shots.Picture(surface, [row, ground, CaveSun()], Shots.Orbit(new Vector3(0, 2, 0), 0, 8, 52), 1600, 600, CaveLook.Lighting());
+        // Near enough to see each, in the cave's light without its haze.
+        var light = CaveLook.Lighting();
+        (light.HazeStart, light.HazeEnd) = (80, 300);
+        using var picture = Shots.Picture(surface, [row, ground, CaveSun()], Shots.Orbit(new Vector3(0, 2, 0), 0, 8, 34), 1600, 600, light);
         Shots.Save(picture, path);
     }
 

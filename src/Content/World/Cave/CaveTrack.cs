@@ -15,6 +15,9 @@ public static class CaveTrack
 
     // A painted tile is this long along the track; 30 of them fill a chunk.
     private const float Tile = 3.5f;
+
+    // The rock face's picture is three tiles long, so that its veins of crystal come round less often.
+    private const float FaceTile = 3 * Tile;
     private const float EdgeFront = -1.95f, EdgeDepth = 0.45f, EdgeHeight = 0.5f;
     private const int EdgeStones = 60;
     private const float BehindDepth = 150, FaceBottom = -4.5f;
@@ -131,9 +134,9 @@ public static class CaveTrack
             float x = -Length / 2 + i * Length / Columns;
             var tint = Color.Lerp(Color.White, new Color(1, 0.78f, 0.55f), sand(x));
             b.Color = tint;
-            b.Corner(new Vector3(x, top, z), -Vector3.UnitZ, new Vector2(x / Tile, 0));
+            b.Corner(new Vector3(x, top, z), -Vector3.UnitZ, new Vector2(x / FaceTile, 0));
             b.Color = tint * new Color(0.7f, 0.66f, 0.78f);
-            b.Corner(new Vector3(x, FaceBottom, z), -Vector3.UnitZ, new Vector2(x / Tile, (top - FaceBottom) / Tile));
+            b.Corner(new Vector3(x, FaceBottom, z), -Vector3.UnitZ, new Vector2(x / FaceTile, (top - FaceBottom) / FaceTile));
         }
         for (int i = 0; i < Columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
     }
@@ -262,9 +265,9 @@ public static class CaveTrack
             }
             y += height;
         }
-        using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 80), [new SKColor(20, 10, 40, 170), new SKColor(20, 10, 40, 0)], SKShaderTileMode.Clamp);
+        using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 30), [new SKColor(20, 10, 40, 170), new SKColor(20, 10, 40, 0)], SKShaderTileMode.Clamp);
         paint.Shader = shade;
-        canvas.DrawRect(0, 0, 512, 80, paint);
+        canvas.DrawRect(0, 0, 512, 30, paint);
     }
 
     // Grit and pebbles on a pale ground, which the bank's own colours tint.
