@@ -302,8 +302,14 @@ public class CaveTests
             Assert.NotNull(bar.Require("Barra").Get<FillBar>());
 
             // Something breaks: a clip throws its pieces, or the template leaves debris (checked on the pools below).
+            // A glow that stays behind when its piece flies off would hang in the air: each rides on a thrown piece.
             var player = collider.Owner.Get<ClipPlayer>();
-            if (player is not null) Assert.All(player[Breakage.ClipName].Clip.Tracks, t => Assert.NotNull(collider.Owner.Descendant(t.Bone)));
+            if (player is not null)
+            {
+                var thrown = player[Breakage.ClipName].Clip.Tracks.Select(t => collider.Owner.Descendant(t.Bone)!).ToList();
+                foreach (var glow in collider.Owner.Tree().Where(o => o.Name == "Brilho"))
+                    Assert.True(thrown.Any(piece => piece.Tree().Contains(glow)), $"{glow.Path} stays behind when {name} breaks");
+            }
         }
         Assert.All(obstacle.GetAllInChildren<MeshRenderer>().Where(r => !r.FacesCamera && r.Owner.Name != "Sombra" && r.Owner.Parent?.Name != "BarraHP" && r.Owner.Name != "BarraHP"),
             r => Assert.Same(PropLook.Solid, r.SharedMaterial));

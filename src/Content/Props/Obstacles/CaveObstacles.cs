@@ -22,8 +22,9 @@ public static partial class Obstacles
         var root = Root("Vagonete", new Vector3(ObstacleModels.CartLength - 2 * Inset, ObstacleModels.CartTop + 0.15f, ObstacleModels.CartDepth - 2 * Inset),
             shadow: (2.5f, 1.5f), barHeight: ObstacleModels.CartTop + 0.9f);
         Piece(root, "Cacamba", ObstacleModels.CartBin, Vector3.Zero);
-        Piece(root, "Minerio", ObstacleModels.CartOre, Vector3.Zero);
-        root.AddChild(PropLook.Glow("Brilho", 1.6f, Palette.CaveCyan.WithAlpha(0.35f))).LocalPosition = new Vector3(0.1f, ObstacleModels.CartTop + 0.4f, -0.5f);
+        // The glows go with the pieces they light, so that none is left hanging as they fly off.
+        var ore = Piece(root, "Minerio", ObstacleModels.CartOre, Vector3.Zero);
+        ore.AddChild(PropLook.Glow("Brilho", 1.6f, Palette.CaveCyan.WithAlpha(0.35f))).LocalPosition = new Vector3(0.1f, ObstacleModels.CartTop + 0.4f, -0.5f);
         root.Add(new ClipPlayer
         {
             Clips = [Breakage.Clip(new("Cacamba", new(3, 2.5f, 0.3f), new(0, 0, -150)), new("Minerio", new(5, 6, -0.6f), new(60, 30, -280), 0.8f))],
@@ -79,9 +80,9 @@ public static partial class Obstacles
         // gets Obstaculo { resistencia = 3, podeSubir = true, ..., particulas = ScaffoldEffect() }; its clip "quebrando"
         var root = Root("Andaime", new Vector3(ObstacleModels.ScaffoldLength - 0.3f, ObstacleModels.ScaffoldTop - 0.15f, ObstacleModels.ScaffoldDepth - 0.3f),
             shadow: (3.2f, 1.8f), barHeight: ObstacleModels.ScaffoldTop + 0.6f);
-        Piece(root, "Estrutura", ObstacleModels.ScaffoldFrame, Vector3.Zero);
+        var frame = Piece(root, "Estrutura", ObstacleModels.ScaffoldFrame, Vector3.Zero);
         Piece(root, "Tabuas", ObstacleModels.ScaffoldPlanks, Vector3.Zero);
-        root.AddChild(PropLook.Glow("Brilho", 1.8f, Palette.CaveTorchFlame.WithAlpha(0.55f))).LocalPosition =
+        frame.AddChild(PropLook.Glow("Brilho", 1.8f, Palette.CaveTorchFlame.WithAlpha(0.55f))).LocalPosition =
             new Vector3(ObstacleModels.ScaffoldLength / 2 + 0.2f, ObstacleModels.ScaffoldTop - 1.03f, -ObstacleModels.ScaffoldDepth / 2 - 0.3f);
         root.Add(new ClipPlayer
         {
@@ -98,8 +99,8 @@ public static partial class Obstacles
         // gets Obstaculo { resistencia = 2, podeSubir = false, ..., particulas = StalagmiteEffect() }; its clip "quebrando"
         var root = Root("Estalagmite", new Vector3(1.2f, ObstacleModels.StalagmiteHeight - 0.35f, 0.9f), shadow: (2.2f, 1.6f), barHeight: ObstacleModels.StalagmiteHeight + 0.5f);
         Piece(root, "Base", ObstacleModels.StalagmiteMesh, Vector3.Zero);
-        Piece(root, "Ponta", ObstacleModels.StalagmiteTip, Vector3.Zero);
-        root.AddChild(PropLook.Glow("Brilho", 1.5f, Palette.CaveMagenta.WithAlpha(0.45f))).LocalPosition = new Vector3(0.2f, 3.2f, -0.4f);
+        var tip = Piece(root, "Ponta", ObstacleModels.StalagmiteTip, Vector3.Zero);
+        tip.AddChild(PropLook.Glow("Brilho", 1.5f, Palette.CaveMagenta.WithAlpha(0.45f))).LocalPosition = new Vector3(0.2f, 3.2f, -0.4f);
         root.Add(new ClipPlayer
         {
             Clips = [Breakage.Clip(new("Base", new(2.5f, 2, 0), new(0, 0, -110)), new("Ponta", new(6, 6, -0.5f), new(40, 0, -320)))],
@@ -126,8 +127,9 @@ public static partial class Obstacles
             float r = 0.35f + length * 0.08f;
             // From just above its tip to just below the ledge, a little narrower than its root.
             part.Add(new BoxCollider { Center = new Vector3(0, (-length + 0.45f) / 2, 0), Size = new Vector3(1.5f * r, length + 0.15f, 1.5f * r) });
-            part.AddChild("Rocha").Add(new MeshRenderer { Mesh = ObstacleModels.Stalactites[i], SharedMaterial = PropLook.Solid });
-            part.AddChild(PropLook.Glow("Brilho", 0.9f, Palette.CaveGlow.WithAlpha(0.5f))).LocalPosition = new Vector3(0, -length - 0.05f, -0.2f);
+            var rock = part.AddChild("Rocha");
+            rock.Add(new MeshRenderer { Mesh = ObstacleModels.Stalactites[i], SharedMaterial = PropLook.Solid });
+            rock.AddChild(PropLook.Glow("Brilho", 0.9f, Palette.CaveGlow.WithAlpha(0.5f))).LocalPosition = new Vector3(0, -length - 0.05f, -0.2f);
             part.Add(new ClipPlayer { Clips = [Breakage.Clip(new Breakage.Piece("Rocha", new Vector3(5, -2, 1), new Vector3(40, 90, -220)))] });
             part.AddChild(PropLook.HitPointBar(0.6f));
         }
