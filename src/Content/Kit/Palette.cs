@@ -183,4 +183,30 @@ public static class Palette
     public static readonly Color PennantBlue = 0x2F7FE0;
     public static readonly Color PennantYellow = 0xFFC928;
     public static readonly Color StormOchre = 0xC98A3E;
+
+    // The cave: deep violet rock lit by cyan crystals and warm torches, and the desert sand at its mouth.
+    public static readonly Color CaveRock = 0x4A3470;
+    public static readonly Color CaveRockLight = 0x6A4E96;
+    public static readonly Color CaveRockDeep = 0x2A1C46;
+    public static readonly Color CaveRockFar = 0x3A2D66;
+    public static readonly Color CaveFloor = 0x5A4278;
+    public static readonly Color CaveFloorLight = 0x7A5E98;
+    public static readonly Color CaveFloorJoint = 0x35244E;
+    public static readonly Color CaveCyan = 0x3FE8F0;
+    public static readonly Color CaveCyanDeep = 0x18A8C8;
+    public static readonly Color CaveGlow = 0x9AF6FF;
+    public static readonly Color CaveMagenta = 0xE04AD8;
+    public static readonly Color CaveAmethyst = 0xA45CF0;
+    public static readonly Color CaveTimber = 0xB8743C;
+    public static readonly Color CaveTimberDark = 0x7A4424;
+    public static readonly Color CaveIron = 0x5C6478;
+    public static readonly Color CaveIronLight = 0x8E98B0;
+    public static readonly Color CaveOre = 0xFFB83A;
+    public static readonly Color CaveTorchFlame = 0xFFA030;
+    public static readonly Color CaveTorchCore = 0xFFE890;
+    public static readonly Color CaveStone = 0xC48AE6;
+    public static readonly Color CaveStoneDark = 0x8E58C0;
+    public static readonly Color CaveMouthSand = 0xE0B070;
+    public static readonly Color CaveMouthRock = 0xB87850;
+    public static readonly Color CaveMouthRockDark = 0x8A5440;
 }

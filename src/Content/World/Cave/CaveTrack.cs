@@ -1,0 +1,291 @@
+using SkiaSharp;
+
+namespace Zorvalind.Content;
+
+/// <summary>
+/// The ground of a cave chunk: the mine's rail line laid on the rock floor where the hero runs, a row of rough
+/// stones along its near edge, the layered rock face under it with veins of crystal, the floor behind it, and the
+/// rocky bank in the foreground. Every strip is 105 long and repeats exactly at its ends, so that chunks laid end to
+/// end meet without a seam. The cave's mouth lays the same strips, turning from desert sand into cave rock.
+/// </summary>
+public static class CaveTrack
+{
+    public const float Length = 105;
+    public const float TrackHalfWidth = 1.5f;
+
+    // A painted tile is this long along the track; 30 of them fill a chunk.
+    private const float Tile = 3.5f;
+
+    // The rock face's picture is three tiles long, so that its veins of crystal come round less often.
+    private const float FaceTile = 3 * Tile;
+    private const float EdgeFront = -1.95f, EdgeDepth = 0.45f, EdgeHeight = 0.5f;
+    private const int EdgeStones = 60;
+    private const float BehindDepth = 150, FaceBottom = -4.5f;
+    private const int Columns = 60;
+
+    // Where the mouth turns from sand to rock, from its start: all sand before, all rock after.
+    public const float MouthSandEnd = -18, MouthRockStart = 6;
+
+    private static readonly Painting Floor = new(512, 512, PaintFloor, bakeAhead: true) { Repeats = true };
+    private static readonly Painting Strata = new(512, 512, PaintFace, bakeAhead: true) { Repeats = true };
+    private static readonly Painting Gravel = new(256, 256, PaintGravel, bakeAhead: true) { Repeats = true };
+
+    public static Material TrackMaterial { get; } = new() { Texture = Floor, Outline = 0 };
+    public static Material FaceMaterial { get; } = new() { Texture = Strata, Outline = 0 };
+    public static Material BankMaterial { get; } = new() { Texture = Gravel, Outline = 0 };
+
+    /// <summary>The rail line on the rock, from z = -1.5 to 1.5 with its top at y = 0, and the floor behind it.</summary>
+    public static Mesh Surface { get; } = MeshBuilder.Mesh(b => BuildSurface(b, _ => 0));
+
+    public static Mesh Edge { get; } = MeshBuilder.Mesh(b => BuildEdge(b, _ => 0));
+
+    public static Mesh Face { get; } = MeshBuilder.Mesh(b => BuildFace(b, _ => 0));
+
+    public static Mesh Bank { get; } = MeshBuilder.Mesh(b => BuildBank(b, _ => 0));
+
+    /// <summary>The mouth's strips: sand at the start of the chunk, the cave's rock at its end.</summary>
+    public static Mesh MouthSurface { get; } = MeshBuilder.Mesh(b => BuildSurface(b, Sand));
+
+    public static Mesh MouthEdge { get; } = MeshBuilder.Mesh(b => BuildEdge(b, Sand));
+
+    public static Mesh MouthFace { get; } = MeshBuilder.Mesh(b => BuildFace(b, Sand));
+
+    public static Mesh MouthBank { get; } = MeshBuilder.Mesh(b => BuildBank(b, Sand));
+
+    /// <summary>How much of the desert a place of the mouth still has, from 1 at its start to 0 inside.</summary>
+    public static float Sand(float x) => 1 - SmoothStep(MouthSandEnd, MouthRockStart, x);
+
+    /// <summary>The ground of one cave chunk, without the foreground.</summary>
+    public static SceneObject Ground() => Ground(Surface, Edge, Face);
+
+    /// <summary>The ground of the cave's mouth, without the foreground.</summary>
+    public static SceneObject MouthGround() => Ground(MouthSurface, MouthEdge, MouthFace);
+
+    private static SceneObject Ground(Mesh surface, Mesh edge, Mesh face)
+    {
+        var ground = new SceneObject("Pista");
+        ground.Add(new MeshRenderer { Mesh = surface, SharedMaterial = TrackMaterial });
+        ground.AddChild("Beirada").Add(new MeshRenderer { Mesh = edge, SharedMaterial = Scenery.Near });
+        ground.AddChild("Paredao").Add(new MeshRenderer { Mesh = face, SharedMaterial = FaceMaterial });
+        return ground;
+    }
+
+    private static float SmoothStep(float from, float to, float x)
+    {
+        float t = Math.Clamp((x - from) / (to - from), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    private static void Plain(MeshBuilder b)
+    {
+        b.Outline = 0;
+        b.CreaseShade = 0;
+        b.GroundShade = 0;
+    }
+
+    private static void BuildSurface(MeshBuilder b, Func<float, float> sand)
+    {
+        Plain(b);
+        b.Textured = true;
+        Strip(b, -TrackHalfWidth, TrackHalfWidth, 0, (x, z) => new Vector2(x / Tile, (z + TrackHalfWidth) / (2 * TrackHalfWidth)),
+            (x, _) => Color.Lerp(new Color(0.86f, 0.8f, 1), new Color(1, 0.9f, 0.72f), sand(x)));
+        b.Textured = false;
+
+        // The floor behind: trodden dark where it meets the track, patchy with pale grit further back.
+        float[] rows = [TrackHalfWidth, 2.1f, 3.2f, 6, 11, 18, 28, 46, 80, BehindDepth];
+        for (int r = 0; r + 1 < rows.Length; r++)
+        {
+            Strip(b, rows[r], rows[r + 1], -0.01f, (_, _) => Vector2.Zero, (x, z) =>
+            {
+                float patch = 0.5f + 0.5f * Scenery.Wave(x + z * 3.1f, Length, (int)z + 3);
+                var rock = Color.Lerp(Palette.CaveFloor, Palette.CaveRockDeep, 0.5f * patch);
+                var desert = Color.Lerp(Palette.CaveMouthSand, Palette.CaveMouthRock, 0.35f * patch);
+                var ground = Color.Lerp(rock, desert, sand(x));
+                return Color.Lerp(Color.Lerp(Palette.CaveFloorJoint, Palette.CaveMouthRockDark, sand(x)), ground, MathF.Min((z - TrackHalfWidth) / 0.7f, 1));
+            });
+        }
+    }
+
+    private static void BuildEdge(MeshBuilder b, Func<float, float> sand)
+    {
+        Plain(b);
+        float pitch = Length / EdgeStones;
+        for (int i = 0; i < EdgeStones; i++)
+        {
+            float x = -Length / 2 + (i + 0.5f) * pitch;
+            float shade = 0.5f + 0.5f * Scenery.Wave(i * pitch * 7.3f, Length, 4);
+            var rock = Color.Lerp(Palette.CaveRockLight, Palette.CaveRock, shade * 0.6f);
+            b.Color = Color.Lerp(rock, Palette.CaveMouthRock, sand(x));
+            // Rough stones of a few heights, drawn from their front outline so only what the camera sees is rounded.
+            float half = (pitch - 0.08f) / 2, top = -0.14f - 0.05f * (i % 3);
+            b.With(Matrix4x4.CreateTranslation(x, 0, EdgeFront + EdgeDepth / 2),
+                () => b.Extrude([new(-half, -EdgeHeight), new(half, -EdgeHeight), new(half * 0.9f, top), new(-half * 0.85f, top + 0.01f)], EdgeDepth, 0.12f, 1));
+        }
+    }
+
+    private static void BuildFace(MeshBuilder b, Func<float, float> sand)
+    {
+        Plain(b);
+        b.Textured = true;
+        float top = -EdgeHeight + 0.02f, z = EdgeFront + 0.02f;
+        int first = b.Mark;
+        for (int i = 0; i <= Columns; i++)
+        {
+            float x = -Length / 2 + i * Length / Columns;
+            var tint = Color.Lerp(Color.White, new Color(1, 0.78f, 0.55f), sand(x));
+            b.Color = tint;
+            b.Corner(new Vector3(x, top, z), -Vector3.UnitZ, new Vector2(x / FaceTile, 0));
+            b.Color = tint * new Color(0.7f, 0.66f, 0.78f);
+            b.Corner(new Vector3(x, FaceBottom, z), -Vector3.UnitZ, new Vector2(x / FaceTile, (top - FaceBottom) / FaceTile));
+        }
+        for (int i = 0; i < Columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
+    }
+
+    private static void BuildBank(MeshBuilder b, Func<float, float> sand)
+    {
+        Plain(b);
+        (float Z, float Y)[] profile = [(-9, -0.9f), (-6.5f, -0.55f), (-5, -0.42f), (-3.9f, -0.45f), (-3.2f, -0.7f), (-2.7f, -1.6f), (-2.3f, -3.2f)];
+        var rows = new List<int>();
+        foreach (var (z, y) in profile)
+        {
+            rows.Add(b.Mark);
+            for (int i = 0; i <= Columns * 2; i++)
+            {
+                float x = -Length / 2 + i * Length / (Columns * 2);
+                float bump = 0.2f * Scenery.Wave(x, Length, 8) + 0.08f * Scenery.Wave(x * 3, Length, 3);
+                // Patches of dark and pale rock, darker towards the camera and where the bank falls away; sand at the mouth.
+                float pale = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, Length, 6);
+                var rock = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, 0.2f + 0.8f * pale);
+                var desert = Color.Lerp(Palette.CaveMouthRock, Palette.CaveMouthSand, 0.3f + 0.7f * pale);
+                var ground = Color.Lerp(rock, desert, sand(x));
+                float shade = z > -3.3f ? 0.55f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.7f;
+                b.Color = Color.Lerp(ground, Palette.CaveRockDeep * new Color(0.6f, 0.6f, 0.8f), MathF.Min(shade, 0.7f));
+                b.Textured = true;
+                b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
+            }
+        }
+        int across = Columns * 2 + 1;
+        for (int r = 0; r + 1 < rows.Count; r++)
+        {
+            for (int i = 0; i < across - 1; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
+        }
+    }
+
+    // A flat strip along the whole chunk between two depths, in columns so that colours can vary along it.
+    private static void Strip(MeshBuilder b, float near, float far, float y, Func<float, float, Vector2> uv, Func<float, float, Color> color)
+    {
+        int first = b.Mark;
+        for (int i = 0; i <= Columns; i++)
+        {
+            float x = -Length / 2 + i * Length / Columns;
+            foreach (float z in (ReadOnlySpan<float>)[near, far])
+            {
+                b.Color = color(x, z);
+                b.Corner(new Vector3(x, y, z), Vector3.UnitY, uv(x, z));
+            }
+        }
+        for (int i = 0; i < Columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
+    }
+
+    // Worn flat stones of the floor, and over them the mine's rails on their sleepers: one tile along, the track across.
+    private static void PaintFloor(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = new Color(0.62f, 0.58f, 0.66f);
+        canvas.DrawRect(0, 0, 512, 512, paint);
+        var random = new Random(7);
+        for (int row = 0; row < 6; row++)
+        {
+            int count = 3 + row % 2;
+            float width = 512f / count, height = 512f / 6, offset = row % 2 * width * 0.5f;
+            for (int k = 0; k < count; k++)
+            {
+                var tone = Color.Lerp(new Color(0.85f, 0.82f, 0.88f), new Color(0.72f, 0.68f, 0.8f), random.Between(0, 1));
+                float x = offset + k * width;
+                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
+                {
+                    var rect = SKRect.Create(x + wrap + 4, row * height + 4, width - 8, height - 8);
+                    paint.Color = tone;
+                    canvas.DrawRoundRect(rect, 16, 16, paint);
+                    paint.Color = Color.Lerp(tone, Color.White, 0.3f);
+                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width * 0.5f, 9), 4, 4, paint);
+                }
+            }
+        }
+        // Sleepers across the line, four to a tile, and the two rails along it.
+        for (int k = 0; k < 4; k++)
+        {
+            float x = k * 128 + 64;
+            paint.Color = Palette.CaveTimberDark;
+            canvas.DrawRoundRect(SKRect.Create(x - 22, 70, 44, 372), 8, 8, paint);
+            paint.Color = Palette.CaveTimber;
+            canvas.DrawRoundRect(SKRect.Create(x - 18, 74, 36, 14), 6, 6, paint);
+        }
+        foreach (float y in (ReadOnlySpan<float>)[150, 362])
+        {
+            paint.Color = new Color(0.25f, 0.24f, 0.32f);
+            canvas.DrawRect(0, y - 14, 512, 28, paint);
+            paint.Color = Palette.CaveIronLight;
+            canvas.DrawRect(0, y - 12, 512, 10, paint);
+        }
+    }
+
+    // Bands of rock that lean a little, with veins of glowing crystal in the dark seams.
+    private static void PaintFace(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = Palette.CaveRockDeep;
+        canvas.DrawRect(0, 0, 512, 512, paint);
+        var random = new Random(3);
+        float y = 0;
+        int band = 0;
+        while (y < 512)
+        {
+            float height = random.Between(60, 110);
+            var tone = Color.Lerp(Palette.CaveRock, Palette.CaveRockLight, random.Between(0, 0.6f));
+            for (float x = 0; x < 512; x += 128)
+            {
+                float w = 128 - random.Between(6, 14), lift = random.Between(-6, 6);
+                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
+                {
+                    var rect = SKRect.Create(x + wrap + 4, y + 4 + lift, w, height - 8);
+                    paint.Color = Color.Lerp(tone, Palette.CaveRockDeep, random.Between(0, 0.25f));
+                    canvas.DrawRoundRect(rect, 22, 22, paint);
+                    paint.Color = Color.Lerp(tone, Color.White, 0.2f);
+                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 10, rect.Top + 6, rect.Width * 0.6f, 10), 5, 5, paint);
+                }
+            }
+            if (band++ % 2 == 1)
+            {
+                paint.Color = Palette.CaveCyan;
+                paint.StrokeWidth = 4;
+                float vx = random.Between(0, 400);
+                canvas.DrawLine(vx, y, vx + 60, y + height * 0.8f, paint);
+                canvas.DrawLine(vx + 30, y + height * 0.4f, vx + 80, y + height * 0.3f, paint);
+            }
+            y += height;
+        }
+        using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 30), [new SKColor(20, 10, 40, 170), new SKColor(20, 10, 40, 0)], SKShaderTileMode.Clamp);
+        paint.Shader = shade;
+        canvas.DrawRect(0, 0, 512, 30, paint);
+    }
+
+    // Grit and pebbles on a pale ground, which the bank's own colours tint.
+    private static void PaintGravel(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = new Color(0.88f, 0.86f, 0.92f);
+        canvas.DrawRect(0, 0, 256, 256, paint);
+        var random = new Random(21);
+        for (int i = 0; i < 180; i++)
+        {
+            float x = random.Between(0, 256), y = random.Between(0, 256), r = random.Between(2, 7);
+            paint.Color = random.Next(3) == 0 ? Color.White : new Color(0.66f, 0.62f, 0.74f);
+            foreach (float wrapX in (ReadOnlySpan<float>)[-256, 0, 256])
+            {
+                foreach (float wrapY in (ReadOnlySpan<float>)[-256, 0, 256])
+                    canvas.DrawOval(x + wrapX, y + wrapY, r * 1.3f, r, paint);
+            }
+        }
+    }
+}

@@ -1,0 +1,409 @@
+namespace Zorvalind.Tests.Content;
+
+public class CaveTests
+{
+    private const float HalfLength = CaveChunk.Length / 2;
+
+    // The top of a held jump and the hero's height; how far an obstacle may reach along the run before it meets the
+    // coins laid between two obstacles.
+    private const float JumpTop = 5.8f, HeroHeight = 1.9f, LowestCoinGap = 9.5f;
+
+    private static readonly float Slope = MathF.Tan(20 * Rotations.Radians);
+    private const float Widest = 21f / 9;
+
+    public static TheoryData<int> Variants => [0, 1, 2, 3, 4, 17, 999];
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void A_chunk_has_its_parts_keeps_off_the_track_and_lights_its_torches(int variant)
+    {
+        var chunk = CaveChunk.Build(variant);
+        foreach (string part in (string[])[CaveChunk.GroundName, CaveChunk.ForegroundName, CaveChunk.WallsName, CaveChunk.PropsName])
+            Assert.NotNull(chunk.Find(part));
+        Assert.Contains(CaveChunk.TemplateName, chunk.Name);
+        Assert.True(chunk.Require(CaveChunk.WallsName).Children.Count(o => o.Name == "Rocha") >= 12);
+        Assert.True(chunk.Require(CaveChunk.PropsName).Children.Count >= 8);
+        AssertScenery(chunk);
+
+        // Torches burn along the whole chunk, each with a flickering lamp; few enough that a wide screen shows no more than the renderer draws.
+        var torches = chunk.Require(CaveChunk.WallsName).Children.Where(o => o.Name == CaveChunk.TorchName).ToList();
+        Assert.InRange(torches.Count, 3, 6);
+        foreach (var torch in torches)
+        {
+            var lamp = torch.GetAllInChildren<Light>().Single();
+            Assert.True(lamp.Range > 0);
+            Assert.Same(lamp, lamp.Owner.Require<LuzQuePisca>().luz);
+        }
+        var gaps = torches.Select(t => t.LocalPosition.X).Order().Prepend(-HalfLength).Append(HalfLength).ToList();
+        Assert.All(gaps.Zip(gaps.Skip(1)), pair => Assert.True(pair.Second - pair.First < 32, $"no torch from {pair.First} to {pair.Second}"));
+    }
+
+    [Fact]
+    public void The_mouth_turns_sand_into_cave_and_keeps_its_roof_high_over_the_track()
+    {
+        var mouth = RunTemplates.CaveConnection();
+        Assert.Equal(CaveChunk.TemplateName + GameManager.MarcaDeConexao, mouth.Name);
+        Assert.Equal(TipoCenario.CONEXAO, mouth.Require<Cenario>().tipoDoCenario);
+        Assert.Equal("Cenario", mouth.Tag);
+        AssertScenery(mouth);
+        Assert.Equal(1, CaveTrack.Sand(-HalfLength), 3);
+        Assert.Equal(0, CaveTrack.Sand(HalfLength), 3);
+
+        // Over the track and a little either side, no rock comes lower than the headroom: clear of any jump or flight.
+        var data = CaveMouth.Mouth.Data;
+        var over = data.Vertices.Where(v => MathF.Abs(v.Position.Z) < 1.6f && v.Position.X > -HalfLength && v.Position.X < HalfLength).ToList();
+        Assert.NotEmpty(over);
+        Assert.All(over, v => Assert.True(v.Position.Y >= CaveMouth.Headroom - 0.5f, $"the mouth comes down to {v.Position} over the track"));
+        Assert.True(CaveMouth.Headroom - 0.5f > JumpTop + HeroHeight + 2);
+    }
+
+    private static void AssertScenery(SceneObject chunk)
+    {
+        // Visuals only: the track's one ground slab is made by the run. Scenery is never outlined, and nothing but the
+        // ground (and the mouth's roof, high above) comes near the track.
+        Assert.Empty(chunk.GetAllInChildren<Collider>());
+        Assert.All(chunk.GetAllInChildren<MeshRenderer>(), r => Assert.Equal(0, r.SharedMaterial.Outline));
+        foreach (var group in chunk.Tree().Where(o => o.Name is CaveChunk.WallsName or CaveChunk.PropsName))
+        {
+            foreach (var prop in group.Children.Where(p => p.Name != CaveMouth.MouthName))
+            {
+                var bounds = MeshRenderer.BoundsOf(prop);
+                if (bounds == Bounds.Empty) continue;
+                Assert.True(bounds.Min.Z > CaveChunk.ClearOfTrack, $"{prop.Name} at {prop.LocalPosition} reaches z = {bounds.Min.Z}");
+            }
+        }
+        foreach (var stone in chunk.Tree().Where(o => o.Name == CaveChunk.ForegroundName).SelectMany(f => f.Children))
+            Assert.True(MeshRenderer.BoundsOf(stone).Max.Z < -2, $"a foreground stone reaches z = {MeshRenderer.BoundsOf(stone).Max.Z}");
+        var ground = MeshRenderer.BoundsOf(chunk.Tree().First(o => o.Name == CaveChunk.GroundName));
+        Assert.InRange(ground.Max.Y, -0.001f, 0.001f);
+    }
+
+    [Fact]
+    public void Chunks_differ_from_variant_to_variant_and_the_template_carries_them_all_with_its_pools()
+    {
+        static string Layout(int variant) => string.Join(";", CaveChunk.Build(variant).Require(CaveChunk.PropsName).Children.Select(o => $"{o.Name}{o.LocalPosition.X:0.0}"));
+        Assert.Equal(Layout(3), Layout(3));
+        Assert.Equal(RunTemplates.CaveVariants, Enumerable.Range(0, RunTemplates.CaveVariants).Select(Layout).Distinct().Count());
+
+        var (low, middle, high) = (RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles());
+        var chunk = RunTemplates.CaveChunk(low, middle, high);
+        Assert.Equal(CaveChunk.TemplateName, chunk.Name);
+        Assert.False(chunk.IsLive);
+        var scenario = chunk.Require<Cenario>();
+        Assert.Equal(TipoCenario.CAVERNA, scenario.tipoDoCenario);
+        Assert.Equal(RunTemplates.CaveVariants, scenario.partesVariaveis.Length);
+        Assert.All(scenario.partesVariaveis, v => Assert.Equal(3, v.Children.Count));
+        Assert.Same(low, scenario.obstaculosBaixos);
+        Assert.Same(middle, scenario.obstaculosMedios);
+        Assert.Same(high, scenario.obstaculosAltos);
+    }
+
+    public static TheoryData<string> Strips => ["surface", "face", "bank", "mouth surface", "mouth face", "mouth bank"];
+
+    private static Mesh Strip(string name) => name switch
+    {
+        "surface" => CaveTrack.Surface,
+        "face" => CaveTrack.Face,
+        "bank" => CaveTrack.Bank,
+        "mouth surface" => CaveTrack.MouthSurface,
+        "mouth face" => CaveTrack.MouthFace,
+        _ => CaveTrack.MouthBank,
+    };
+
+    [Theory]
+    [MemberData(nameof(Strips))]
+    public void Each_ground_strip_spans_a_chunk_and_meets_the_cave_strip_after_it_without_a_seam(string name)
+    {
+        var data = Strip(name).Data;
+        Assert.InRange(data.Bounds.Min.X, -HalfLength - 0.01f, -HalfLength + 0.1f);
+        Assert.InRange(data.Bounds.Max.X, HalfLength - 0.1f, HalfLength + 0.01f);
+
+        // Every corner on the far end has a twin on the near end of the cave strip that follows: same height, depth,
+        // colour, and texture coordinates a whole number of tiles apart. The mouth's far end meets the cave's start.
+        var next = Strip(name.Replace("mouth ", "", StringComparison.Ordinal)).Data;
+        var nearEnd = next.Vertices.Where(v => v.Position.X < -HalfLength + 1e-3f).ToList();
+        var farEnd = data.Vertices.Where(v => v.Position.X > HalfLength - 1e-3f).ToList();
+        Assert.NotEmpty(farEnd);
+        foreach (var far in farEnd)
+        {
+            Assert.Contains(nearEnd, near =>
+                MathF.Abs(near.Position.Y - far.Position.Y) < 1e-3f && MathF.Abs(near.Position.Z - far.Position.Z) < 1e-3f
+                && ColourDistance(near.Color, far.Color) <= 2
+                && MathF.Abs(MathF.Round(far.Uv.X - near.Uv.X) - (far.Uv.X - near.Uv.X)) < 1e-3f && MathF.Abs(far.Uv.Y - near.Uv.Y) < 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void The_edge_stones_stand_evenly_and_below_the_track()
+    {
+        foreach (var edge in (Mesh[])[CaveTrack.Edge, CaveTrack.MouthEdge])
+        {
+            var data = edge.Data;
+            Assert.Equal(HalfLength - data.Bounds.Max.X, data.Bounds.Min.X + HalfLength, 2);
+            Assert.True(data.Bounds.Max.Y <= 0.001f);
+            Assert.True(data.Bounds.Max.Z <= -CaveTrack.TrackHalfWidth + 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_chunk_and_the_mouth_keep_within_the_triangle_budget()
+    {
+        // As the village's: a 21:9 screen shows three chunks at once, with the far layers and the backdrop.
+        foreach (var chunk in Enumerable.Range(0, RunTemplates.CaveVariants).Select(CaveChunk.Build).Append(CaveMouth.Build()))
+        {
+            long triangles = chunk.GetAllInChildren<MeshRenderer>().Sum(r => (long)r.Mesh.Data.Indices.Count / 3);
+            Assert.InRange(triangles, 5_000, 72_000);
+        }
+        Assert.All(CaveProps.Stalagmites.Concat(CaveProps.CrystalClusters).Concat(CaveProps.WallLumps).Append(CaveProps.Timbers),
+            mesh => Assert.InRange(mesh.Data.Indices.Count / 3, 100, 2_500));
+    }
+
+    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, Widest];
+
+    [Theory]
+    [MemberData(nameof(Aspects))]
+    public void The_backdrop_fills_every_corner_of_the_view(float aspect)
+    {
+        var backdrop = CaveBackdrop.Template();
+        var camera = new Vector3(4321, 5.15f, -22);
+        backdrop.Require<CaveBackdrop>().Follow(camera);
+        var rock = backdrop.Require("Rocha");
+        var data = rock.Require<MeshRenderer>().Mesh.Data;
+        var world = rock.WorldMatrix;
+
+        float slope = Slope * MathF.Max(1, 4f / 3 / aspect);
+        for (float sx = -1; sx <= 1; sx += 0.25f)
+        {
+            foreach (float sy in (ReadOnlySpan<float>)[-1, 0, 1])
+            {
+                var ray = Vector3.Normalize(new Vector3(sx * slope * aspect, sy * slope, 1));
+                bool hit = false;
+                for (int t = 0; t < data.Indices.Count && !hit; t += 3)
+                {
+                    var (a, b, c) = (Vector3.Transform(data.Vertices[data.Indices[t]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world));
+                    hit = Hits(camera, ray, a, b, c);
+                }
+                Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the backdrop");
+            }
+        }
+        Assert.True(data.Bounds.Max.Z + rock.LocalPosition.Z < CameraView.Far * 0.9f);
+
+        // Never one flat colour: the rock is mottled from top to bottom.
+        Assert.True(data.Vertices.Select(v => v.Color).Distinct().Count() > 50);
+    }
+
+    public static TheoryData<string> Layers => [CaveSkyline.CeilingName, CaveSkyline.ColumnsName, CaveSkyline.ColumnsName + " Brilho"];
+
+    [Theory]
+    [MemberData(nameof(Layers))]
+    public void A_far_layer_covers_the_widest_view_never_swaps_a_piece_in_sight_and_does_not_repeat_within_ten_seconds(string name)
+    {
+        var layer = CaveSkyline.Template().Require(name);
+        var loop = layer.Require<StripLoop>();
+        float depth = loop.Pieces.Average(p => (p.Data.Bounds.Min.Z + p.Data.Bounds.Max.Z) / 2);
+        float halfView = (depth + 22) * Slope * Widest;
+
+        var shown = new Dictionary<int, Mesh>();
+        for (float x = -300; x < 3000; x += 3.7f)
+        {
+            loop.Arrange(x);
+            var slots = layer.Children.Select(s => (s.LocalPosition.X, s.Require<MeshRenderer>().Mesh)).ToList();
+            Assert.True(slots.Min(s => s.X) - loop.PieceLength / 2 <= x - halfView, $"the layer's left end shows at camera x {x}");
+            Assert.True(slots.Max(s => s.X) + loop.PieceLength / 2 >= x + halfView, $"the layer's right end shows at camera x {x}");
+            foreach (var (at, mesh) in slots)
+            {
+                int tile = (int)MathF.Round(at / loop.PieceLength);
+                if (shown.TryGetValue(tile, out var before)) Assert.Same(before, mesh);
+                shown[tile] = mesh;
+            }
+        }
+        Assert.True(loop.Pieces.Length * loop.PieceLength >= 2 * halfView + 25 * 10);
+    }
+
+    [Fact]
+    public void In_a_running_scene_the_backdrop_and_far_layers_keep_round_the_moving_camera()
+    {
+        var catalog = new ResourceCatalog();
+        catalog.AddScene("caverna", () =>
+        {
+            var scene = new SceneContent();
+            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
+            scene.Add(CaveBackdrop.Template());
+            scene.Add(CaveSkyline.Template());
+            return scene;
+        });
+        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
+        host.Enter("caverna");
+        host.Tick();
+        var camera = Scene.Find("Camera")!;
+        for (int i = 0; i < Time.TicksPerSecond * 3; i++)
+        {
+            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
+            host.Tick();
+        }
+        Assert.Equal(camera.Position, Scene.Find(CaveBackdrop.ObjectName)!.Position);
+        var columns = Scene.Roots.Single(r => r.Name == "Silhuetas da Caverna").Require(CaveSkyline.ColumnsName);
+        float middle = columns.Children.Average(slot => slot.Position.X);
+        Assert.InRange(middle, camera.Position.X - CaveSkyline.ColumnLength / 2, camera.Position.X + CaveSkyline.ColumnLength / 2);
+    }
+
+    private static readonly Dictionary<string, Func<SceneObject>> Obstacle = new()
+    {
+        ["cart"] = Obstacles.OreCart,
+        ["crystals"] = Obstacles.Crystals,
+        ["boulder"] = Obstacles.Boulder,
+        ["scaffold"] = Obstacles.Scaffold,
+        ["stalagmite"] = Obstacles.Stalagmite,
+        ["stalactites"] = Obstacles.Stalactites,
+    };
+
+    public static TheoryData<string, int> Pooled => new()
+    {
+        { "cart", 0 }, { "crystals", 0 }, { "boulder", 0 }, { "scaffold", 1 }, { "stalagmite", 1 }, { "stalactites", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pooled))]
+    public void Every_obstacle_can_be_passed_on_foot_and_its_colliders_sit_just_inside_it(string name, int pool)
+    {
+        var obstacle = Obstacle[name]();
+        Assert.Equal(Obstacles.Tag, obstacle.Tag);
+        Assert.False(obstacle.IsLive);
+        var colliders = obstacle.GetAllInChildren<BoxCollider>();
+        Assert.NotEmpty(colliders);
+        foreach (var collider in colliders)
+        {
+            Assert.False(collider.IsTrigger);
+            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
+            // Smaller than the drawn thing along the run and upwards, and across the track meeting the hero's line.
+            var box = collider.Bounds;
+            var drawn = Drawn(collider.Owner);
+            Assert.True(box.Min.X >= drawn.Min.X && box.Max.X <= drawn.Max.X && box.Max.Y <= drawn.Max.Y + 0.03f && box.Min.Y >= drawn.Min.Y - 0.03f,
+                $"{collider.Owner.Path}: {box} is not inside {drawn}");
+            Assert.InRange(0f, box.Min.Z + 0.1f, box.Max.Z - 0.1f);
+            Assert.True(box.Size.X >= drawn.Size.X * 0.6f && box.Size.Y >= drawn.Size.Y * 0.75f, $"{collider.Owner.Path}: {box} is far smaller than {drawn}");
+            Assert.InRange(box.Min.X, -LowestCoinGap, LowestCoinGap);
+            Assert.InRange(box.Max.X, -LowestCoinGap, LowestCoinGap);
+            switch (pool)
+            {
+                case 0:
+                    Assert.True(box.Max.Y <= 1.6f && box.Size.X <= 3, $"{name} is {box.Size} and too big to tap over");
+                    break;
+                case 1:
+                    Assert.True(box.Max.Y is > 1.6f and <= 4.5f && box.Size.X <= 3, $"{name} is {box.Size}, not for a full jump");
+                    break;
+                default:
+                    Assert.True(box.Min.Y >= JumpTop + HeroHeight + 0.1f, $"{name} hangs down to {box.Min.Y}, within the hero's jump");
+                    break;
+            }
+            var bar = collider.Owner.Find("BarraHP");
+            Assert.NotNull(bar);
+            Assert.False(bar.ActiveSelf);
+            Assert.NotNull(bar.Require("Barra").Get<FillBar>());
+
+            // Something breaks: a clip throws its pieces, or the template leaves debris (checked on the pools below).
+            // A glow that stays behind when its piece flies off would hang in the air: each rides on a thrown piece.
+            var player = collider.Owner.Get<ClipPlayer>();
+            if (player is not null)
+            {
+                var thrown = player[Breakage.ClipName].Clip.Tracks.Select(t => collider.Owner.Descendant(t.Bone)!).ToList();
+                foreach (var glow in collider.Owner.Tree().Where(o => o.Name == "Brilho"))
+                    Assert.True(thrown.Any(piece => piece.Tree().Contains(glow)), $"{glow.Path} stays behind when {name} breaks");
+            }
+        }
+        Assert.All(obstacle.GetAllInChildren<MeshRenderer>().Where(r => !r.FacesCamera && r.Owner.Name != "Sombra" && r.Owner.Parent?.Name != "BarraHP" && r.Owner.Name != "BarraHP"),
+            r => Assert.Same(PropLook.Solid, r.SharedMaterial));
+    }
+
+    [Fact]
+    public void The_pools_hold_five_obstacles_or_more_each_breaking_with_one_to_stand_on_and_one_made_of_parts()
+    {
+        var pools = (SceneObject[][])[RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles()];
+        Assert.All(pools, pool => Assert.NotEmpty(pool));
+        var all = pools.SelectMany(p => p).ToList();
+        Assert.True(all.Count >= 5);
+        Assert.Equal(all.Count, all.Select(o => o.Name).Distinct().Count());
+
+        var single = all.Select(o => o.Get<Obstaculo>()).OfType<Obstaculo>().ToList();
+        Assert.Contains(single, o => o.podeSubir);
+        foreach (var obstacle in single)
+        {
+            Assert.NotNull(obstacle.particulas);
+            Assert.NotNull(obstacle.barraHp);
+            Assert.NotNull(obstacle.sombra);
+            Assert.True(obstacle.prefabDestruido is not null || obstacle.Owner.Get<ClipPlayer>() is not null, $"{obstacle.Owner.Name} neither breaks apart nor leaves debris");
+            Assert.True(obstacle.prefabDestruido is null || obstacle.prefabDestruido.GetAllInChildren<RigidBody>().All(piece => piece.Velocity.X > 0 && piece.Velocity.Y > 0));
+        }
+
+        var combined = all.Select(o => o.Get<ObstaculoCombinado>()).OfType<ObstaculoCombinado>().Single();
+        Assert.True(combined.obstaculos.Length >= 2);
+        Assert.All(combined.obstaculos, part => Assert.NotNull(part.Get<Obstaculo>()?.particulas));
+        // Named apart from what the run keeps for the truck's barrels.
+        Assert.All(all, o => Assert.DoesNotContain("Barril", o.Name, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(18)]
+    [InlineData(25)]
+    public void A_player_who_watches_the_screen_passes_800_metres_of_cave_on_foot_at_every_speed(float speed)
+    {
+        for (int seed = 1; seed <= 3; seed++)
+        {
+            using var driver = new Driver(seed);
+            driver.BeforeTick = new Pilot().Act;
+            driver.EnterMenu();
+            // The run is laid with nothing but cave chunks and the cave's pools from its first chunk on.
+            var director = GameManager.GetGameManager()!;
+            director.pedacosDeMapa = [RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles())];
+            driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);
+            driver.Until(() => director.afastouCamera, 20);
+            Assert.Equal(TipoCenario.CAVERNA, director.tipoCenarioPaiObstaculos);
+            (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
+
+            var status = PlayerStatus.GetInstance()!;
+            int met = 0;
+            var seen = new HashSet<SceneObject>();
+            driver.BeforeTick += () =>
+            {
+                foreach (var obstacle in Scene.FindComponents<Obstaculo>().Where(o => o.Owner.ActiveSelf && o.Owner.Y > -50 && o.Owner.X < status.Owner.X)) if (seen.Add(obstacle.Owner)) met++;
+            };
+            driver.Until(() => status.Morrendo() || status.EstaMorto() || status.GetDistanciaPercorrida() >= 800, 120);
+            Assert.False(status.Morrendo() || status.EstaMorto(), $"at speed {speed} (seed {seed}) {Obstaculo.GetUltimoObstaculoColidido()?.Name} stopped him at {status.GetDistanciaPercorridaEmInt()} m");
+            Assert.True(status.GetDistanciaPercorrida() >= 800);
+            Assert.True(met >= 10, $"only {met} obstacles were passed in 800 m");
+        }
+    }
+
+    // The box around what an object and those below it draw, leaving out its shadow.
+    private static Bounds Drawn(SceneObject root)
+    {
+        var hidden = root.Tree().Where(o => o.Name is "Sombra" && o.ActiveSelf).ToList();
+        hidden.ForEach(o => o.SetActive(false));
+        var bounds = MeshRenderer.BoundsOf(root);
+        hidden.ForEach(o => o.SetActive(true));
+        return bounds;
+    }
+
+    private static int ColourDistance(uint a, uint b)
+    {
+        int most = 0;
+        for (int shift = 0; shift < 32; shift += 8) most = Math.Max(most, Math.Abs((int)(a >> shift & 0xFF) - (int)(b >> shift & 0xFF)));
+        return most;
+    }
+
+    // Möller–Trumbore, either winding.
+    private static bool Hits(Vector3 from, Vector3 ray, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(ray, ac);
+        float det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f) return false;
+        var s = from - a;
+        float u = Vector3.Dot(s, p) / det;
+        if (u < 0 || u > 1) return false;
+        var q = Vector3.Cross(s, ab);
+        float v = Vector3.Dot(ray, q) / det;
+        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
+    }
+}
