@@ -25,6 +25,16 @@ public static class GameScene
         // The desert's sky and far mesas wait for dawn; the village's far roofs make way for them.
         var desert = scene.Add(RunTemplates.DesertBackdrop().SetActive(false));
         villageRoofs.Add(new GiveWayTo { Successor = desert });
+        // Under the cave's roof its rock and stalactites take the place of the desert's sky.
+        var caveRock = scene.Add(CaveBackdrop.Template().SetActive(false));
+        var caveCeiling = scene.Add(CaveSkyline.Template().SetActive(false));
+        scene.Add("EntradaDaCaverna").Add(new PlaceEntrance
+        {
+            ConnectionName = CaveMouth.TemplateName,
+            InsideX = CaveMouth.InsideX,
+            Show = [caveRock, caveCeiling],
+            Hide = [desert],
+        });
 
         // The ground is one slab for the whole run, under a parent so that the clean-up trigger takes it for no litter.
         var track = scene.Add("Pista");
@@ -69,8 +79,15 @@ public static class GameScene
             // The camera chases its place and settles about the starting speed behind it: this puts it 7.15 ahead of the hero.
             cameraOffset = new Vector3(17.15f, 5.15f, -22),
             blocosOffset = 105,
-            pedacosDeMapa = [RunTemplates.VillageChunk(low, middle, high), RunTemplates.DesertChunk()],
-            conexoesDeMapa = [RunTemplates.DesertConnection()],
+            pedacosDeMapa =
+            [
+                RunTemplates.VillageChunk(low, middle, high),
+                RunTemplates.DesertChunk(),
+                RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles()),
+            ],
+            conexoesDeMapa = [RunTemplates.DesertConnection(), RunTemplates.CaveConnection()],
+            corDaCaverna = CaveLook.Ambient,
+            corDoSolCaverna = CaveLook.Sun,
             bgDeserto = desert,
             moeda = RunTemplates.Coin(),
             esmeralda = RunTemplates.Emerald(),

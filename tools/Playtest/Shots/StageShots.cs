@@ -12,6 +12,8 @@ internal static class StageShots
         .. Sizes.Select(size => new Shot($"stage-dawn-{size.Name}", (s, p) => Take(s, p, size, 31, d => (d.transicaoNoite, d.transicaoDeserto) = (20, 100)))),
         .. Sizes.Select(size => new Shot($"stage-desert-gate-{size.Name}", (s, p) => Take(s, p, size, 30, d => (d.transicaoNoite, d.transicaoDeserto) = (20, 60)))),
         .. Sizes.Select(size => new Shot($"stage-desert-{size.Name}", (s, p) => Take(s, p, size, 48, d => (d.transicaoNoite, d.transicaoDeserto) = (20, 60)))),
+        .. Sizes.Select(size => new Shot($"stage-cave-mouth-{size.Name}", (s, p) => Take(s, p, size, 30, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoCaverna) = (10, 20, 60)))),
+        .. Sizes.Select(size => new Shot($"stage-cave-{size.Name}", (s, p) => Take(s, p, size, 50, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoCaverna) = (10, 20, 60)))),
         .. Sizes.Select(size => new Shot($"stage-sandstorm-{size.Name}", (s, p) => Take(s, p, size, 40, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoTempestadeDeAreaia) = (20, 60, 250)))),
     ];
 
