@@ -39,9 +39,9 @@ internal static class RuinsShots
         .. Models.Select(model => new Shot($"ruins-props-{model.Name}", (s, p) => Shots.Turnaround(s, p, model.Make, model.Target, model.Distance))),
         new("ruins-clip-idol", (s, p) => Strip(s, p, Obstacles.Idol, new(1, 2.2f, 0), 12)),
         new("ruins-clip-fallen-column", (s, p) => Strip(s, p, Obstacles.FallenColumn, new(1, 1.0f, 0), 9)),
-        new("ruins-scenery-stone", (s, p) => Lineup(s, p, [.. RuinsProps.Columns, .. RuinsProps.Statues, .. RuinsProps.Walls], 6.5f, new Vector3(0, 3.5f, 0), 34)),
-        new("ruins-scenery-arches", (s, p) => Lineup(s, p, [.. RuinsProps.Arches, RuinsProps.Bridge], 13, new Vector3(0, 3.5f, 0), 34)),
-        new("ruins-scenery-green", (s, p) => Lineup(s, p, [.. RuinsProps.Trees, .. RuinsProps.Bushes, .. RuinsProps.Blocks, .. RuinsProps.Clumps], 4.5f, new Vector3(0, 2.5f, 0), 26)),
+        new("ruins-scenery-stone", (s, p) => Lineup(s, p, [.. RuinsProps.Columns, .. RuinsProps.Statues, .. RuinsProps.Walls], 6.5f, new Vector3(0, 3.5f, 0), 24)),
+        new("ruins-scenery-arches", (s, p) => Lineup(s, p, [.. RuinsProps.Arches, RuinsProps.Bridge], 13, new Vector3(0, 3.5f, 0), 26)),
+        new("ruins-scenery-green", (s, p) => Lineup(s, p, [.. RuinsProps.Trees, .. RuinsProps.Bushes, .. RuinsProps.Blocks, .. RuinsProps.Clumps], 4.5f, new Vector3(0, 2.5f, 0), 20)),
     ];
 
     private static Func<SceneObject[]> Chunks(int variant) => () => [.. Enumerable.Range(-1, 3).Select(k => At(RuinsChunk.Build(variant + k * 11), k))];

@@ -246,11 +246,11 @@ public static partial class ObstacleModels
     private static void BuildStrand(MeshBuilder b, float drop, int seed)
     {
         var random = new Random(seed + 30);
-        for (int k = 0; k < 3; k++)
+        for (int k = 0; k < 5; k++)
         {
-            float x = (k - 1) * 0.28f, length = drop * (k == 1 ? 1 : random.Between(0.75f, 0.92f));
+            float x = (k - 2) * 0.22f, length = drop * (k == 2 ? 1 : random.Between(0.7f, 0.95f));
             var path = new List<Vector3>();
-            for (float t = 0; t <= 1.001f; t += 0.2f) path.Add(new Vector3(x + MathF.Sin(t * 5 + k) * 0.08f, -t * length, -0.1f + k * 0.05f));
+            for (float t = 0; t <= 1.001f; t += 0.2f) path.Add(new Vector3(x + MathF.Sin(t * 5 + k) * 0.08f, -t * length, -0.1f + k % 3 * 0.05f));
             b.Color = Palette.RuinVine;
             b.Tube(path, [.. path.Select(_ => 0.05f)], 5);
             for (int i = 1; i < path.Count; i++)
@@ -258,7 +258,7 @@ public static partial class ObstacleModels
                 b.Color = random.Next(6) == 0 ? Palette.RuinBlossom : Color.Lerp(Palette.RuinLeaf, Palette.Moss, random.Between(0, 0.5f));
                 float side = i % 2 == 0 ? 1 : -1;
                 b.With(Matrix4x4.CreateRotationZ(side * 0.6f) * Matrix4x4.CreateTranslation(path[i] + new Vector3(side * 0.12f, 0.05f, -0.03f)),
-                    () => b.Ellipsoid(Vector3.Zero, new Vector3(0.2f, 0.11f, 0.05f), 6));
+                    () => b.Ellipsoid(Vector3.Zero, new Vector3(0.26f, 0.14f, 0.06f), 6));
             }
         }
         b.Color = Palette.RuinBloom;

@@ -100,7 +100,7 @@ public static partial class Obstacles
             var (x, drop) = ObstacleModels.VineStrands[i];
             var strand = root.AddChild($"Cipo.{i + 1}", new Vector3(x, ObstacleModels.VineBeamHeight, 0));
             strand.Tag = Tag;
-            strand.Add(new BoxCollider { Center = new Vector3(0, -drop / 2 - 0.05f, 0), Size = new Vector3(1.15f - 2 * Inset, drop - 2 * Inset, 0.35f) });
+            strand.Add(new BoxCollider { Center = new Vector3(0, -drop / 2 - 0.05f, 0), Size = new Vector3(1.55f - 2 * Inset, drop - 2 * Inset, 0.35f) });
             var stems = strand.AddChild("Ramos").AddChild("Folhas");
             stems.Add(new MeshRenderer { Mesh = ObstacleModels.VineCurtains[i], SharedMaterial = PropLook.Solid });
             stems.Add(new ClipPlayer { Clips = [Swing], PlayOnEnable = true });

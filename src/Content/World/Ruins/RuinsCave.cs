@@ -23,15 +23,18 @@ public static class RuinsCave
                 if (random.NextSingle() < light * 0.7f) continue;
                 float h = (1 - light * 0.65f) * random.Between(6, 13) * (z > 5 ? 1.3f : 0.6f);
                 b.Color = Color.Lerp(Palette.CaveRock, Palette.CaveRockLight, light * random.Between(0.4f, 1));
+                var radii = new Vector3(random.Between(2.4f, 3.8f), h * 0.8f, 2.6f);
+                var centre = new Vector3(x, h * 0.2f, z + 2);
                 int first = b.Mark;
-                b.Ellipsoid(new Vector3(x, h * 0.3f, z + 2), new Vector3(random.Between(2, 3.5f), h, 2.5f), 10);
-                b.Jitter(first, 0.35f, random.Next(99));
+                b.Ellipsoid(centre, radii, 10);
+                b.Jitter(first, 0.3f, random.Next(99));
                 if (light > 0.3f && random.Next(2) == 0)
                 {
+                    // Moss caps the boulder's crown, inside its outline but for the top.
                     b.Color = Color.Lerp(Palette.MossDeep, Palette.Moss, light);
                     int moss = b.Mark;
-                    b.Ellipsoid(new Vector3(x + 0.2f, h * 1.22f, z + 1.8f), new Vector3(1.5f, 0.55f, 1.6f), 8);
-                    b.Jitter(moss, 0.15f, random.Next(99));
+                    b.Ellipsoid(centre + new Vector3(0, radii.Y * 0.72f, -0.1f), new Vector3(radii.X * 0.6f, radii.Y * 0.36f, radii.Z * 0.6f), 8);
+                    b.Jitter(moss, 0.1f, random.Next(99));
                 }
             }
         }
@@ -65,7 +68,11 @@ public static class RuinsCave
                     float vx = x + random.Between(-1, 1);
                     b.Tube([new(vx, bottom + 0.5f, z - 2), new(vx + 0.2f, bottom - 1.2f, z - 2.1f), new(vx - 0.1f, bottom - 2.4f, z - 2.1f)], [0.07f, 0.06f, 0.05f], 4);
                     b.Color = Palette.RuinLeaf;
-                    b.Ellipsoid(new Vector3(vx + 0.1f, bottom - 1.2f, z - 2.2f), new Vector3(0.3f, 0.2f, 0.1f), 5);
+                    for (int leaf = 0; leaf < 4; leaf++)
+                    {
+                        float side = leaf % 2 == 0 ? 1 : -1;
+                        b.Ellipsoid(new Vector3(vx + side * 0.2f, bottom + 0.1f - leaf * 0.65f, z - 2.2f), new Vector3(0.32f, 0.18f, 0.1f), 5);
+                    }
                     b.Sway = 0;
                 }
             }

@@ -19,6 +19,9 @@ public static class RuinsChunk
     /// <summary>Nothing of the scenery comes nearer the track than this.</summary>
     public const float ClearOfTrack = 2.5f;
 
+    // Statues stand a good deal taller than the hero, so that they read as statues from the track.
+    private const float StatueScale = 1.35f;
+
     // Where the way out of the cave leaves the rock behind: its overhang reaches no further along the chunk.
     private const float CaveEnd = -12;
 
@@ -94,6 +97,8 @@ public static class RuinsChunk
             if (pick == last) pick = (pick + 2) % 7;
             last = pick;
             float room = Length / 2 - 0.5f - x;
+            // Every chunk has its chasm: past the middle, the next place goes to the bridge if none stands yet.
+            if (!bridged && x > 0 && room > RuinsProps.BridgeWidth) pick = 4;
             var tint = Shade(random);
             switch (pick)
             {
@@ -105,9 +110,9 @@ public static class RuinsChunk
                     Scenery.Place(buildings, "Muro", RuinsProps.Walls[random.Next(RuinsProps.Walls.Length)], new Vector3(x + RuinsProps.WallWidth / 2, 0, FrontRow + 0.8f), random.Between(-5, 5), 1, tint);
                     x += RuinsProps.WallWidth;
                     break;
-                case 2 when room > RuinsProps.StatueWidth:
-                    Scenery.Place(buildings, "Estatua", RuinsProps.Statues[random.Next(RuinsProps.Statues.Length)], new Vector3(x + RuinsProps.StatueWidth / 2, 0, FrontRow + 0.4f), random.Between(-20, 20), 1, tint);
-                    x += RuinsProps.StatueWidth;
+                case 2 when room > RuinsProps.StatueWidth * StatueScale:
+                    Scenery.Place(buildings, "Estatua", RuinsProps.Statues[random.Next(RuinsProps.Statues.Length)], new Vector3(x + RuinsProps.StatueWidth * StatueScale / 2, 0, FrontRow + 0.4f), random.Between(-20, 20), StatueScale, tint);
+                    x += RuinsProps.StatueWidth * StatueScale;
                     break;
                 case 3 when room > RuinsProps.TreeWidth:
                     Scenery.Place(buildings, "Arvore", RuinsProps.Trees[random.Next(RuinsProps.Trees.Length)], new Vector3(x + RuinsProps.TreeWidth / 2, 0, FrontRow + random.Between(1.5f, 3)), random.Between(0, 360));

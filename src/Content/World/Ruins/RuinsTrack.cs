@@ -84,7 +84,7 @@ public static class RuinsTrack
     {
         float patch = 0.5f + 0.5f * Scenery.Wave(x + z * 3.1f, Length, (int)z + 5);
         float paving = MathF.Max(0, Scenery.Wave(x * 2 - z * 1.7f, Length, (int)z + 9));
-        var ground = Color.Lerp(Palette.RuinGrass, Palette.MossDeep, 0.45f * patch);
+        var ground = Color.Lerp(Palette.RuinGrass, Palette.MossDeep, 0.7f * patch * patch);
         ground = Color.Lerp(ground, Palette.RuinStone, 0.7f * paving);
         return Color.Lerp(Palette.RuinJoint, ground, MathF.Min((z - TrackHalfWidth) / 0.7f, 1));
     }
