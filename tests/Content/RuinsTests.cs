@@ -61,9 +61,10 @@ public class RuinsTests
             Assert.True(MeshRenderer.BoundsOf(clump).Max.Z < -2, $"a foreground clump reaches z = {MeshRenderer.BoundsOf(clump).Max.Z}");
         Assert.InRange(MeshRenderer.BoundsOf(chunk.Require(RuinsChunk.GroundName)).Max.Y, -0.001f, 0.001f);
 
-        // Measured at 18 000 to 27 000 triangles over these variants; the village's run to 70 000.
+        // Measured at 49 000 to 58 000 triangles over forty variants and 42 000 for the way out; the village's run
+        // from 50 000 to 70 000.
         long triangles = chunk.GetAllInChildren<MeshRenderer>().Sum(r => (long)r.Mesh.Data.Indices.Count / 3);
-        Assert.InRange(triangles, 5_000, 60_000);
+        Assert.InRange(triangles, 5_000, 66_000);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public static class RuinsChunk
         // The first ruins, half buried where the rock ends, then the ruins proper.
         Scenery.Place(buildings, "Coluna", RuinsProps.Columns[1], new Vector3(CaveEnd + 1, 0, FrontRow + 0.5f), 20, 1, CaveLight(CaveEnd + 1));
         Scenery.Place(props, "Pedras", RuinsProps.Blocks[0], new Vector3(CaveEnd - 4, 0, PropsNear + 0.6f), 30, 1, CaveLight(CaveEnd - 4));
-        Scenery.Place(props, "Tambores", RuinsProps.Blocks[1], new Vector3(CaveEnd + 5, 0, PropsFar), -10, 1, CaveLight(CaveEnd + 5));
+        Scenery.Place(props, "Estela", RuinsProps.Blocks[1], new Vector3(CaveEnd + 5, 0, PropsFar), -10, 1, CaveLight(CaveEnd + 5));
         FrontRuins(buildings, random, CaveEnd + 4);
         BackRuins(buildings, random, CaveEnd + 8);
         Scatter(props, random, CaveEnd + 9);
@@ -172,8 +172,8 @@ public static class RuinsChunk
                     x += 2.6f;
                     break;
                 case 1:
-                    Scenery.Place(props, "Tambores", RuinsProps.Blocks[1], new Vector3(x + 2.6f, 0, z + 0.5f), random.Between(-12, 12));
-                    x += 5;
+                    Scenery.Place(props, "Estela", RuinsProps.Blocks[1], new Vector3(x + 0.8f, 0, z + 0.8f), random.Between(-15, 15));
+                    x += 1.8f;
                     break;
                 default:
                     Scenery.Place(props, "Arbusto", RuinsProps.Bushes[random.Next(RuinsProps.Bushes.Length)], new Vector3(x + 0.8f, 0, z), random.Between(0, 360));

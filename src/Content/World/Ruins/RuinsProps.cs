@@ -22,7 +22,7 @@ public static class RuinsProps
 
     public static readonly Mesh[] Bushes = [MeshBuilder.Mesh(b => Bush(b, 12, 1.2f)), MeshBuilder.Mesh(b => Bush(b, 13, 0.8f)), MeshBuilder.Mesh(b => Fern(b, 14, 1))];
 
-    public static readonly Mesh[] Blocks = [MeshBuilder.Mesh(b => FallenBlocks(b, 15)), MeshBuilder.Mesh(b => LyingDrums(b, 16))];
+    public static readonly Mesh[] Blocks = [MeshBuilder.Mesh(b => FallenBlocks(b, 15)), MeshBuilder.Mesh(b => Stele(b, 16))];
 
     public static Mesh Bridge { get; } = MeshBuilder.Mesh(BuildBridge);
 
@@ -173,19 +173,28 @@ public static class RuinsProps
         }
         else
         {
+            // A guard in a kilt and crested helmet, a shield on one arm and a broken spear raised in the other.
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
                 b.Tube([new(side * 0.3f, top, 0), new(side * 0.32f, top + 1.4f, 0)], [0.26f, 0.24f], 6);
-            b.Ellipsoid(new Vector3(0, top + 2.2f, 0), new Vector3(0.7f, 1.0f, 0.5f), 10);
-            b.Ball(new Vector3(0.05f, top + 3.5f, 0), 0.45f, 10);
-            // One arm raised holds a broken spear; the other has long since fallen.
-            b.Tube([new(0.6f, top + 2.8f, 0), new(0.95f, top + 3.4f, -0.1f), new(1.0f, top + 4.1f, -0.1f)], [0.19f, 0.17f, 0.16f], 6);
+            b.With(Matrix4x4.CreateTranslation(0, top + 1.2f, 0), () =>
+            {
+                b.Lathe([new(0.62f, 0), new(0.5f, 0.5f), new(0.46f, 0.6f)], 10);
+                b.Lathe([new(0.46f, 0.55f), new(0.5f, 1.0f), new(0.72f, 1.6f), new(0.6f, 1.8f), new(0.22f, 1.9f), new(0.2f, 2.05f)], 10);
+            });
+            b.Ball(new Vector3(0, top + 3.45f, 0), 0.42f, 10);
+            b.Color = Color.Lerp(body, Palette.RuinStoneDark, 0.35f);
+            b.Lathe([new(0.47f, top + 3.3f), new(0.46f, top + 3.6f), new(0.3f, top + 3.85f), new(0.01f, top + 3.92f)], 10);
+            b.Tube([new(0, top + 3.95f, 0.4f), new(0, top + 4.2f, 0), new(0, top + 3.9f, -0.45f)], [0.08f, 0.12f, 0.06f], 5);
+            b.Color = body;
+            b.Tube([new(0.62f, top + 2.7f, 0), new(0.95f, top + 3.3f, -0.1f), new(1.0f, top + 4.0f, -0.1f)], [0.19f, 0.17f, 0.16f], 6);
+            b.Tube([new(-0.62f, top + 2.7f, 0), new(-0.8f, top + 2.1f, -0.15f), new(-0.7f, top + 1.7f, -0.3f)], [0.19f, 0.17f, 0.16f], 6);
+            b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-0.78f, top + 2.1f, -0.42f),
+                () => b.Lathe([new(0.62f, 0), new(0.6f, 0.08f), new(0.35f, 0.18f), new(0.01f, 0.22f)], 12));
             b.Color = Palette.RuinStoneDark;
             b.Tube([new(1.0f, top + 1.8f, -0.15f), new(1.05f, top + 5.2f, -0.15f)], [0.08f, 0.08f], 5);
-            b.Color = body;
-            b.Ball(new Vector3(-0.7f, top + 2.7f, 0), 0.22f, 6);
         }
         MossPad(b, new Vector3(-0.4f, top + 0.05f, -0.3f), new Vector3(0.9f, 0.2f, 0.6f), random);
-        MossPad(b, new Vector3(0.3f, seed % 2 == 0 ? top + 3.45f : top + 3.85f, 0), new Vector3(0.45f, 0.15f, 0.4f), random);
+        MossPad(b, new Vector3(0.3f, seed % 2 == 0 ? top + 3.45f : top + 3.9f, 0.1f), new Vector3(0.35f, 0.12f, 0.3f), random);
         var path = new List<Vector3> { new(-1.1f, 1.3f, -0.6f), new(-0.9f, 0.9f, -0.92f), new(-1.0f, 0.5f, -0.92f), new(-0.8f, 0.1f, -0.95f) };
         Vine(b, path, random);
     }
@@ -286,33 +295,44 @@ public static class RuinsProps
         MossPad(b, new Vector3(0.1f, 0.45f, 0.05f), new Vector3(0.6f, 0.16f, 0.45f), random);
     }
 
+    // Paving slabs lifted and tumbled by roots, lying low so that they never look like the heaps on the track.
     private static void FallenBlocks(MeshBuilder b, int seed)
     {
         Plain(b);
         var random = new Random(seed);
-        foreach (var (at, size, tilt) in (ReadOnlySpan<(Vector3, Vector3, float)>)[(new(-0.7f, 0.4f, 0), new(1.3f, 0.8f, 1), 5), (new(0.7f, 0.35f, 0.2f), new(1.2f, 0.7f, 0.9f), -12), (new(0, 1.05f, 0.1f), new(1.1f, 0.6f, 0.8f), 18)])
+        foreach (var (at, size, tilt) in (ReadOnlySpan<(Vector3, Vector3, float)>)[(new(-0.8f, 0.12f, 0), new(1.7f, 0.3f, 1.2f), 2), (new(0.9f, 0.1f, 0.3f), new(1.3f, 0.26f, 1.0f), -3), (new(0.1f, 0.45f, 0.5f), new(1.2f, 0.24f, 0.9f), 28)])
         {
             b.Color = Color.Lerp(Stone(random), Palette.RuinStoneDark, 0.3f);
             b.With(Matrix4x4.CreateRotationZ(tilt * Rotations.Radians) * Matrix4x4.CreateTranslation(at), () => b.RoundedBox(Vector3.Zero, size, 0.1f, 1));
         }
-        MossPad(b, new Vector3(0, 1.4f, 0.1f), new Vector3(0.5f, 0.15f, 0.4f), random);
-        MossPad(b, new Vector3(-0.9f, 0.8f, 0), new Vector3(0.5f, 0.15f, 0.45f), random);
+        MossPad(b, new Vector3(-0.5f, 0.3f, -0.1f), new Vector3(0.6f, 0.12f, 0.45f), random);
+        MossPad(b, new Vector3(1.2f, 0.25f, 0.2f), new Vector3(0.45f, 0.12f, 0.4f), random);
     }
 
-    private static void LyingDrums(MeshBuilder b, int seed)
+    private static void Stele(MeshBuilder b, int seed)
     {
         Plain(b);
         var random = new Random(seed);
-        // Drums of a fallen column lying along the way, half sunk in moss.
-        for (int i = 0; i < 3; i++)
+        // An upright carved slab, leaning where the ground has given under it, with a worn sun carved on its face.
+        var lean = Matrix4x4.CreateRotationZ(-7 * Rotations.Radians) * Matrix4x4.CreateRotationX(-4 * Rotations.Radians);
+        b.With(lean, () =>
         {
-            b.Color = Color.Lerp(Stone(random), Palette.RuinStoneDark, 0.25f);
-            float x = -1.7f + i * 1.7f;
-            b.With(Matrix4x4.CreateRotationZ(MathF.PI / 2 + random.Between(-0.1f, 0.1f)) * Matrix4x4.CreateTranslation(x, 0.5f, random.Between(-0.15f, 0.15f)),
-                () => b.Lathe([new(0.55f, -0.72f), new(0.57f, 0), new(0.55f, 0.72f)], 10));
-        }
-        MossPad(b, new Vector3(-0.8f, 0.9f, 0), new Vector3(0.8f, 0.2f, 0.4f), random);
-        MossPad(b, new Vector3(1.5f, 0.15f, -0.5f), new Vector3(0.9f, 0.3f, 0.4f), random);
+            b.Color = Color.Lerp(Stone(random), Palette.RuinStoneDark, 0.2f);
+            b.RoundedBox(new Vector3(0, 1.25f, 0), new Vector3(1.3f, 2.5f, 0.4f), 0.12f, 1);
+            b.Lathe([new(0.62f, 0), new(0.66f, 0.1f), new(0.01f, 0.3f)], 10, 0.5f);
+            b.Color = Palette.RuinStoneDark;
+            b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 1.6f, -0.21f), () =>
+            {
+                b.Disc(Vector3.Zero, 0.32f, Palette.RuinStoneDark, Palette.RuinStoneDark, 12);
+                for (int i = 0; i < 8; i++)
+                {
+                    var (sin, cos) = MathF.SinCos(i / 8f * MathF.Tau);
+                    b.Ball(new Vector3(cos * 0.45f, 0.005f, sin * 0.45f), 0.05f, 4);
+                }
+            });
+            MossPad(b, new Vector3(0.2f, 2.5f, 0), new Vector3(0.5f, 0.12f, 0.25f), random);
+        });
+        MossPad(b, new Vector3(-0.4f, 0.15f, -0.35f), new Vector3(0.7f, 0.25f, 0.4f), random);
     }
 
     // An old bridge of stone over a dark crack in the ground: its deck cracked through in the middle and sagging.
