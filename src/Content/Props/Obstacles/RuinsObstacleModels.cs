@@ -198,13 +198,20 @@ public static partial class ObstacleModels
             b.With(Matrix4x4.CreateTranslation(0, 1.5f, 0), () => b.Lathe([new(StumpRadius - 0.01f, -0.06f), new(StumpRadius + 0.04f, 0), new(StumpRadius - 0.01f, 0.06f)], 14));
             b.Gloss = 0;
             b.Outline = 1;
+            Flutes(b, 0.55f, 1.45f);
             return;
         }
         b.Color = Color.Lerp(Palette.Sandstone, Palette.SandstoneLight, 0.3f);
         int drum = b.Mark;
         b.Lathe([new(0.01f, 1.55f), new(StumpRadius * 0.9f, 1.55f), new(StumpRadius, 1.6f), new(StumpRadius * 1.02f, 2.4f), new(StumpRadius * 0.98f, StumpHeight - 0.05f), new(StumpRadius * 0.8f, StumpHeight), new(0.01f, StumpHeight)], 14);
         b.Jitter(drum, 0.02f, 4);
+        Flutes(b, 1.65f, StumpHeight - 0.12f);
+        // Chips broken out of the rim, and moss over the break that hangs down one side.
+        b.Color = Palette.SandstoneDeep;
+        foreach (float a in (ReadOnlySpan<float>)[0.6f, 2.9f, 4.4f])
+            b.Ellipsoid(new Vector3(MathF.Cos(a) * StumpRadius * 0.9f, StumpHeight - 0.04f, MathF.Sin(a) * StumpRadius * 0.9f), new Vector3(0.14f, 0.06f, 0.12f), 6);
         RuinsMoss(b, new Vector3(0.05f, StumpHeight, 0), new Vector3(StumpRadius * 0.85f, 0.12f, StumpRadius * 0.8f), 11);
+        RuinsMoss(b, new Vector3(StumpRadius * 0.75f, StumpHeight - 0.2f, -0.15f), new Vector3(0.16f, 0.3f, 0.3f), 12);
         b.Color = Palette.RuinVine;
         b.Outline = 0.6f;
         var path = new List<Vector3>();
@@ -216,6 +223,20 @@ public static partial class ObstacleModels
         b.Tube(path, [.. path.Select(_ => 0.045f)], 5);
         b.Color = Palette.RuinLeaf;
         for (int i = 1; i < path.Count; i += 2) b.Ellipsoid(path[i] + new Vector3(0.08f, 0, -0.04f), new Vector3(0.13f, 0.08f, 0.04f), 5);
+        b.Outline = 1;
+    }
+
+    // The grooves down a column's drum, drawn as dark lines without an outline of their own.
+    private static void Flutes(MeshBuilder b, float from, float to)
+    {
+        b.Color = Palette.SandstoneDeep;
+        b.Outline = 0;
+        for (int i = 0; i < 10; i++)
+        {
+            var (sin, cos) = MathF.SinCos((i + 0.5f) / 10 * MathF.Tau);
+            float r = StumpRadius * 1.0f;
+            b.Tube([new(cos * r, from, sin * r), new(cos * r, to, sin * r)], [0.035f, 0.035f], 4, roundEnds: false);
+        }
         b.Outline = 1;
     }
 
