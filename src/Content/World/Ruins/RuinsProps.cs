@@ -253,16 +253,21 @@ public static class RuinsProps
         Plain(b);
         var random = new Random(seed);
         b.Sway = 0.2f;
+        var clumps = new List<(Vector3 At, float Radius)>();
         for (int i = 0; i < 5; i++)
         {
             b.Color = Color.Lerp(Palette.RuinLeaf, Palette.MossDeep, random.Between(0, 0.6f));
             float r = size * random.Between(0.5f, 0.8f);
-            b.Ellipsoid(new Vector3(random.Between(-0.8f, 0.8f) * size, r * 0.8f, random.Between(-0.3f, 0.3f) * size), new Vector3(r * 1.1f, r, r), 8);
+            var at = new Vector3(random.Between(-0.8f, 0.8f) * size, r * 0.8f, random.Between(-0.3f, 0.3f) * size);
+            b.Ellipsoid(at, new Vector3(r * 1.1f, r, r), 8);
+            clumps.Add((at, r));
         }
+        // Flowers sit on the clumps' fronts, never out in the air beside them.
         for (int i = 0; i < 4; i++)
         {
+            var (at, r) = clumps[i];
             b.Color = i % 2 == 0 ? Palette.RuinBlossom : Palette.RuinBloom;
-            b.Ball(new Vector3(random.Between(-0.8f, 0.8f) * size, size * random.Between(0.7f, 1.1f), -size * 0.5f), 0.12f, 5);
+            b.Ball(at + new Vector3(random.Between(-0.3f, 0.3f) * r, random.Between(0, 0.4f) * r, -r * 0.92f), 0.12f, 5);
         }
         b.Sway = 0;
     }
