@@ -269,6 +269,40 @@ public class RuinsTests
     }
 
     [Fact]
+    public void In_a_running_scene_the_backdrop_keeps_with_the_moving_camera_and_its_far_layers_keep_to_the_ground_round_it()
+    {
+        var catalog = new ResourceCatalog();
+        catalog.AddScene("ruinas", () =>
+        {
+            var scene = new SceneContent();
+            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
+            scene.Add(RunTemplates.RuinsBackdrop());
+            return scene;
+        });
+        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
+        host.Enter("ruinas");
+        host.Tick();
+        var camera = Scene.Find("Camera")!;
+        var backdrop = Scene.Find(RuinsBackdrop.ObjectName)!;
+        var skyline = backdrop.Require(RuinsSkyline.ObjectName);
+        var temples = skyline.Require(RuinsSkyline.TemplesName);
+
+        for (int i = 0; i < Time.TicksPerSecond * 6; i++)
+        {
+            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
+            host.Tick();
+        }
+
+        Assert.Equal(camera.Position, backdrop.Position);
+        Assert.Equal(Vector3.Zero, skyline.Position);
+        float middle = temples.Children.Average(slot => slot.Position.X);
+        Assert.InRange(middle, camera.Position.X - RuinsSkyline.TempleLength / 2, camera.Position.X + RuinsSkyline.TempleLength / 2);
+        // The pieces stand at whole steps along the ground, not where the camera has taken them.
+        Assert.Equal(150, camera.Position.X, 1);
+        Assert.All(temples.Children, slot => Assert.Equal(MathF.Round(slot.Position.X / RuinsSkyline.TempleLength), slot.Position.X / RuinsSkyline.TempleLength, 3));
+    }
+
+    [Fact]
     public void The_backdrops_picture_meets_itself_at_its_edges()
     {
         var painting = (Painting)RunTemplates.RuinsBackdrop().Require<MeshRenderer>().SharedMaterial.Texture!;

@@ -68,7 +68,7 @@ public static partial class RunTemplates
         return chunk;
     }
 
-    /// <summary>The ruins' backdrop: the painted panel the director slides along, with its sun. The far silhouettes come with <see cref="RuinsSkyline"/>.</summary>
+    /// <summary>The ruins' backdrop: the painted panel the director slides along, with its sun and the far silhouettes.</summary>
     public static SceneObject RuinsBackdrop() => Content.RuinsBackdrop.Template();
 
     // Each strand of the curtain is an obstacle of its own; the curtain is their group.

@@ -65,7 +65,7 @@ internal static class RuinsShots
         return chunk;
     }
 
-    /// <summary>The run camera on some chunks, the hero at an x, the ruins' backdrop and far layers round the camera, under the ruins' light.</summary>
+    /// <summary>The run camera on some chunks, the hero at an x, the ruins' backdrop with its far layers round the camera, under the ruins' light.</summary>
     private static void Run(GlSurface surface, string path, Func<SceneObject[]> chunks, float heroX, int width, int height)
     {
         var camera = new Vector3(heroX + 7.15f, 5.15f, -22);
@@ -73,13 +73,11 @@ internal static class RuinsShots
         var view = new CameraView(camera, Quaternion.Identity, MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect), aspect) { Background = RuinsLook.Background };
         var backdrop = RuinsBackdrop.Template();
         backdrop.Require<RuinsBackdrop>().Follow(camera);
-        var skyline = RuinsSkyline.Template();
-        foreach (var loop in skyline.GetAllInChildren<StripLoop>()) loop.Arrange(camera.X);
 
         var hero = Tobrevalde.Template();
         hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Run.Name, 0.1f);
         hero.LocalPosition = new Vector3(heroX, 0, 0);
-        using var picture = Shots.Picture(surface, [RuinsLook.SunLight(), backdrop, skyline, .. chunks(), hero], _ => view, width, height, RuinsLook.Lighting());
+        using var picture = Shots.Picture(surface, [RuinsLook.SunLight(), backdrop, .. chunks(), hero], _ => view, width, height, RuinsLook.Lighting());
         Shots.Save(picture, path);
     }
 

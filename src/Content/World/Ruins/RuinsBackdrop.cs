@@ -7,7 +7,8 @@ namespace Zorvalind.Content;
 /// horizon with pale mountains, far temples and the jungle's canopy, and a low sun with its glow in front of it. It
 /// keeps itself where the camera is, so that it never shows an edge from 4:3 to 21:9. Its picture repeats along its
 /// width, so the run's director can slide it along slowly by its material's texture offset; the panel's renderer is
-/// on the backdrop's own object for that, and each backdrop has a material of its own.
+/// on the backdrop's own object for that, and each backdrop has a material of its own. The far silhouettes come with
+/// it, so that showing the backdrop shows them too; they stay put on the ground while the panel goes with the camera.
 /// </summary>
 public sealed class RuinsBackdrop : Component
 {
@@ -82,11 +83,19 @@ public sealed class RuinsBackdrop : Component
         var sun = root.AddChild("Sol", new Vector3(150, 38, SunDistance));
         sun.Add(new MeshRenderer { Mesh = SunCoreMesh, SharedMaterial = SunCoreMaterial });
         sun.AddChild("Brilho", new Vector3(0, 0, -4)).Add(new MeshRenderer { Mesh = SunGlowMesh, SharedMaterial = SunMaterial });
+        root.AddChild(RuinsSkyline.Template());
         return root;
     }
 
-    /// <summary>Puts the backdrop round a camera at this place.</summary>
-    public void Follow(Vector3 camera) => Owner.Position = camera;
+    /// <summary>Puts the backdrop round a camera at this place, and lays the far silhouettes, which keep to the ground, round it.</summary>
+    public void Follow(Vector3 camera)
+    {
+        Owner.Position = camera;
+        if (Owner.Find(RuinsSkyline.ObjectName) is not { } skyline) return;
+
+        skyline.Position = Vector3.Zero;
+        foreach (var loop in skyline.GetAllInChildren<StripLoop>()) loop.Arrange(camera.X);
+    }
 
     protected override void OnLateFrame()
     {

@@ -7,7 +7,7 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class RuinsSkyline
 {
-    public const string TemplesName = "Templos Distantes", HillsName = "Morros Distantes";
+    public const string ObjectName = "Silhuetas Ruinas", TemplesName = "Templos Distantes", HillsName = "Morros Distantes";
 
     public const float TempleLength = 100, HillLength = 130;
     public const float TempleDepth = 60, HillDepth = 110;
@@ -18,7 +18,7 @@ public static class RuinsSkyline
     /// <summary>Both rows, as layers that keep round the camera.</summary>
     public static SceneObject Template()
     {
-        var root = new SceneObject("Silhuetas Ruinas");
+        var root = new SceneObject(ObjectName);
         root.AddChild(StripLoop.Template(TemplesName, Temples, TempleLength, Scenery.Far));
         root.AddChild(StripLoop.Template(HillsName, Hills, HillLength, Scenery.Far));
         return root;
