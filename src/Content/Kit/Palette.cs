@@ -209,4 +209,32 @@ public static class Palette
     public static readonly Color CaveMouthSand = 0xE0B070;
     public static readonly Color CaveMouthRock = 0xB87850;
     public static readonly Color CaveMouthRockDark = 0x8A5440;
+
+    // The ruins: mossy stone under a late sun, greenery everywhere, and obstacles of warm sandstone and verdigris.
+    public static readonly Color RuinStone = 0xA9A793;
+    public static readonly Color RuinStoneLight = 0xC8C7B2;
+    public static readonly Color RuinStoneDark = 0x7A786C;
+    public static readonly Color RuinJoint = 0x4A4A44;
+    public static readonly Color Moss = 0x7DB33E;
+    public static readonly Color MossDeep = 0x3F7A2E;
+    public static readonly Color RuinGrass = 0x86B84A;
+    public static readonly Color RuinVine = 0x3B9A3A;
+    public static readonly Color RuinLeaf = 0x5FC04A;
+    public static readonly Color RuinBlossom = 0xFF8A3D;
+    public static readonly Color RuinBloom = 0xF0508E;
+    public static readonly Color Chasm = 0x2A2436;
+    public static readonly Color RuinSandstone = 0xF0B461;
+    public static readonly Color SandstoneDeep = 0xC9783A;
+    public static readonly Color SandstoneLight = 0xFFD690;
+    public static readonly Color Verdigris = 0x2CB8A2;
+    public static readonly Color VerdigrisDeep = 0x1A7F78;
+    public static readonly Color RuinGold = 0xFFC936;
+    public static readonly Color LateSky = 0x5A86C8;
+    public static readonly Color LateSkyLow = 0xFFD9A2;
+    public static readonly Color LateSkyHaze = 0xF3E3BE;
+    public static readonly Color LateSun = 0xFFB65C;
+    public static readonly Color FarRuin = 0xA9B596;
+    public static readonly Color FarJungle = 0x7FA878;
+    public static readonly Color RuinCaveRock = 0x4B4252;
+    public static readonly Color RuinCaveRockLight = 0x6E6270;
 }
