@@ -14,6 +14,9 @@ public static class GameScene
     private const float MenuCameraPitch = 0;
     private const int CoinsPerVideo = 150, EmeraldsPerVideo = 2;
 
+    // Where the rock of the way out of the cave gives way to the daylight, from the middle of its chunk.
+    private const float RuinsWayOutDaylight = 4;
+
     public static SceneContent Build()
     {
         var scene = new SceneContent();
@@ -35,6 +38,16 @@ public static class GameScene
             Show = [caveRock, caveCeiling],
             Hide = [desert],
         });
+        // Out of the cave the ruins' late sky and far temples come once the daylight is reached.
+        var ruins = scene.Add(RunTemplates.RuinsBackdrop().SetActive(false));
+        var ruinsEntrance = scene.Add("SaidaDaCaverna").Add(new PlaceEntrance
+        {
+            ConnectionName = RuinsChunk.ConnectionName,
+            InsideX = RuinsWayOutDaylight,
+            Show = [ruins],
+            Hide = [caveRock, caveCeiling],
+        });
+        ruins.Add(new ShownAfterEntrance { Entrance = ruinsEntrance });
 
         // The ground is one slab for the whole run, under a parent so that the clean-up trigger takes it for no litter.
         var track = scene.Add("Pista");
@@ -84,8 +97,10 @@ public static class GameScene
                 RunTemplates.VillageChunk(low, middle, high),
                 RunTemplates.DesertChunk(),
                 RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles()),
+                RunTemplates.RuinsChunk(RunTemplates.RuinsLowObstacles(), RunTemplates.RuinsMiddleObstacles(), RunTemplates.RuinsHighObstacles()),
             ],
-            conexoesDeMapa = [RunTemplates.DesertConnection(), RunTemplates.CaveConnection()],
+            conexoesDeMapa = [RunTemplates.DesertConnection(), RunTemplates.CaveConnection(), RunTemplates.RuinsConnection()],
+            bgRuinas = ruins,
             corDaCaverna = CaveLook.Ambient,
             corDoSolCaverna = CaveLook.Sun,
             bgDeserto = desert,

@@ -14,6 +14,9 @@ public sealed class PlaceEntrance : Component
     public SceneObject[] Show { get; set; } = [];
     public SceneObject[] Hide { get; set; } = [];
 
+    /// <summary>The camera has come through into the place.</summary>
+    public bool Entered => entered;
+
     private bool entered;
 
     protected override void OnLateFrame()

@@ -14,6 +14,8 @@ internal static class StageShots
         .. Sizes.Select(size => new Shot($"stage-desert-{size.Name}", (s, p) => Take(s, p, size, 48, d => (d.transicaoNoite, d.transicaoDeserto) = (20, 60)))),
         .. Sizes.Select(size => new Shot($"stage-cave-mouth-{size.Name}", (s, p) => Take(s, p, size, 30, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoCaverna) = (10, 20, 60)))),
         .. Sizes.Select(size => new Shot($"stage-cave-{size.Name}", (s, p) => Take(s, p, size, 50, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoCaverna) = (10, 20, 60)))),
+        .. Sizes.Select(size => new Shot($"stage-ruins-way-out-{size.Name}", (s, p) => Take(s, p, size, 30, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoCaverna, d.transicaoRuinas) = (5, 10, 15, 60)))),
+        .. Sizes.Select(size => new Shot($"stage-ruins-{size.Name}", (s, p) => Take(s, p, size, 50, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoCaverna, d.transicaoRuinas) = (5, 10, 15, 60)))),
         .. Sizes.Select(size => new Shot($"stage-sandstorm-{size.Name}", (s, p) => Take(s, p, size, 40, d => (d.transicaoNoite, d.transicaoDeserto, d.transicaoTempestadeDeAreaia) = (20, 60, 250)))),
     ];
 
