@@ -129,6 +129,34 @@ public sealed partial class MeshBuilder
         Triangle(a, c, d);
     }
 
+    /// <summary>Joins rows of vertices into a sheet of quads: each row starts at its mark and holds one more vertex than it has quads.</summary>
+    public void Sheet(IReadOnlyList<int> rows, int quads)
+    {
+        for (int r = 0; r + 1 < rows.Count; r++)
+        {
+            for (int i = 0; i < quads; i++) Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
+        }
+    }
+
+    /// <summary>
+    /// A strip facing up from one x to another between two depths, in columns so that its colour, height and picture
+    /// can vary along it, as a track's surface or the ground behind it does.
+    /// </summary>
+    public void Strip(float from, float to, int columns, float near, float far, Func<float, float, float> height, Func<float, float, Vector2> uv, Func<float, float, Color> color)
+    {
+        int first = Mark;
+        for (int i = 0; i <= columns; i++)
+        {
+            float x = from + i * (to - from) / columns;
+            foreach (float z in (ReadOnlySpan<float>)[near, far])
+            {
+                Color = color(x, z);
+                Corner(new Vector3(x, height(x, z), z), Vector3.UnitY, uv(x, z));
+            }
+        }
+        for (int i = 0; i < columns; i++) Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
+    }
+
     /// <summary>Finishes the mesh. The builder should not be used afterwards.</summary>
     public MeshData Build()
     {

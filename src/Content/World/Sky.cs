@@ -53,10 +53,7 @@ public sealed class Sky : Component
                 b.Corner(new Vector3(x, height, z), -Vector3.UnitZ);
             }
         }
-        for (int r = 0; r + 1 < rows.Count; r++)
-        {
-            for (int i = 0; i < Columns; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
-        }
+        b.Sheet(rows, Columns);
     });
 
     private static readonly Mesh SunGlowMesh = MeshBuilder.Mesh(b =>

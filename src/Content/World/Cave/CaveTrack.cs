@@ -165,27 +165,12 @@ public static class CaveTrack
             }
         }
         int across = Columns * 2 + 1;
-        for (int r = 0; r + 1 < rows.Count; r++)
-        {
-            for (int i = 0; i < across - 1; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
-        }
+        b.Sheet(rows, across - 1);
     }
 
-    // A flat strip along the whole chunk between two depths, in columns so that colours can vary along it.
-    private static void Strip(MeshBuilder b, float near, float far, float y, Func<float, float, Vector2> uv, Func<float, float, Color> color)
-    {
-        int first = b.Mark;
-        for (int i = 0; i <= Columns; i++)
-        {
-            float x = -Length / 2 + i * Length / Columns;
-            foreach (float z in (ReadOnlySpan<float>)[near, far])
-            {
-                b.Color = color(x, z);
-                b.Corner(new Vector3(x, y, z), Vector3.UnitY, uv(x, z));
-            }
-        }
-        for (int i = 0; i < Columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
-    }
+    // A flat strip along the whole chunk between two depths.
+    private static void Strip(MeshBuilder b, float near, float far, float y, Func<float, float, Vector2> uv, Func<float, float, Color> color) =>
+        b.Strip(-Length / 2, Length / 2, Columns, near, far, (_, _) => y, uv, color);
 
     // Worn flat stones of the floor, and over them the mine's rails on their sleepers: one tile along, the track across.
     private static void PaintFloor(SKCanvas canvas)

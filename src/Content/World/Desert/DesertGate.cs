@@ -105,10 +105,7 @@ public static class DesertGate
                 b.Corner(new Vector3(x, float.Lerp(y + bump, sandY, t), z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
             }
         }
-        for (int r = 0; r + 1 < rows.Count; r++)
-        {
-            for (int i = 0; i < columns; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
-        }
+        b.Sheet(rows, columns);
     });
 
     private static Mesh SandSurface { get; } = MeshBuilder.Mesh(b => DesertTrack.BuildSurface(b, 0, Half, swellFrom: 0));

@@ -46,10 +46,7 @@ public sealed class DesertSkyline : Component
                 b.Corner(new Vector3(across * BackdropHalfWidth, height, -90 * across * across), -Vector3.UnitZ);
             }
         }
-        for (int r = 0; r + 1 < rows.Count; r++)
-        {
-            for (int i = 0; i < Columns; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
-        }
+        b.Sheet(rows, Columns);
     });
 
     private static readonly Mesh SunMesh = MeshBuilder.Mesh(b =>

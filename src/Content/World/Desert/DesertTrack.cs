@@ -129,10 +129,7 @@ public static class DesertTrack
                 b.Corner(new Vector3(x, y, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
             }
         }
-        for (int r = 0; r + 1 < rows.Count; r++)
-        {
-            for (int i = 0; i < columns; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
-        }
+        b.Sheet(rows, columns);
     }
 
     // As many columns as the whole chunk has over the same length.
@@ -171,21 +168,9 @@ public static class DesertTrack
         b.GroundShade = 0;
     }
 
-    // A strip along the whole chunk between two depths, in columns so that colours and heights can vary along it.
-    internal static void Strip(MeshBuilder b, float from, float to, float near, float far, Func<float, float, float> height, Func<float, float, Vector2> uv, Func<float, float, Color> color)
-    {
-        int first = b.Mark, columns = ColumnsOver(from, to);
-        for (int i = 0; i <= columns; i++)
-        {
-            float x = from + i * (to - from) / columns;
-            foreach (float z in (ReadOnlySpan<float>)[near, far])
-            {
-                b.Color = color(x, z);
-                b.Corner(new Vector3(x, height(x, z), z), Vector3.UnitY, uv(x, z));
-            }
-        }
-        for (int i = 0; i < columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
-    }
+    // A strip along the chunk between two depths, in columns so that colours and heights can vary along it.
+    internal static void Strip(MeshBuilder b, float from, float to, float near, float far, Func<float, float, float> height, Func<float, float, Vector2> uv, Func<float, float, Color> color) =>
+        b.Strip(from, to, ColumnsOver(from, to), near, far, height, uv, color);
 
     // Packed sand with wind ripples across it and a few pebbles: one tile along the track and the whole track across.
     private static void PaintRipples(SKCanvas canvas)

@@ -112,10 +112,7 @@ public static class VillageTrack
             }
         }
         int across = Columns * 2 + 1;
-        for (int r = 0; r + 1 < rows.Count; r++)
-        {
-            for (int i = 0; i < across - 1; i++) b.Quad(rows[r] + i, rows[r] + i + 1, rows[r + 1] + i + 1, rows[r + 1] + i);
-        }
+        b.Sheet(rows, across - 1);
     });
 
     /// <summary>The ground of one chunk, without the foreground: its track, kerb, face and the sand behind.</summary>
@@ -135,21 +132,9 @@ public static class VillageTrack
         b.GroundShade = 0;
     }
 
-    // A flat strip along the whole chunk between two depths, in columns so that colours can vary along it.
-    private static void Strip(MeshBuilder b, float near, float far, float y, Func<float, float, Vector2> uv, Func<float, float, Color> color)
-    {
-        int first = b.Mark;
-        for (int i = 0; i <= Columns; i++)
-        {
-            float x = -Length / 2 + i * Length / Columns;
-            foreach (float z in (ReadOnlySpan<float>)[near, far])
-            {
-                b.Color = color(x, z);
-                b.Corner(new Vector3(x, y, z), Vector3.UnitY, uv(x, z));
-            }
-        }
-        for (int i = 0; i < Columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
-    }
+    // A flat strip along the whole chunk between two depths.
+    private static void Strip(MeshBuilder b, float near, float far, float y, Func<float, float, Vector2> uv, Func<float, float, Color> color) =>
+        b.Strip(-Length / 2, Length / 2, Columns, near, far, (_, _) => y, uv, color);
 
     // Rounded cobbles in staggered rows: the picture is one tile along the track and the whole track across.
     private static void PaintCobbles(SKCanvas canvas)
