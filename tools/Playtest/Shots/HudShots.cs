@@ -20,9 +20,9 @@ internal static class HudShots
         new("hud-bars-square", (s, p) => Take(s, p, 1024, 768, Idioma.ENGLISH, Moment.Reloading)),
         .. from language in Languages
            from moment in (Moment[])[Moment.Paused, Moment.Quitting, Moment.Caption, Moment.Box]
-           select new Shot($"hud-{moment.ToString().ToLowerInvariant()}-{language.Code}", (s, p) => Take(s, p, 1280, 800, language.Idioma, moment)),
-        new("hud-paused-square", (s, p) => Take(s, p, 1024, 768, Idioma.ENGLISH, Moment.Paused)),
-        new("hud-box-square", (s, p) => Take(s, p, 1024, 768, Idioma.GERMAN, Moment.Box)),
+           from square in (bool[])[false, true]
+           select new Shot($"hud-{moment.ToString().ToLowerInvariant()}{(square ? "-square" : "")}-{language.Code}",
+               (s, p) => Take(s, p, square ? 1024 : 1280, square ? 768 : 800, language.Idioma, moment)),
         new("hud-paused-4k", (s, p) => Take(s, p, 3840, 2160, Idioma.FRENCH, Moment.Paused)),
     ];
 
