@@ -196,7 +196,7 @@ public class DesertTests
                     var a = Vector3.Transform(data.Vertices[data.Indices[t]].Position, world);
                     var b = Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world);
                     var c = Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world);
-                    hit = Hits(camera.Position, ray, a, b, c);
+                    hit = FarLayerChecks.Hits(camera.Position, ray, a, b, c);
                 }
                 Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the sky");
             }
@@ -204,19 +204,4 @@ public class DesertTests
         Assert.True(data.Bounds.Max.Z + fundo.LocalPosition.Z < CameraView.Far * 0.9f);
     }
 
-    // Whether a ray meets a triangle, on either of its faces.
-    private static bool Hits(Vector3 from, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var ab = b - a;
-        var ac = c - a;
-        var p = Vector3.Cross(direction, ac);
-        float det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-8f) return false;
-        var s = from - a;
-        float u = Vector3.Dot(s, p) / det;
-        if (u < 0 || u > 1) return false;
-        var q = Vector3.Cross(s, ab);
-        float v = Vector3.Dot(direction, q) / det;
-        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
-    }
 }

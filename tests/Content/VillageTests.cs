@@ -143,7 +143,7 @@ public class VillageTests
                 for (int t = 0; t < data.Indices.Count && !hit; t += 3)
                 {
                     var (a, b, c) = (Vector3.Transform(data.Vertices[data.Indices[t]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world));
-                    hit = Hits(camera, ray, a, b, c);
+                    hit = FarLayerChecks.Hits(camera, ray, a, b, c);
                 }
                 Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the sky");
             }
@@ -191,29 +191,8 @@ public class VillageTests
     public void A_far_layer_covers_the_widest_view_never_swaps_a_piece_in_sight_and_does_not_repeat_within_ten_seconds(string name)
     {
         var layer = VillageSkyline.Template().Require(name);
-        var loop = layer.Require<StripLoop>();
-        var data = loop.Pieces[0].Data;
-        float depth = (data.Bounds.Min.Z + data.Bounds.Max.Z) / 2;
-        float halfView = (depth + 22) * Slope * Widest;
-
-        var shown = new Dictionary<int, Mesh>();
-        for (float x = -300; x < 3000; x += 3.7f)
-        {
-            loop.Arrange(x);
-            var slots = layer.Children.Select(s => (s.LocalPosition.X, s.Require<MeshRenderer>().Mesh)).ToList();
-            Assert.True(slots.Min(s => s.X) - loop.PieceLength / 2 <= x - halfView, $"the layer's left end shows at camera x {x}");
-            Assert.True(slots.Max(s => s.X) + loop.PieceLength / 2 >= x + halfView, $"the layer's right end shows at camera x {x}");
-            foreach (var (at, mesh) in slots)
-            {
-                int tile = (int)MathF.Round(at / loop.PieceLength);
-                if (shown.TryGetValue(tile, out var before)) Assert.Same(before, mesh);
-                shown[tile] = mesh;
-            }
-        }
-
-        // In ten seconds at the fastest run, the camera sees its view's width plus 250 units of a layer: all of it
-        // must fit in one round of pieces.
-        Assert.True(loop.Pieces.Length * loop.PieceLength >= 2 * halfView + 25 * 10);
+        var pieces = layer.Require<StripLoop>().Pieces;
+        FarLayerChecks.CoversTheWidestViewWithoutSwapOrRepeat(layer, (pieces[0].Data.Bounds.Min.Z + pieces[0].Data.Bounds.Max.Z) / 2);
     }
 
     private static int ColourDistance(uint a, uint b)
@@ -223,18 +202,4 @@ public class VillageTests
         return most;
     }
 
-    // Möller–Trumbore, either winding.
-    private static bool Hits(Vector3 from, Vector3 ray, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(ray, ac);
-        float det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-9f) return false;
-        var s = from - a;
-        float u = Vector3.Dot(s, p) / det;
-        if (u < 0 || u > 1) return false;
-        var q = Vector3.Cross(s, ab);
-        float v = Vector3.Dot(ray, q) / det;
-        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / det > 0;
-    }
 }

@@ -28,26 +28,16 @@ public static class GameScene
         // The desert's sky and far mesas wait for dawn; the village's far roofs make way for them.
         var desert = scene.Add(RunTemplates.DesertBackdrop().SetActive(false));
         villageRoofs.Add(new GiveWayTo { Successor = desert });
-        // Under the cave's roof its rock and stalactites take the place of the desert's sky.
+        // Under the cave's roof its rock and stalactites take the place of the desert's sky; out of the cave the ruins'
+        // late sky and far temples come once the daylight is reached. Each connection chunk carries its entrance.
         var caveRock = scene.Add(CaveBackdrop.Template().SetActive(false));
         var caveCeiling = scene.Add(CaveSkyline.Template().SetActive(false));
-        scene.Add("EntradaDaCaverna").Add(new PlaceEntrance
-        {
-            ConnectionName = CaveMouth.TemplateName,
-            InsideX = CaveMouth.InsideX,
-            Show = [caveRock, caveCeiling],
-            Hide = [desert],
-        });
-        // Out of the cave the ruins' late sky and far temples come once the daylight is reached.
         var ruins = scene.Add(RunTemplates.RuinsBackdrop().SetActive(false));
-        var ruinsEntrance = scene.Add("SaidaDaCaverna").Add(new PlaceEntrance
-        {
-            ConnectionName = RuinsChunk.ConnectionName,
-            InsideX = RuinsWayOutDaylight,
-            Show = [ruins],
-            Hide = [caveRock, caveCeiling],
-        });
-        ruins.Add(new ShownAfterEntrance { Entrance = ruinsEntrance });
+        ruins.Add(new ShownAfterEntrance());
+        var caveMouth = RunTemplates.CaveConnection();
+        caveMouth.Add(new PlaceEntrance { InsideX = CaveMouth.InsideX, Show = [caveRock, caveCeiling], Hide = [desert] });
+        var wayOut = RunTemplates.RuinsConnection();
+        wayOut.Add(new PlaceEntrance { InsideX = RuinsWayOutDaylight, Show = [ruins], Hide = [caveRock, caveCeiling] });
 
         // The ground is one slab for the whole run, under a parent so that the clean-up trigger takes it for no litter.
         var track = scene.Add("Pista");
@@ -99,7 +89,7 @@ public static class GameScene
                 RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles()),
                 RunTemplates.RuinsChunk(RunTemplates.RuinsLowObstacles(), RunTemplates.RuinsMiddleObstacles(), RunTemplates.RuinsHighObstacles()),
             ],
-            conexoesDeMapa = [RunTemplates.DesertConnection(), RunTemplates.CaveConnection(), RunTemplates.RuinsConnection()],
+            conexoesDeMapa = [RunTemplates.DesertConnection(), caveMouth, wayOut],
             bgRuinas = ruins,
             corDaCaverna = CaveLook.Ambient,
             corDoSolCaverna = CaveLook.Sun,

@@ -121,12 +121,15 @@ public sealed class NightSky : Component
         return moon.SetActive(false);
     }
 
+    private MeshRenderer? backdrop, stars;
+
+    protected override void OnStart() => (backdrop, stars) = (Owner.Get<MeshRenderer>(), Owner.Find("Estrelas")?.Get<MeshRenderer>());
+
     protected override void OnLateFrame()
     {
         if (Camera.Main is { } camera) Owner.Position = camera.Owner.Position + new Vector3(0, 0, BackdropDistance);
 
         // The stars fade with the backdrop.
-        if (Owner.Get<MeshRenderer>() is { } backdrop && Owner.Find("Estrelas")?.Get<MeshRenderer>() is { } stars)
-            stars.Tint = Color.White.WithAlpha(backdrop.SharedMaterial == Solid ? 1 : backdrop.Tint.A);
+        if (backdrop is not null && stars is not null) stars.Tint = Color.White.WithAlpha(backdrop.SharedMaterial == Solid ? 1 : backdrop.Tint.A);
     }
 }

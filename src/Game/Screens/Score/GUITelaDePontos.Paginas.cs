@@ -79,7 +79,8 @@ public partial class GUITelaDePontos
         Gui.Box((0, 0, 862, AlturaDaConquista), "bgFaixaHorizontal");
         Gui.Picture((4, 4, 108, 108), conquista.img);
         Gui.Label((128, 8, 480, 50), textosConquistas?.GetNome(conquista.codigo) ?? "", "textoMedioEsquerda");
-        Gui.Label((128, 58, 480, 64), textosConquistas?.GetDescricaoReplace(conquista.codigo, conquista.valor) ?? "", "textoNormalEsquerda");
+        // A task of two lines shrinks to keep clear of the band's lower rim, as on the achievements screen.
+        Gui.Label((128, 58, 480, 54), textosConquistas?.GetDescricaoReplace(conquista.codigo, conquista.valor) ?? "", "textoNormalEsquerda");
         Gui.Label((653, 34, 50, 50), "", "moeda");
         Gui.Box((112, 56, 522, 4), "4x4branco");
         Gui.Box((632, 0, 4, AlturaDaConquista), "4x4branco");
