@@ -2,8 +2,8 @@ namespace Zorvalind.Playtest;
 
 /// <summary>
 /// Writes every sound of the game as a 16-bit WAV file, to listen to and to measure, and prints for each its length,
-/// its loudness (RMS of all its samples) and its peak in decibels under full scale, and the size of the jump from its
-/// last samples back to its first, which a loop would click on.
+/// its loudness (RMS of all its samples) and its peak in decibels under full scale, the size of the jump from its
+/// last samples back to its first, which a loop would click on, and how long it took to render.
 /// </summary>
 internal static class Sounds
 {
@@ -17,14 +17,20 @@ internal static class Sounds
             var clips = Resources.PathsIn("Audio").Select(path => (path, clip: Resources.Find<AudioClip>(path))).Where(found => found.clip is not null).ToList();
 
             // The tunes take a while each; render them side by side.
-            Parallel.ForEach(clips, found => found.clip!.Bake());
-            Console.WriteLine("file\tseconds\trms dB\tpeak dB\tseam jump dB");
+            var took = new System.Collections.Concurrent.ConcurrentDictionary<AudioClip, double>();
+            Parallel.ForEach(clips, found =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                found.clip!.Bake();
+                took[found.clip] = watch.Elapsed.TotalMilliseconds;
+            });
+            Console.WriteLine("file\tseconds\trms dB\tpeak dB\tseam jump dB\trender ms");
             foreach (var (path, clip) in clips)
             {
                 string file = Path.Combine(folder, path["Audio/".Length..].Replace('/', '-') + ".wav");
                 WriteWav(file, clip!);
                 var (rms, peak, seam) = Measure(clip!);
-                Console.WriteLine($"{file}\t{clip!.Length:0.###}\t{rms:0.0}\t{peak:0.0}\t{seam:0.0}");
+                Console.WriteLine($"{file}\t{clip!.Length:0.###}\t{rms:0.0}\t{peak:0.0}\t{seam:0.0}\t{took[clip]:0}");
             }
         }
         finally

@@ -77,11 +77,7 @@ public sealed class MusicScore
                 Place(at, seconds, 0.25f, 0.3f, note => Reed(note, f, 0.2f * volume));
                 break;
             case Voice.Bass:
-                Place(at, seconds + 0.1f, 0, 0, note =>
-                {
-                    Synth.Tone(note, 0, Written(seconds + 0.1f), f, f, 0.34f * volume, Synth.Wave.Triangle, Written(0.01f));
-                    Synth.Tone(note, 0, Written(seconds + 0.1f), f, f, 0.14f * volume, Synth.Wave.Sine, Written(0.01f));
-                });
+                Place(at, seconds + 0.1f, 0, 0, note => Bass(note, f, volume));
                 break;
             case Voice.Pad:
                 // Two voices a little apart in pitch and wide apart between the speakers: a warm, slow-moving air.
@@ -158,17 +154,35 @@ public sealed class MusicScore
         }
     }
 
+    /// <summary>
+    /// A bass note: a triangle with a round sine under it, plucked and dying away to a thousandth by its end. It sounds
+    /// under nearly every beat of every tune, so it keeps to one multiplication a sample for its envelope.
+    /// </summary>
+    private void Bass(float[] into, float frequency, float volume)
+    {
+        int attack = Math.Max(1, (int)(Written(0.01f) * Rate));
+        float fall = MathF.Exp(-6.9f / Math.Max(1, into.Length - attack)), envelope = 1, step = frequency / Rate, phase = 0;
+        for (int i = 0; i < into.Length; i++)
+        {
+            float rise = i < attack ? i / (float)attack : envelope *= fall;
+            into[i] += volume * rise * (0.34f * (4 * MathF.Abs(phase - 0.5f) - 1) + 0.14f * MathF.Sin(phase * MathF.Tau));
+            phase += step;
+            if (phase >= 1) phase -= 1;
+        }
+    }
+
     /// <summary>A reed: a buzzing tone through a nasal band, swelling in and with a slow vibrato.</summary>
     private void Reed(float[] into, float frequency, float volume)
     {
         var band = new Synth.BandPass(Hz(500), Hz(3200));
-        double phase = 0;
+        float step = frequency / Rate, phase = 0;
         for (int i = 0; i < into.Length; i++)
         {
             float t = i / (float)Rate / playedAt, share = i / (float)into.Length;
-            phase += frequency * (1 + 0.006f * MathF.Sin(t * 32) * MathF.Min(t * 2, 1)) / Rate;
             float swell = MathF.Min(share * 8, 1) * MathF.Min((1 - share) * 6, 1);
-            into[i] += volume * swell * band.Next(2 * (float)(phase % 1) - 1);
+            into[i] += volume * swell * band.Next(2 * phase - 1);
+            phase += step * (1 + 0.006f * MathF.Sin(t * 32) * MathF.Min(t * 2, 1));
+            if (phase >= 1) phase -= 1;
         }
     }
 
@@ -176,15 +190,15 @@ public sealed class MusicScore
     private void Pad(float[] into, float frequency, float volume)
     {
         float cut = 1 - MathF.Exp(-MathF.Tau * Hz(1100) / Rate), low = 0, lower = 0;
-        float length = into.Length / (float)Rate / playedAt;
-        double phase = 0;
+        int rise = (int)(Written(0.35f) * Rate) + 1, fall = (int)(Written(0.4f) * Rate) + 1;
+        float step = frequency / Rate, phase = 0;
         for (int i = 0; i < into.Length; i++)
         {
-            float t = i / (float)Rate / playedAt;
-            phase += frequency / Rate;
-            low += cut * (2 * (float)(phase % 1) - 1 - low);
+            low += cut * (2 * phase - 1 - low);
             lower += cut * (low - lower);
-            into[i] += volume * MathF.Min(t / 0.35f, 1) * MathF.Min((length - t) / 0.4f, 1) * lower;
+            phase += step;
+            if (phase >= 1) phase -= 1;
+            into[i] += volume * MathF.Min(i / (float)rise, 1) * MathF.Min((into.Length - i) / (float)fall, 1) * lower;
         }
     }
 }
