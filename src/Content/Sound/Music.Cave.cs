@@ -11,7 +11,7 @@ public static partial class Music
     /// </summary>
     public static AudioClip Cave { get; } = Tune("corrida_caverna", bpm: 84, bars: 16, new MusicKey(-9, MusicKey.Phrygian), Depths, CavePlayedAt, LouderPlaceLevel);
 
-    private static readonly MusicGroove DepthsBeat = new("X.......x.x.....", "", "", Drum: "......x.......x.", DrumPitch: 110);
+    private static readonly MusicGroove DepthsBeat = new("X.......x.x.....", "....o.......o...", "o...o...o...o...", Drum: "......x.......x.", DrumPitch: 110);
     private static readonly MusicGroove DepthsWalk = DepthsBeat with { Snare = "....x.......x...", Hat = "o.o.o.o.o.o.o.oo" };
 
     private static void Depths(MusicScore s)
