@@ -114,10 +114,9 @@ public static class GameScene
             corDaNoite = NightSky.Ambient,
             corDaLua = NightSky.Moonlight,
             fogDeserto = storm,
-            // The places' own tunes come later; until then the run's plays on at their pitch.
-            musicaDoDeserto = Music.RunTheme,
-            musicaDaCaverna = Music.RunTheme,
-            musicaDasRuinas = Music.RunTheme,
+            musicaDoDeserto = Music.Desert,
+            musicaDaCaverna = Music.Cave,
+            musicaDasRuinas = Music.Ruins,
             telaReviver = revive,
         });
 
