@@ -119,6 +119,8 @@ public static class GameScene
             musicaDaCaverna = Music.RunTheme,
             musicaDasRuinas = Music.RunTheme,
             telaReviver = revive,
+            troll = RunTemplates.Troll(),
+            ponteDoTroll = scene.Add(RunTemplates.LooseBridge()),
         });
 
         Menu(scene, music, sway);
