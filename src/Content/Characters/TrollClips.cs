@@ -13,10 +13,10 @@ public static class TrollClips
     [
         Turn("raiz", Wave(0, 2, 0.1f), offsetY: Wave(-0.08f, 0.12f, 0.25f, 2)),
         Turn("pelvis", _ => 0, y: Wave(0, 7)),
-        Turn("coxa.R", Wave(-2, 34)),
+        Turn("coxa.R", Wave(-2, 42)),
         Turn("canela.R", Keys(true, (0, -20), (0.25f, -5), (0.5f, -15), (0.75f, -70))),
         Turn("pe.R", Keys(true, (0, 12), (0.25f, 0), (0.5f, -20), (0.75f, 5))),
-        Turn("coxa.L", Wave(-2, 34, 0.5f)),
+        Turn("coxa.L", Wave(-2, 42, 0.5f)),
         Turn("canela.L", Keys(true, (0, -15), (0.25f, -70), (0.5f, -20), (0.75f, -5))),
         Turn("pe.L", Keys(true, (0, -20), (0.25f, 5), (0.5f, 12), (0.75f, 0))),
         Turn("coluna", Wave(-12, 3, 0.25f, 2)),
@@ -25,9 +25,9 @@ public static class TrollClips
         Turn("cabeca", Wave(16, 4, 0.5f, 2)),
         Turn("queixo", Wave(-7, 3, 0.6f, 2)),
         // The club rides on the right shoulder, bouncing with each stomp.
-        Turn("braco.R", Wave(-22, 5, 0.3f, 2), x: _ => 10),
-        Turn("antebraco.R", Wave(100, 4, 0.35f, 2)),
-        Turn("mao.R", Wave(135, 6, 0.4f, 2)),
+        Turn("braco.R", Wave(-12, 5, 0.3f, 2), x: _ => 10),
+        Turn("antebraco.R", Wave(125, 4, 0.35f, 2)),
+        Turn("mao.R", Wave(132, 6, 0.4f, 2)),
         Turn("braco.L", Wave(0, 38, 0), x: _ => -10),
         Turn("antebraco.L", Wave(45, 15, 0.1f)),
         Turn("mao.L", Wave(0, 10, 0.2f)),
@@ -46,9 +46,9 @@ public static class TrollClips
         Turn("coluna_2", Keys(false, (0, -3), (0.15f, -10), (0.45f, 8), (1, 4))),
         Turn("cabeca", Keys(false, (0, 16), (0.15f, 5), (0.45f, 25), (1, 18))),
         Turn("queixo", Keys(false, (0, -7), (0.3f, -28), (1, -20))),
-        Turn("braco.R", Keys(false, (0, -22), (0.2f, -10), (0.5f, 165), (1, 150)), x: _ => 12),
-        Turn("antebraco.R", Keys(false, (0, 100), (0.5f, 20), (1, 30))),
-        Turn("mao.R", Keys(false, (0, 135), (0.5f, 10), (1, 20))),
+        Turn("braco.R", Keys(false, (0, -12), (0.2f, -5), (0.5f, 165), (1, 150)), x: _ => 12),
+        Turn("antebraco.R", Keys(false, (0, 125), (0.5f, 20), (1, 30))),
+        Turn("mao.R", Keys(false, (0, 132), (0.5f, 10), (1, 20))),
         Turn("braco.L", Keys(false, (0, 0), (0.2f, -30), (0.5f, 150), (1, 135)), x: Keys(false, (0, -10), (0.5f, -35), (1, -30))),
         Turn("antebraco.L", Keys(false, (0, 45), (0.5f, 15), (1, 25))),
     ]);
@@ -100,7 +100,7 @@ public static class TrollClips
         const float Cocked = 0.2f, Held = 0.44f, Loose = 0.5f, Follow = 0.64f, Settled = 0.8f;
         var twist = Keys(false, (0, 0), (Cocked, 38), (Held, 44), (Loose, 40), (StrikePhase, -18), (Follow, -42), (Settled, -30), (1, 0));
         var yaw = Keys(false, (0, 0), (Cocked, 130), (Held, 138), (Loose, 132), (0.53f, 70), (StrikePhase, 10), (0.6f, -25), (Follow, -85), (Settled, -75), (1, 0));
-        var lift = Keys(false, (0, -22), (Cocked, 90 + windUp), (Held, 92 + windUp), (Loose, 90 + windUp), (StrikePhase, 90 + strike), (Follow, 90 + strike - 8), (Settled, 40), (1, -22));
+        var lift = Keys(false, (0, -12), (Cocked, 90 + windUp), (Held, 92 + windUp), (Loose, 90 + windUp), (StrikePhase, 90 + strike), (Follow, 90 + strike - 8), (Settled, 40), (1, -12));
         var tremble = (Func<float, float>)(p => p is > Cocked and < Loose ? 2.5f * MathF.Sin(p * 140) : 0);
         return new AnimationClip(swing.Name, 1.2f, ClipEnd.Hold,
         [
@@ -111,8 +111,8 @@ public static class TrollClips
             Turn("cabeca", Keys(false, (0, 16), (Cocked, 30), (Held, 32), (StrikePhase, 10), (1, 16)), y: p => -0.6f * twist(p)),
             Turn("queixo", Keys(false, (0, -7), (Cocked, -30), (Held, -34), (Loose, -30), (StrikePhase, -10), (Follow, -18), (1, -7))),
             Turn("braco.R", p => lift(p) + tremble(p), y: p => yaw(p) - twist(p)),
-            Turn("antebraco.R", Keys(false, (0, 100), (Cocked, 35), (Held, 38), (Loose, 30), (StrikePhase, 0), (Follow, 5), (Settled, 60), (1, 100))),
-            Turn("mao.R", Keys(false, (0, 135), (Cocked, 20), (Held, 22), (Loose, 15), (StrikePhase, 0), (Follow, 0), (Settled, 60), (1, 135))),
+            Turn("antebraco.R", Keys(false, (0, 125), (Cocked, 35), (Held, 38), (Loose, 30), (StrikePhase, 0), (Follow, 5), (Settled, 60), (1, 125))),
+            Turn("mao.R", Keys(false, (0, 132), (Cocked, 20), (Held, 22), (Loose, 15), (StrikePhase, 0), (Follow, 0), (Settled, 60), (1, 132))),
             Turn("braco.L", Keys(false, (0, 0), (Cocked, 60), (StrikePhase, -30), (Follow, -40), (1, 0)), x: Keys(false, (0, -10), (Cocked, -40), (StrikePhase, -20), (1, -10))),
             Turn("antebraco.L", Keys(false, (0, 45), (Cocked, 30), (StrikePhase, 60), (1, 45))),
         ]);

@@ -304,10 +304,13 @@ public class TrollTests
     {
         var (corrida, troll) = Golpe(1);
         using var _ = corrida;
+        corrida.Corpo.Velocity = new Vector3(Velocidade, 0, 0);
         Gatilho(Troll.TagAtaque, -8);
         corrida.Esperar(0.5f);
         Assert.True(corrida.Status.Morrendo());
         Assert.True(troll.acertouGolpe);
+        // The club is no wall: the blow itself stops him.
+        Assert.Equal(0, corrida.Corpo.Velocity.X);
         corrida.Esperar(3);
         Assert.True(troll.animacao!.IsPlaying(Troll.Rindo));
         // Laugh after laugh while he lies there: a one-second laugh, a second's rest, and again.

@@ -46,7 +46,7 @@ public static class TrollBridge
             clips.Add(new Track(name, phase =>
             {
                 float t = MathF.Max(0, phase * FallSeconds - delay);
-                return new BonePose(new Vector3(side * 0.4f * t, -0.5f * 30 * t * t, 0), Rotations.Euler(side * 70 * t, 0, -side * 110 * t), Vector3.One);
+                return new BonePose(new Vector3(side * 0.4f * t, -0.5f * 30 * t * t, -2.2f * t), Rotations.Euler(side * 70 * t, 0, -side * 110 * t), Vector3.One);
             }));
         }
         span.Add(new ClipPlayer { Clips = [new AnimationClip("desabando", FallSeconds, ClipEnd.Hold, clips)], PlayOnEnable = true });
@@ -79,9 +79,9 @@ public static class TrollBridge
             var (a, c) = (line[i], line[i + 1]);
             var along = new Vector3(c.X - a.X, 0, c.Y - a.Y);
             b.Color = Palette.RuinStoneLight;
-            Slab(b, new Vector3(a.X, 0.012f, a.Y), along, 0.3f);
+            Slab(b, new Vector3(a.X, 0.012f, a.Y), along, 0.5f);
             b.Color = Palette.CrackDeep;
-            Slab(b, new Vector3(a.X, 0.02f, a.Y), along, 0.16f);
+            Slab(b, new Vector3(a.X, 0.02f, a.Y), along, 0.26f);
         }
         // Small branching cracks.
         b.Color = Palette.CrackDeep;
@@ -95,7 +95,7 @@ public static class TrollBridge
         while (y > -3.5f)
         {
             float x1 = x0 + random.Between(-0.3f, 0.3f), y1 = y - random.Between(0.4f, 0.7f);
-            b.RoundedBox(new Vector3((x0 + x1) / 2, (y + y1) / 2, NearEdge - 0.03f), new Vector3(0.16f + MathF.Abs(x1 - x0), y - y1, 0.04f), 0.02f, 1);
+            b.RoundedBox(new Vector3((x0 + x1) / 2, (y + y1) / 2, NearEdge - 0.03f), new Vector3(0.24f + MathF.Abs(x1 - x0), y - y1, 0.04f), 0.04f, 1);
             (x0, y) = (x1, y1);
         }
     }
@@ -113,10 +113,22 @@ public static class TrollBridge
     {
         b.GroundShade = 0;
         b.CreaseShade = 0;
+        var random = new Random(23);
+        // The gap in the paving, its edges broken into blocks, and the broken-away face of the bridge below it,
+        // its rubble edge jagged, the chasm's dusk showing through.
         b.Color = Palette.CrackDeep;
-        b.RoundedBox(new Vector3(0, 0.01f, -0.2f), new Vector3(Span, 0.02f, Across - 0.3f), 0.3f, 2);
-        b.Color = Color.Lerp(Palette.CrackDeep, Palette.RuinStoneDark, 0.4f);
-        b.RoundedBox(new Vector3(0, -1.6f, NearEdge - 0.02f), new Vector3(Span - 0.2f, 3.2f, 0.05f), 0.2f, 1);
+        b.RoundedBox(new Vector3(0, 0.012f, -0.2f), new Vector3(Span - 0.5f, 0.02f, Across - 0.5f), 0.3f, 2);
+        for (float z = NearEdge + 0.1f; z < 1.5f; z += 0.5f)
+        {
+            b.RoundedBox(new Vector3(-Span / 2 + 0.3f + random.Between(-0.15f, 0.1f), 0.012f, z), new Vector3(0.6f, 0.02f, 0.45f), 0.15f, 1);
+            b.RoundedBox(new Vector3(Span / 2 - 0.3f + random.Between(-0.1f, 0.15f), 0.012f, z), new Vector3(0.6f, 0.02f, 0.45f), 0.15f, 1);
+        }
+        for (float x = -Span / 2 + 0.2f; x < Span / 2; x += 0.4f)
+        {
+            float drop = random.Between(2.2f, 3.4f);
+            b.Color = Color.Lerp(Palette.Chasm, Palette.CrackDeep, random.Between(0, 0.6f));
+            b.RoundedBox(new Vector3(x, -drop / 2, NearEdge - 0.03f), new Vector3(0.46f, drop, 0.05f), 0.12f, 1);
+        }
     }
 
     // One of four slabs of paving, two near and two far, with jagged inner edges and a worn top.

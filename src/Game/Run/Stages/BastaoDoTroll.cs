@@ -34,7 +34,12 @@ public class BastaoDoTroll : Component
         if (atingido.Tag != TagJogador) return;
 
         jogador = atingido;
-        if ((atingido.Get<PlayerStatus>() ?? PlayerStatus.GetInstance()) is { } status) StartRoutine(status.Colidiu(Owner));
+        if ((atingido.Get<PlayerStatus>() ?? PlayerStatus.GetInstance()) is { } status)
+        {
+            StartRoutine(status.Colidiu(Owner));
+            // An obstacle stops the hero it kills; the club is no wall, so the blow itself must, or he would glide on dead.
+            if (status.Morrendo() && atingido.Get<RigidBody>() is { } corpo) corpo.Velocity = corpo.Velocity with { X = 0 };
+        }
         // One hit a swing: the trigger stays off until the next one.
         DesativarCollider();
         if (particulasGolpe is not null) particulas = Scene.Spawn(particulasGolpe, atingido.Position, Quaternion.Identity);
