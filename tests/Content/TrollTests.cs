@@ -177,7 +177,10 @@ public class TrollTests
         }
     }
 
-    /// <summary>Plays a run with the stages brought near: the ruins at once, the troll at 300 m, released after a chase of some length.</summary>
+    /// <summary>
+    /// Plays a run with the stages brought near: the ruins at once, the troll at 300 m, released after a chase of some
+    /// length, at a steady speed. Nothing in the chase is drawn by chance, so the seeds differ by their speed.
+    /// </summary>
     private static (bool Reached, bool Survived, int Hits, int Jumps, int Swings, int Leaps, bool Fell) Chase(int seed, float chase, bool watches = true, bool revive = false)
     {
         using var driver = new Driver(seed);
@@ -188,7 +191,7 @@ public class TrollTests
         driver.Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
         var director = GameManager.GetGameManager()!;
         (director.transicaoRuinas, director.transicaoEntraTroll, director.transicaoSaiTroll) = (60, 300, 300 + chase);
-        (director.velocidadeJogador, director.incrementaVelocidade) = (20, 0);
+        (director.velocidadeJogador, director.incrementaVelocidade) = (17 + seed, 0);
         var status = PlayerStatus.GetInstance()!;
 
         driver.Until(() => director.troll.Exists() && director.troll.IsLive || status.Morrendo() || status.EstaMorto(), 120);
@@ -197,7 +200,7 @@ public class TrollTests
         var troll = director.troll!.Require<Troll>();
         int hits = 0, swings = 0, leaps = 0;
         bool wasDying = false, wasSwinging = false, wasLeaping = false;
-        for (int tick = 0; tick < (chase / 20 + 30) * Time.TicksPerSecond && !troll.GetCaiuNaRachadura(); tick++)
+        for (int tick = 0; tick < (chase / 17 + 30) * Time.TicksPerSecond && !troll.GetCaiuNaRachadura(); tick++)
         {
             driver.Tick();
             bool dying = status.Morrendo() || status.EstaMorto();

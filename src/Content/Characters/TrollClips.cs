@@ -71,8 +71,8 @@ public static class TrollClips
         Turn("braco.R", Wave(160, 10, 0, 2), x: _ => 15),
         Turn("antebraco.R", Wave(25, 12, 0.1f, 2)),
         Turn("mao.R", Wave(10, 15, 0.2f, 2)),
-        Turn("braco.L", Wave(25, 4, 0.1f, 4), x: _ => 22),
-        Turn("antebraco.L", Wave(95, 6, 0.15f, 4)),
+        Turn("braco.L", Wave(30, 4, 0.1f, 4), x: _ => 18),
+        Turn("antebraco.L", Wave(70, 6, 0.15f, 4)),
     ]);
 
     /// <summary>The sweeps, low, at middle height and high: the height the club passes in front at, in degrees above level.</summary>

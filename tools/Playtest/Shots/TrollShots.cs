@@ -70,11 +70,9 @@ internal static class TrollShots
     private static void Face(GlSurface surface, string path)
     {
         using var sheet = new Sheet(3, Shots.CellWidth, Shots.CellHeight);
+        var face = new Vector3(1.4f, 4.6f, 0);
         foreach (float yaw in (ReadOnlySpan<float>)[-90, -40, 0])
-        {
-            var target = new Vector3(1.3f, 4.6f + TrollModel.OriginHeight - TrollModel.OriginHeight, 0);
-            sheet.Add(Shots.Picture(surface, [Posed(TrollClips.Run.Name, 0.1f)], Shots.Orbit(target - new Vector3(0, TrollModel.OriginHeight - TrollModel.OriginHeight, 0), yaw, 4, 6), Shots.CellWidth, Shots.CellHeight), $"face from {yaw}°");
-        }
+            sheet.Add(Shots.Picture(surface, [Posed(TrollClips.Run.Name, 0.1f)], Shots.Orbit(face, yaw, 4, 6), Shots.CellWidth, Shots.CellHeight), $"face from {yaw}°");
         sheet.Save(path);
     }
 
