@@ -166,14 +166,14 @@ public class TrollTests
             pilot.Act();
         }
 
-        // The club's head as it is drawn, behind the troll's back and below its shoulders, on the screen.
+        // The club's head as it is drawn, behind the troll and below its shoulders, on the screen.
         private static bool LowWindUpInView()
         {
             if (Scene.FindComponent<Troll>() is not { } troll || troll.GetCaiuNaRachadura() || Camera.Main?.View is not { } view) return false;
 
             var club = troll.bastaoDoTroll!.Owner;
             var head = club.ToWorld(TrollClub.TriggerCenter);
-            return head.X < troll.Owner.X - 2.5f && head.Y < 5 && view.Sees(new Bounds(head, head).Grown(0.5f));
+            return head.X < troll.Owner.X - 0.5f && head.Y < 4.5f && view.Sees(new Bounds(head, head).Grown(0.5f));
         }
     }
 

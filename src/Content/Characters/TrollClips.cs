@@ -99,7 +99,7 @@ public static class TrollClips
         var (windUp, strike, stretch) = (swing.WindUp, swing.Strike, swing.Stretch);
         const float Cocked = 0.2f, Held = 0.44f, Loose = 0.5f, Follow = 0.64f, Settled = 0.8f;
         var twist = Keys(false, (0, 0), (Cocked, 38), (Held, 44), (Loose, 40), (StrikePhase, -18), (Follow, -42), (Settled, -30), (1, 0));
-        var yaw = Keys(false, (0, 0), (Cocked, 130), (Held, 138), (Loose, 132), (0.53f, 70), (StrikePhase, 10), (0.6f, -25), (Follow, -85), (Settled, -75), (1, 0));
+        var yaw = Keys(false, (0, 0), (Cocked, 98), (Held, 106), (Loose, 100), (0.53f, 55), (StrikePhase, 10), (0.6f, -25), (Follow, -85), (Settled, -75), (1, 0));
         var lift = Keys(false, (0, -12), (Cocked, 90 + windUp), (Held, 92 + windUp), (Loose, 90 + windUp), (StrikePhase, 90 + strike), (Follow, 90 + strike - 8), (Settled, 40), (1, -12));
         var tremble = (Func<float, float>)(p => p is > Cocked and < Loose ? 2.5f * MathF.Sin(p * 140) : 0);
         return new AnimationClip(swing.Name, 1.2f, ClipEnd.Hold,

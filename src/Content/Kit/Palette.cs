@@ -238,11 +238,12 @@ public static class Palette
     public static readonly Color RuinCaveRock = 0x4B4252;
     public static readonly Color RuinCaveRockLight = 0x6E6270;
 
-    // The troll of the ruins: mossy green hide, a paler belly, a bark loincloth, yellow eyes, ivory tusks, a log club.
-    public static readonly Color TrollHide = 0x6FA33A;
-    public static readonly Color TrollHideDark = 0x4A7A2C;
-    public static readonly Color TrollBelly = 0xB9C96A;
-    public static readonly Color TrollNose = 0x5C8F34;
+    // The troll of the ruins: a sea-green hide that stands out from the jungle, bright moss on it, a paler belly, a
+    // bark loincloth, yellow eyes, ivory tusks, a log club.
+    public static readonly Color TrollHide = 0x4FA78E;
+    public static readonly Color TrollHideDark = 0x337A6A;
+    public static readonly Color TrollBelly = 0xBFD99A;
+    public static readonly Color TrollNose = 0x3F9480;
     public static readonly Color TrollMouth = 0x5A1E2A;
     public static readonly Color TrollTongue = 0xE0607A;
     public static readonly Color TrollTusk = 0xFFF1C8;

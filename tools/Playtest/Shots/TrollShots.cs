@@ -120,8 +120,9 @@ internal static class TrollShots
     private static void Run(GlSurface surface, string path, int width, int height, float heroY, Action<SceneObject> pose, float? crackAt = null, float? looseAt = null)
     {
         const float HeroX = 20;
-        var camera = new Vector3(HeroX + Lead, 5.15f, -22);
         float aspect = width / (float)height;
+        // As the director frames it: a near-square screen sees the run from further back and a little higher.
+        var camera = new Vector3(HeroX + Lead, 5.15f, -22) + (aspect <= 1.4f ? new Vector3(0, 0.5f, -3) : aspect <= 1.55f ? new Vector3(0, 0.25f, -2) : Vector3.Zero);
         var view = new CameraView(camera, Quaternion.Identity, MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect), aspect) { Background = RuinsLook.Background };
         var backdrop = RuinsBackdrop.Template();
         backdrop.Require<RuinsBackdrop>().Follow(camera);
