@@ -36,19 +36,20 @@ public static class TrollClips
     /// <summary>A leap: a squat, legs tucked, the club raised high and the free arm flung up.</summary>
     public static AnimationClip Jump { get; } = new("pulando", 0.9f, ClipEnd.Hold,
     [
-        Turn("raiz", Keys(false, (0, 0), (0.15f, -8), (0.5f, 6), (1, 0)), offsetY: Keys(false, (0, 0), (0.1f, -0.3f), (0.4f, 0.15f), (1, 0)),
+        Turn("raiz", Keys(false, (0, 0), (0.15f, -4), (0.5f, 4), (1, 0)), offsetY: Keys(false, (0, 0), (0.1f, -0.3f), (0.4f, 0.15f), (1, 0)),
             scale: (Keys(false, (0, 1), (0.1f, 1.1f), (0.35f, 0.95f), (1, 1)), Keys(false, (0, 1), (0.1f, 0.86f), (0.35f, 1.08f), (1, 1)))),
         Turn("coxa.R", Keys(false, (0, 0), (0.15f, -30), (0.45f, 70), (1, 55))),
         Turn("canela.R", Keys(false, (0, -20), (0.15f, -70), (0.45f, -95), (1, -80))),
         Turn("coxa.L", Keys(false, (0, 0), (0.15f, -30), (0.45f, 50), (1, 40))),
         Turn("canela.L", Keys(false, (0, -20), (0.15f, -70), (0.45f, -110), (1, -90))),
-        Turn("coluna", Keys(false, (0, -12), (0.15f, -25), (0.45f, 0), (1, -5))),
+        Turn("coluna", Keys(false, (0, -12), (0.15f, -16), (0.45f, -2), (1, -6))),
         Turn("coluna_2", Keys(false, (0, -3), (0.15f, -10), (0.45f, 8), (1, 4))),
         Turn("cabeca", Keys(false, (0, 16), (0.15f, 5), (0.45f, 25), (1, 18))),
         Turn("queixo", Keys(false, (0, -7), (0.3f, -28), (1, -20))),
-        Turn("braco.R", Keys(false, (0, -12), (0.2f, -5), (0.5f, 165), (1, 150)), x: _ => 12),
-        Turn("antebraco.R", Keys(false, (0, 125), (0.5f, 20), (1, 30))),
-        Turn("mao.R", Keys(false, (0, 132), (0.5f, 10), (1, 20))),
+        // The club stays on its shoulder, lifted a little as it springs.
+        Turn("braco.R", Keys(false, (0, -12), (0.2f, -18), (0.5f, 20), (1, 10)), x: _ => 12),
+        Turn("antebraco.R", Keys(false, (0, 125), (0.5f, 110), (1, 120))),
+        Turn("mao.R", Keys(false, (0, 132), (0.5f, 120), (1, 128))),
         Turn("braco.L", Keys(false, (0, 0), (0.2f, -30), (0.5f, 150), (1, 135)), x: Keys(false, (0, -10), (0.5f, -35), (1, -30))),
         Turn("antebraco.L", Keys(false, (0, 45), (0.5f, 15), (1, 25))),
     ]);

@@ -11,11 +11,14 @@ internal static class TrollShots
 
     public static IEnumerable<Shot> All =>
     [
-        new("troll-sides", (s, p) => Shots.Turnaround(s, p, () => Posed(TrollClips.Run.Name, 0.1f), new Vector3(0, 2.7f, 0), 15)),
+        new("troll-sides", (s, p) => Shots.Turnaround(s, p, () => Posed(TrollClips.Run.Name, 0.1f), new Vector3(0, 4, 0), 22)),
         new("troll-face", Face),
         new("troll-beside-hero", Beside),
         .. TrollClips.All.Select(clip => new Shot($"troll-clip-{clip.Name}", (s, p) => Strip(s, p, clip))),
         new("troll-props", Props),
+        new("troll-ingame-arriving-1280x800", (s, p) => InGame(s, p, 1280, 800, 44)),
+        new("troll-ingame-chasing-1280x800", (s, p) => InGame(s, p, 1280, 800, 58)),
+        new("troll-ingame-chasing-2520x1080", (s, p) => InGame(s, p, 2520, 1080, 58)),
         .. Chase("1280x800", 1280, 800),
         .. Chase("1024x768", 1024, 768),
         .. Chase("2520x1080", 2520, 1080),
@@ -39,6 +42,17 @@ internal static class TrollShots
             troll.Y -= 3.2f;
         }, looseAt: -Behind - 1)),
     ];
+
+    // The game itself, its stages brought near: the ruins at 60 m and the troll at 350, with a pilot at the keys.
+    private static void InGame(GlSurface surface, string path, int width, int height, float seconds) =>
+        Shots.Screen(surface, path, GameScene.Name, width, height, seconds: seconds, pilot: new Pilot().Act, setUp: () =>
+        {
+            Opcoes.GetOpcoes().SetDicas(false);
+            Shots.StartRun();
+            var director = GameManager.GetGameManager()!;
+            (director.transicaoNoite, director.transicaoDeserto, director.transicaoCaverna, director.transicaoRuinas) = (5, 10, 15, 60);
+            (director.transicaoEntraTroll, director.transicaoSaiTroll) = (350, 5000);
+        });
 
     // The hero's feet, at the heights that call each swing: on the ground, at the top of a jump, flying high.
     private static float HeroHeight(string swing) => swing == TrollClips.SwingLow.Name ? 0 : swing == TrollClips.SwingMiddle.Name ? 5 : 9;
