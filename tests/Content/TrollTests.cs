@@ -102,6 +102,17 @@ public class TrollTests
         Assert.True(loose.Require<ClipPlayer>().PlayOnEnable);
     }
 
+    [Fact]
+    public void The_trolls_sounds_are_heard_and_never_clip()
+    {
+        foreach (var (path, clip) in TrollSounds.All)
+        {
+            int peak = clip.Samples.Max(sample => Math.Abs((int)sample));
+            int flat = clip.Samples.Count(sample => Math.Abs((int)sample) >= short.MaxValue);
+            Assert.True(peak > 0.15f * short.MaxValue && flat == 0, $"{path}: peak {peak / (float)short.MaxValue:0.00}, {flat} samples at full scale");
+        }
+    }
+
     // The gap between the club and a hero at a height, at each tick of a swing from its start, the clip at its game speed.
     private static IEnumerable<(float Seconds, float Gap)> Swing(string swing, float heroY, float offset = 0)
     {
