@@ -237,4 +237,25 @@ public static class Palette
     public static readonly Color FarJungle = 0x7FA878;
     public static readonly Color RuinCaveRock = 0x4B4252;
     public static readonly Color RuinCaveRockLight = 0x6E6270;
+
+    // The troll of the ruins: a sea-green hide that stands out from the jungle, bright moss on it, a paler belly, a
+    // bark loincloth, yellow eyes, ivory tusks, a log club.
+    public static readonly Color TrollHide = 0x4FA78E;
+    public static readonly Color TrollHideDark = 0x337A6A;
+    public static readonly Color TrollBelly = 0xBFD99A;
+    public static readonly Color TrollNose = 0x3F9480;
+    public static readonly Color TrollMouth = 0x5A1E2A;
+    public static readonly Color TrollTongue = 0xE0607A;
+    public static readonly Color TrollTusk = 0xFFF1C8;
+    public static readonly Color TrollEye = 0xFFE45A;
+    public static readonly Color TrollPupil = 0x2A1A10;
+    public static readonly Color TrollNail = 0xD9CBA0;
+    public static readonly Color TrollCloth = 0x9A5A2A;
+    public static readonly Color TrollClothDark = 0x6A3A1C;
+    public static readonly Color TrollMoss = 0x8CCB3A;
+    public static readonly Color TrollClub = 0xB0703A;
+    public static readonly Color TrollClubDark = 0x7A4622;
+    public static readonly Color TrollClubEnd = 0xE8B878;
+    public static readonly Color TrollRope = 0xD8B060;
+    public static readonly Color CrackDeep = 0x1E1828;
 }

@@ -118,6 +118,8 @@ public static class GameScene
             musicaDaCaverna = Music.Cave,
             musicaDasRuinas = Music.Ruins,
             telaReviver = revive,
+            troll = RunTemplates.Troll(),
+            ponteDoTroll = scene.Add(RunTemplates.LooseBridge()),
         });
 
         var menu = Menu(scene, music, sway);

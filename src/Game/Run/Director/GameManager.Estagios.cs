@@ -75,12 +75,12 @@ public partial class GameManager
         if (temTroll && Distancia > transicaoSaiTroll)
         {
             temTroll = false;
-            troll?.Get<ITroll>()?.SetCairNaRachadura(true);
+            troll?.Get<Troll>()?.SetCairNaRachadura(true);
         }
         else if (!temTroll && !liberouTroll && Distancia > transicaoEntraTroll)
         {
             liberouTroll = true;
-            IniciarEstagio(RotinaDeEstagio.PREPARAR_CAMERA_PARA_TROLL);
+            StartRoutine(PrepararCameraParaTroll());
         }
     }
 

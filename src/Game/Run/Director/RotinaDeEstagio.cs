@@ -5,5 +5,4 @@ public enum RotinaDeEstagio
 {
     CHAMAR_HATER,
     HATER_VAI_EMBORA,
-    PREPARAR_CAMERA_PARA_TROLL,
 }
