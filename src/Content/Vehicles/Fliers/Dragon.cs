@@ -35,22 +35,22 @@ public static class Dragon
         FliersModels.Turn("Cauda.1", z: FliersModels.Wave(0, 7, 0.2f), y: FliersModels.Wave(0, 6, 0.1f)),
         FliersModels.Turn("Cauda.2", z: FliersModels.Wave(0, 12, 0.35f), y: FliersModels.Wave(0, 9, 0.25f)),
         FliersModels.Turn("Cauda.3", z: FliersModels.Wave(0, 18, 0.5f), y: FliersModels.Wave(0, 12, 0.4f)),
-        FliersModels.Turn("Pernas", z: FliersModels.Wave(-4, 3, 0.3f)),
+        FliersModels.Turn("Pernas", z: FliersModels.Wave(-16, 3, 0.3f)),
     ]);
 
     /// <summary>The fireball: the neck rears back, then thrusts and the jaws gape as the fireball leaves at 0.2 s.</summary>
     public static AnimationClip Attack { get; } = new(AttackClip, 0.6f, ClipEnd.Hold,
     [
-        FliersModels.Turn(NeckName, z: FliersModels.Keys((0, 0), (0.2f, 16), (0.36f, -14), (0.7f, -8), (1, -6))),
-        FliersModels.Turn("Cabeca", z: FliersModels.Keys((0, 0), (0.2f, 18), (0.36f, -10), (1, -4))),
-        FliersModels.Turn("Mandibula", z: FliersModels.Keys((0, -4), (0.2f, -12), (0.34f, -42), (0.8f, -34), (1, -30))),
+        FliersModels.Turn(NeckName, z: FliersModels.Keys((0, 0), (0.2f, 18), (0.36f, -8), (0.7f, -4), (1, -3))),
+        FliersModels.Turn("Cabeca", z: FliersModels.Keys((0, 0), (0.2f, 20), (0.36f, 6), (1, 8))),
+        FliersModels.Turn("Mandibula", z: FliersModels.Keys((0, -4), (0.2f, -14), (0.34f, -52), (0.8f, -44), (1, -38))),
     ]);
 
     /// <summary>Left behind once its rider has lost it: it pulls up and away with fast beats and a cry.</summary>
     public static AnimationClip Leaving { get; } = new(LeavingClip, 1f, ClipEnd.Hold,
     [
         FliersModels.Turn(RootName, z: FliersModels.Keys((0, 0), (0.3f, 22), (1, 34)), y: FliersModels.Keys((0, 0), (1, -35)),
-            offset: p => new Vector3(0.8f * p, 3.2f * p * p + 0.6f * p, -1.5f * p * p)),
+            offset: p => new Vector3(0.8f * p, 3.2f * p * p + 0.6f * p, 2.5f * p * p)),
         FliersModels.Turn("Asa.R", x: Beat(0, cycles: 3, spread: 55)),
         FliersModels.Turn("Asa.L", x: p => -Beat(0, cycles: 3, spread: 55)(p)),
         FliersModels.Turn(NeckName, z: FliersModels.Keys((0, 0), (0.3f, 24), (1, 18))),
@@ -304,7 +304,7 @@ public static class Dragon
         b.Color = Palette.DragonGreen;
         b.Tube([Vector3.Zero, elbow * 0.5f + new Vector3(0, 0.08f, 0), elbow], [0.09f, 0.07f, 0.06f], 10);
         b.Color = Palette.DragonWing;
-        Membrane(b, side, [new(0.12f, 0.05f), new(elbow.X, MathF.Abs(elbow.Z)), new(-0.72f, 0.72f), new(-0.62f, 0.32f), new(-0.4f, 0.05f)], elbow.Y);
+        Membrane(b, side, [new(0.14f, 0.02f), new(elbow.X, MathF.Abs(elbow.Z)), new(-0.86f, 0.8f), new(-0.8f, 0.52f), new(-0.86f, 0.26f), new(-0.6f, 0.02f)], elbow.Y);
     }
 
     private static void WingTip(MeshBuilder b, float side)
@@ -316,7 +316,7 @@ public static class Dragon
         b.Color = Palette.DragonHorn;
         b.Ball(tip, 0.045f, 8);
         b.Color = Palette.DragonWing;
-        Membrane(b, side, [new(0.02f, 0), new(tip.X, MathF.Abs(tip.Z)), new(-0.62f, 0.35f), new(-0.5f, 0.1f), new(-0.42f, -0.05f)], 0);
+        Membrane(b, side, [new(0.02f, 0), new(tip.X, MathF.Abs(tip.Z)), new(-0.7f, 0.44f), new(-0.6f, 0.24f), new(-0.62f, 0.02f), new(-0.52f, -0.02f)], 0);
     }
 
     // A thin membrane laid across the wing, from an outline given as (along, out from the body).

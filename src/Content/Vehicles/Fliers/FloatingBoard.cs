@@ -26,8 +26,8 @@ public static class FloatingBoard
         // The deck in side view, pushed out across its width: flat under the feet, kicked up at both ends.
         Vector2[] profile =
         [
-            new(-HalfLength, 0.13f), new(-0.66f, 0.06f), new(-0.5f, 0.015f), new(0.5f, 0.015f), new(0.66f, 0.06f), new(HalfLength, 0.13f),
-            new(0.78f, 0.075f), new(0.64f, 0.005f), new(0.5f, -0.045f), new(-0.5f, -0.045f), new(-0.64f, 0.005f), new(-0.78f, 0.075f),
+            new(-HalfLength, 0.16f), new(-0.66f, 0.07f), new(-0.5f, 0.015f), new(0.5f, 0.015f), new(0.66f, 0.07f), new(HalfLength, 0.16f),
+            new(0.77f, 0.08f), new(0.63f, -0.01f), new(0.5f, -0.06f), new(-0.5f, -0.06f), new(-0.63f, -0.01f), new(-0.77f, 0.08f),
         ];
         var across = Matrix4x4.CreateRotationY(MathF.PI / 2);
         b.Color = Palette.BoardBody;
@@ -46,14 +46,14 @@ public static class FloatingBoard
         // The glowing rails along both edges.
         b.Color = Palette.BoardRail;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.Tube([new(side * Width / 2, -0.015f, -0.52f), new(side * Width / 2, -0.015f, 0.52f)], [0.022f, 0.022f], 8);
+            b.Tube([new(side * Width / 2, -0.025f, -0.55f), new(side * Width / 2, -0.025f, 0.55f)], [0.03f, 0.03f], 8);
 
         // Two hover pads under the deck: a gold collar round a cyan light.
         foreach (float z in (ReadOnlySpan<float>)[-PadZ, PadZ])
         {
             b.Glow = 0;
             b.Color = Palette.BoardPad;
-            b.With(Matrix4x4.CreateTranslation(0, 0, z), () => b.Lathe([new(0.1f, PadBottom), new(0.17f, PadBottom + 0.008f), new(0.19f, -0.05f), new(0.15f, -0.03f)], 18));
+            b.With(Matrix4x4.CreateTranslation(0, 0, z), () => b.Lathe([new(0.1f, PadBottom), new(0.17f, PadBottom + 0.008f), new(0.19f, -0.06f), new(0.15f, -0.04f)], 18));
             b.Glow = 1;
             b.Color = Palette.BoardNeon;
             b.With(Matrix4x4.CreateTranslation(0, 0, z), () => b.Lathe([new(0, PadBottom + 0.004f), new(0.1f, PadBottom + 0.006f), new(0.11f, PadBottom + 0.02f)], 16));
@@ -81,7 +81,7 @@ public static class FloatingBoard
         var deck = FliersModels.Part(board, "Prancha", Deck);
         foreach (float z in (ReadOnlySpan<float>)[-PadZ, PadZ])
             deck.AddChild("Jato", new Vector3(0, PadBottom, z)).Add(new ParticleEmitter { Style = HoverGlow });
-        deck.AddChild(PropLook.Glow("Brilho", 1.4f, Palette.BoardNeon.WithAlpha(0.35f))).LocalPosition = new Vector3(0, -0.15f, 0);
+        deck.AddChild(PropLook.Glow("Brilho", 1.9f, Palette.BoardNeon.WithAlpha(0.45f))).LocalPosition = new Vector3(0, -0.15f, 0);
         board.Add(new ClipPlayer { Clips = [Floating], PlayOnEnable = true });
         board.AddChild(BlobShadow.Make(1.6f, 12));
         return board;

@@ -56,12 +56,23 @@ public static class FlyingBroom
 
         // Darker straws standing out of the bundle.
         b.Color = Palette.BroomStrawDark;
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 16; i++)
         {
-            var (sin, cos) = MathF.SinCos(i / 9f * MathF.Tau + 0.3f);
-            var from = new Vector3(cos * 0.18f, sin * 0.18f - 0.02f, -0.22f);
-            var to = new Vector3(cos * 0.42f, sin * 0.4f - 0.1f, -0.82f);
-            b.Tube([from, to], [0.025f, 0.014f], 5);
+            var (sin, cos) = MathF.SinCos(i / 16f * MathF.Tau + 0.3f);
+            float reach = 0.86f + 0.06f * MathF.Sin(i * 2.7f);
+            var from = new Vector3(cos * 0.2f, sin * 0.2f - 0.02f, -0.24f);
+            var to = new Vector3(cos * 0.44f, sin * 0.42f - 0.09f, -reach);
+            b.Tube([from, (from + to) / 2 + new Vector3(cos, sin, 0) * 0.03f, to], [0.026f, 0.024f, 0.012f], 5);
+        }
+
+        // The cut end, ragged with straws of different lengths.
+        b.Color = Palette.BroomStraw;
+        for (int i = 0; i < 12; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i / 12f * MathF.Tau);
+            float r = 0.22f * (i % 2 == 0 ? 1 : 0.55f);
+            var root = new Vector3(cos * r, sin * r - 0.08f, -0.78f);
+            b.Tube([root, root + new Vector3(cos * 0.04f, sin * 0.04f, -0.1f - 0.05f * (i % 3))], [0.03f, 0.012f], 5);
         }
     });
 

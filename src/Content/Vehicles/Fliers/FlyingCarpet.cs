@@ -12,7 +12,7 @@ public static class FlyingCarpet
     public const string TemplatePath = "Transportes/TapeteVoador";
     public const string FlyingClip = "voando";
 
-    private const float HalfLength = 0.98f, HalfWidth = 0.58f, Top = -0.035f, Thickness = 0.065f;
+    private const float HalfLength = 0.98f, HalfWidth = 0.58f, Top = -0.03f, Thickness = 0.085f;
     private const int Rows = 28, Columns = 10;
 
     private static readonly Rig Rig = new(
@@ -24,14 +24,14 @@ public static class FlyingCarpet
         new("Tras.2", "Tras.1", new(0, Top, -0.6f)),
     ]);
 
-    /// <summary>A wave runs along the carpet from its front to its back; the middle barely stirs.</summary>
+    /// <summary>A wave runs along the carpet from its front to its back, its ends lifted in the wind; the middle barely stirs.</summary>
     public static AnimationClip Flying { get; } = new(FlyingClip, 0.8f, ClipEnd.Loop,
     [
         FliersModels.Turn("Meio", x: FliersModels.Wave(0, 1.2f), z: FliersModels.Wave(0, 1.5f, 0.3f)),
-        FliersModels.Turn("Frente.1", x: FliersModels.Wave(-2, 7)),
-        FliersModels.Turn("Frente.2", x: FliersModels.Wave(-3, 13, 0.18f)),
-        FliersModels.Turn("Tras.1", x: FliersModels.Wave(2, 7, 0.45f)),
-        FliersModels.Turn("Tras.2", x: FliersModels.Wave(3, 14, 0.65f)),
+        FliersModels.Turn("Frente.1", x: FliersModels.Wave(-5, 6)),
+        FliersModels.Turn("Frente.2", x: FliersModels.Wave(-16, 11, 0.18f)),
+        FliersModels.Turn("Tras.1", x: FliersModels.Wave(4, 6, 0.45f)),
+        FliersModels.Turn("Tras.2", x: FliersModels.Wave(12, 12, 0.65f)),
     ]);
 
     /// <summary>The weave: a red field in a gold border, a blue medallion, and rows of little diamonds.</summary>

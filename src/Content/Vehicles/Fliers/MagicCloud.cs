@@ -43,11 +43,13 @@ public static class MagicCloud
     ];
 
     private static readonly Vector3 FaceCentre = new(0.6f, -0.27f, 0);
+    private const float FaceYaw = 30;
+    private static readonly Matrix4x4 FaceTurn = Matrix4x4.CreateTranslation(-FaceCentre) * Matrix4x4.CreateRotationY(FaceYaw * Rotations.Radians) * Matrix4x4.CreateTranslation(FaceCentre);
 
     private static readonly Mesh Body = MeshBuilder.Mesh(b =>
     {
         b.GroundShade = 0;
-        b.Glow = 0.3f;
+        b.Glow = 0.45f;
         b.Gloss = 0.15f;
         for (int i = 0; i < Puffs.Length; i++)
         {
@@ -67,13 +69,16 @@ public static class MagicCloud
             b.Jitter(first, 0.02f, 40);
         }
 
-        // Round pink cheeks and a smile on the face puff.
-        b.Glow = 0.2f;
-        b.Color = Palette.CloudCheek;
-        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.Ellipsoid(FaceCentre + new Vector3(0.28f, -0.07f, 0.2f * side), new Vector3(0.04f, 0.05f, 0.07f), 10);
-        b.Color = Palette.CloudEye;
-        b.Tube([.. Enumerable.Range(0, 7).Select(i => Arc(i / 6f))], [.. Enumerable.Repeat(0.018f, 7)], 6);
+        // Round pink cheeks and a smile on the face puff, which looks a little towards the camera.
+        b.With(FaceTurn, () =>
+        {
+            b.Glow = 0.2f;
+            b.Color = Palette.CloudCheek;
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                b.Ellipsoid(FaceCentre + new Vector3(0.28f, -0.07f, 0.2f * side), new Vector3(0.04f, 0.05f, 0.07f), 10);
+            b.Color = Palette.CloudEye;
+            b.Tube([.. Enumerable.Range(0, 7).Select(i => Arc(i / 6f))], [.. Enumerable.Repeat(0.018f, 7)], 6);
+        });
     });
 
     private static readonly Mesh Eyes = MeshBuilder.Mesh(b =>
@@ -116,7 +121,8 @@ public static class MagicCloud
     {
         var cloud = new SceneObject("Nuvem");
         var body = FliersModels.Part(cloud, "Corpo", Body);
-        FliersModels.Part(body, "Olhos", Eyes, FaceCentre + new Vector3(0.3f, 0.06f, 0));
+        var eyes = FliersModels.Part(body, "Olhos", Eyes, Vector3.Transform(FaceCentre + new Vector3(0.3f, 0.06f, 0), FaceTurn));
+        eyes.LocalRotation = Rotations.Euler(0, FaceYaw, 0);
         cloud.Add(new ClipPlayer { Clips = [Floating], PlayOnEnable = true });
         cloud.AddChild("Brilhos", new Vector3(0, -0.25f, 0)).Add(new ParticleEmitter { Style = Sparkles });
         FliersModels.Hum(cloud, Shimmer);

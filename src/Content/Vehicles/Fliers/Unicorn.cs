@@ -15,6 +15,7 @@ public static class Unicorn
     private static readonly Vector3 Body = new(-0.3f, -0.27f, 0);
     private static readonly Vector3 NeckBase = new(0.18f, -0.12f, 0);
     private static readonly Vector3 HeadPivot = new(0.5f, 0.36f, 0);
+    private const float HeadSize = 1.22f;
     private static readonly Vector3 HornTip = new(1.02f, 0.78f, 0);
     private static readonly Vector3 TailBase = new(-0.9f, -0.14f, 0);
 
@@ -58,7 +59,7 @@ public static class Unicorn
         b.GroundShade = 0;
         b.Gloss = 0.3f;
         b.Color = Palette.UnicornCoat;
-        b.Ellipsoid(Vector3.Zero, new Vector3(0.62f, 0.3f, 0.27f), 20);
+        b.Ellipsoid(Vector3.Zero, new Vector3(0.64f, 0.3f, 0.3f), 20);
         b.Ellipsoid(new Vector3(0.36f, 0.02f, 0), new Vector3(0.3f, 0.28f, 0.26f), 16);
         b.Ellipsoid(new Vector3(-0.38f, 0.01f, 0), new Vector3(0.3f, 0.28f, 0.27f), 16);
         b.Color = Palette.UnicornShade;
@@ -138,19 +139,19 @@ public static class Unicorn
     {
         b.GroundShade = 0;
         b.Color = Palette.UnicornCoat;
-        b.Tube([new(0, 0.05f, 0), new(0, Knee - Hip, 0)], [0.1f, 0.075f], 10);
+        b.Tube([new(0, 0.05f, 0), new(0, Knee - Hip, 0)], [0.12f, 0.09f], 10);
     });
 
     private static readonly Mesh Shin = MeshBuilder.Mesh(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.UnicornCoat;
-        b.Tube([Vector3.Zero, new(0, Sole - Knee + 0.1f, 0)], [0.07f, 0.06f], 10);
+        b.Tube([Vector3.Zero, new(0, Sole - Knee + 0.1f, 0)], [0.085f, 0.075f], 10);
         b.Color = Palette.RainbowBlue;
-        b.Tube([new(0, Sole - Knee + 0.13f, 0), new(0, Sole - Knee + 0.1f, 0)], [0.08f, 0.08f], 10, roundEnds: false);
+        b.Tube([new(0, Sole - Knee + 0.14f, 0), new(0, Sole - Knee + 0.1f, 0)], [0.095f, 0.095f], 10, roundEnds: false);
         b.Color = Palette.UnicornHoof;
         b.Gloss = 0.6f;
-        b.Lathe([new(0.07f, Sole - Knee), new(0.085f, Sole - Knee + 0.02f), new(0.075f, Sole - Knee + 0.1f), new(0, Sole - Knee + 0.1f)], 12);
+        b.Lathe([new(0.085f, Sole - Knee), new(0.1f, Sole - Knee + 0.02f), new(0.09f, Sole - Knee + 0.1f), new(0, Sole - Knee + 0.1f)], 12);
     });
 
     private static readonly Mesh Beam = MeshBuilder.Mesh(b =>
@@ -200,7 +201,7 @@ public static class Unicorn
         var animal = model.AddChild(AnimalName);
         var body = FliersModels.Part(animal, "Corpo", Torso, Body);
         var neck = FliersModels.Part(body, "Pescoco", Neck, NeckBase - Body);
-        FliersModels.Part(neck, "Cabeca", Head, HeadPivot - NeckBase);
+        FliersModels.Part(neck, "Cabeca", Head, HeadPivot - NeckBase).LocalScale = new Vector3(HeadSize);
         FliersModels.Part(body, "Cauda", Tail, TailBase - Body);
         foreach (var (name, x, z) in LegRoots)
         {
@@ -210,7 +211,7 @@ public static class Unicorn
         animal.Add(new ClipPlayer { Clips = [Gallop, Attack], PlayOnEnable = true });
         animal.AddChild("Brilhos", new Vector3(-0.3f, Sole + 0.05f, 0)).Add(new ParticleEmitter { Style = HoofSparkles });
 
-        model.AddChild(MuzzleName, HornTip);
+        model.AddChild(MuzzleName, HeadPivot + (HornTip - HeadPivot) * HeadSize);
         model.AddChild(Projectile()).SetActive(false);
         FliersModels.Hum(model, AirGallop);
         model.AddChild(BlobShadow.Make(2f, 12)).LocalPosition = new Vector3(-0.3f, 0, 0);
