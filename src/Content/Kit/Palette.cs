@@ -244,11 +244,12 @@ public static class Palette
     public static readonly Color ShipTrim = 0xFFC93A;
     public static readonly Color ShipSeat = 0xE8433B;
     public static readonly Color ShipGun = 0x4E5A78;
-    public static readonly Color ShipGlass = new(0.62f, 0.95f, 1f, 0.38f);
+    public static readonly Color ShipGlass = new(0.7f, 0.97f, 1f, 0.16f);
     public static readonly Color ShipLight = 0x5CF2FF;
     public static readonly Color ShipLamp = 0xFFE94A;
     public static readonly Color ShipLaser = 0x7CFF5A;
     public static readonly Color ShipSmoke = 0x4A4650;
+    public static readonly Color ShipSoot = 0x2A2630;
     public static readonly Color CloudWhite = 0xFFFCF4;
     public static readonly Color CloudShade = 0xDCCBFF;
     public static readonly Color CloudButter = 0xFFE08A;

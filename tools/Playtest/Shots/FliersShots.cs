@@ -147,7 +147,7 @@ internal static class FliersShots
     // The saucer whole, then after each of the four hits it can take, its smoke thickening.
     private static void DamagedShips(SceneContent scene)
     {
-        scene.Add("Camera", new Vector3(4.5f, 2.4f, -10)).Add(new Camera { Background = Shots.Backdrop });
+        scene.Add("Camera", new Vector3(4.4f, 2.2f, -17)).Add(new Camera { Background = Shots.Backdrop });
         scene.Add(Shots.Ground()).LocalScale = new Vector3(4, 1, 1);
         var mount = Mounts[0];
         for (int i = 0; i < SmokeRates.Length; i++)

@@ -177,15 +177,20 @@ public static class Dragon
         b.GroundShade = 0;
         b.CreaseShade = 0;
         b.Glow = 1;
+        b.Outline = 0.5f;
+
+        // Flames licking back from a white-hot heart, hottest at the front.
+        b.Color = Palette.DragonMouth;
+        foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(0.18f, 0), (-0.16f, 0.1f), (0.04f, -0.2f), (-0.05f, 0.22f)])
+            b.Tube([new(-0.1f, y * 0.8f, z * 0.8f), new(-0.45f, y * 1.3f, z * 1.3f), new(-0.72f, y * 1.1f, z * 1.1f)], [0.15f, 0.09f, 0.02f], 8);
         b.Color = Palette.Fire;
         int first = b.Mark;
         b.Ellipsoid(Vector3.Zero, new Vector3(0.36f, 0.3f, 0.3f), 14);
         b.Jitter(first, 0.05f, 9);
         b.Color = Palette.Turmeric;
-        b.Ellipsoid(new Vector3(0.08f, 0.02f, -0.05f), new Vector3(0.24f, 0.2f, 0.2f), 12);
-        b.Color = Palette.Fire;
-        foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(0.18f, 0), (-0.16f, 0.1f), (0.04f, -0.2f), (-0.05f, 0.22f)])
-            b.Tube([new(-0.1f, y * 0.8f, z * 0.8f), new(-0.45f, y * 1.3f, z * 1.3f), new(-0.7f, y * 1.1f, z * 1.1f)], [0.14f, 0.08f, 0.02f], 8);
+        b.Ellipsoid(new Vector3(0.14f, 0.03f, -0.1f), new Vector3(0.26f, 0.21f, 0.22f), 12);
+        b.Color = Palette.CloudWhite;
+        b.Ellipsoid(new Vector3(0.24f, 0.05f, -0.16f), new Vector3(0.14f, 0.12f, 0.12f), 10);
     });
 
     private static readonly ParticleStyle Flames = new()
@@ -285,6 +290,7 @@ public static class Dragon
         var ball = new SceneObject(FireballName);
         ball.Add(new MeshRenderer { Mesh = Fireball, SharedMaterial = PropLook.Solid });
         ball.AddChild("Chamas").Add(new ParticleEmitter { Style = Flames });
+        ball.AddChild(PropLook.Glow("Brilho", 1.8f, Palette.Fire.WithAlpha(0.7f)));
         var hit = ball.AddChild(FliersModels.HitEffect(Spaceship.HitName, Effects.Fireball, Effects.Smoke with { Burst = 6 }, Effects.Flash with { Size = 3 }));
         ball.Add(new Projetil { particulasHit = hit.Get<ParticleEmitter>(), velocidade = 45 });
         return ball;

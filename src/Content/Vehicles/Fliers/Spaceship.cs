@@ -1,7 +1,7 @@
 namespace Zorvalind.Content;
 
 /// <summary>
-/// The Brisoca Invader: a chunky violet flying saucer with a gold cockpit ring, a windscreen, a ring of running
+/// The Brisoca Invader: a chunky violet flying saucer with a gold cockpit ring under a glass dome, a ring of running
 /// lights that turns, two antennae and a pair of laser cannons under its nose. The hero sits in the cockpit with his
 /// pad, as at home. Modelled facing +x; its controller lowers it so that the hero's seat comes under him.
 /// </summary>
@@ -57,7 +57,6 @@ public static class Spaceship
         b.Color = Palette.ShipSeat;
         b.Gloss = 0.2f;
         b.RoundedBox(Feet + new Vector3(-0.08f, 0.05f, 0), new Vector3(0.46f, 0.12f, 0.62f), 0.05f);
-        b.RoundedBox(Feet + new Vector3(-0.4f, 0.35f, 0), new Vector3(0.14f, 0.6f, 0.66f), 0.06f);
 
         // The twin cannons under the nose, with a fin between them.
         b.Gloss = 0.6f;
@@ -81,17 +80,16 @@ public static class Spaceship
         b.Ball(new Vector3(-1.24f, -0.3f, 0), 0.07f, 10);
     });
 
-    // A curved windscreen over the front of the cockpit; drawn see-through, without ink.
-    private static readonly Mesh Windscreen = MeshBuilder.Mesh(b =>
+    // The glass bubble over the cockpit, tall enough for his turban; drawn see-through, without ink.
+    private static readonly Mesh Dome = MeshBuilder.Mesh(b =>
     {
         b.Outline = 0;
         b.GroundShade = 0;
         b.CreaseShade = 0;
-        b.Gloss = 1;
+        b.Gloss = 0.7f;
         b.Color = Palette.ShipGlass;
-        const float Turn = 0.42f;
-        b.With(Matrix4x4.CreateRotationY(Turn * MathF.PI) * Matrix4x4.CreateTranslation(Hub), () =>
-            b.Lathe([new(0.66f, -0.56f), new(0.66f, -0.4f), new(0.6f, -0.22f), new(0.5f, -0.12f)], 18, Turn));
+        b.With(Matrix4x4.CreateTranslation(Hub with { X = Hub.X - 0.06f }), () => b.Lathe(
+            [new(0.64f, -0.56f), new(0.68f, -0.3f), new(0.66f, 0.1f), new(0.58f, 0.45f), new(0.42f, 0.72f), new(0.22f, 0.86f), new(0, 0.9f)], 24));
     });
 
     private static readonly Mesh RimLights = MeshBuilder.Mesh(b =>
@@ -131,10 +129,10 @@ public static class Spaceship
     {
         var ship = new SceneObject("NaveBrisoca");
         FliersModels.Part(ship, "Casco", Hull);
-        FliersModels.Part(ship, "Para-brisa", Windscreen, default, FliersModels.Glass);
+        FliersModels.Part(ship, "Cupula", Dome, default, FliersModels.Glass);
         FliersModels.Part(ship, "Luzes", RimLights, Hub);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            FliersModels.Part(ship, side < 0 ? "Antena.R" : "Antena.L", Antenna, Feet + new Vector3(-0.4f, 0.62f, 0.26f * side));
+            FliersModels.Part(ship, side < 0 ? "Antena.R" : "Antena.L", Antenna, Hub + new Vector3(-0.95f, -0.72f, 0.42f * side));
         ship.Add(new ClipPlayer { Clips = [Lights], PlayOnEnable = true });
 
         // Thickens with each hit: its controller starts it at the first.
@@ -152,6 +150,7 @@ public static class Spaceship
     {
         var bolt = new SceneObject(ProjectileName);
         bolt.Add(new MeshRenderer { Mesh = Bolt, SharedMaterial = PropLook.Solid });
+        bolt.AddChild(PropLook.Glow("Brilho", 0.9f, Palette.ShipLaser.WithAlpha(0.6f)));
         bolt.Add(new Trail { Life = 0.12f, HeadWidth = 0.16f, HeadColor = Palette.ShipLaser, TailColor = Palette.ShipLaser.WithAlpha(0) });
         var hit = bolt.AddChild(FliersModels.HitEffect(HitName, Effects.HitWhite with { Colors = [Palette.ShipLaser, Color.White] }, Effects.Flash with { Colors = [Palette.ShipLaser] }));
         bolt.Add(new Projetil { particulasHit = hit.Get<ParticleEmitter>() });
@@ -164,13 +163,13 @@ public static class Spaceship
         Rate = 3,
         Life = (0.8f, 1.3f),
         Speed = (0.6f, 1.4f),
-        Size = (0.35f, 0.6f),
+        Size = (0.5f, 0.8f),
         Spin = (-60, 60),
         Direction = new Vector3(-0.4f, 1, 0),
         Cone = 25,
         Area = new Vector3(0.15f),
         Acceleration = new Vector3(-2, 1, 0),
-        Colors = [Palette.ShipSmoke, Palette.Smoke],
+        Colors = [Palette.ShipSmoke, Palette.ShipSoot, Palette.Smoke],
         SizeOverLife = [0.5f, 1.3f, 2f],
         ColorOverLife = [Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0)],
     };

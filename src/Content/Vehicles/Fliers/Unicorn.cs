@@ -224,6 +224,7 @@ public static class Unicorn
     {
         var beam = new SceneObject(ProjectileName);
         beam.Add(new MeshRenderer { Mesh = Beam, SharedMaterial = PropLook.Solid });
+        beam.AddChild(PropLook.Glow("Brilho", 1.2f, Palette.RainbowYellow.WithAlpha(0.6f))).LocalPosition = new Vector3(0.4f, 0, 0);
         beam.Add(new Trail { Life = 0.18f, HeadWidth = 0.3f, HeadColor = Palette.RainbowYellow.WithAlpha(0.8f), TailColor = Palette.RainbowViolet.WithAlpha(0) });
         var hit = beam.AddChild(FliersModels.HitEffect(Spaceship.HitName, Effects.HitWhite with { Colors = Rainbow }, Effects.Flash with { Colors = [Palette.RainbowYellow] }));
         beam.Add(new Projetil { particulasHit = hit.Get<ParticleEmitter>() });
