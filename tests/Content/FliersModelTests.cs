@@ -123,7 +123,7 @@ public class FliersModelTests
     public void It_is_a_few_thousand_triangles(Flier flier)
     {
         int triangles = flier.Make().GetAllInChildren<MeshRenderer>().Where(r => !r.FacesCamera).Sum(r => r.Mesh.Data.Indices.Count / 3);
-        Assert.InRange(triangles, 300, 9000);
+        Assert.InRange(triangles, 300, 7000);
     }
 
     [Fact]

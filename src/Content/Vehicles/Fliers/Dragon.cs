@@ -67,10 +67,10 @@ public static class Dragon
         b.GroundShade = 0;
         b.Gloss = 0.3f;
         b.Color = Palette.DragonGreen;
-        b.Ellipsoid(Vector3.Zero, new Vector3(0.75f, 0.34f, 0.32f), 20);
-        b.Ellipsoid(NeckBase - Body + new Vector3(-0.05f, -0.08f, 0), new Vector3(0.36f, 0.3f, 0.3f), 16);
+        b.Ellipsoid(Vector3.Zero, new Vector3(0.75f, 0.34f, 0.32f), 14);
+        b.Ellipsoid(NeckBase - Body + new Vector3(-0.05f, -0.08f, 0), new Vector3(0.36f, 0.3f, 0.3f), 12);
         b.Color = Palette.DragonBelly;
-        b.Ellipsoid(new Vector3(0.08f, -0.1f, 0), new Vector3(0.66f, 0.25f, 0.26f), 18);
+        b.Ellipsoid(new Vector3(0.08f, -0.1f, 0), new Vector3(0.66f, 0.25f, 0.26f), 14);
         b.Ellipsoid(NeckBase - Body + new Vector3(0.02f, -0.15f, 0), new Vector3(0.28f, 0.22f, 0.24f), 14);
 
         // Spikes down the back, before and behind the rider.
@@ -86,14 +86,14 @@ public static class Dragon
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             b.Color = Palette.DragonGreen;
-            b.Tube([new(0.38f, -0.12f, 0.2f * side), new(0.5f, -0.4f, 0.22f * side), new(0.42f, -0.6f, 0.22f * side)], [0.12f, 0.1f, 0.085f], 12);
+            b.Tube([new(0.38f, -0.12f, 0.2f * side), new(0.5f, -0.4f, 0.22f * side), new(0.42f, -0.6f, 0.22f * side)], [0.12f, 0.1f, 0.085f], 9);
             b.Ellipsoid(new Vector3(-0.45f, -0.2f, 0.24f * side), new Vector3(0.24f, 0.2f, 0.12f), 12);
-            b.Tube([new(-0.45f, -0.25f, 0.25f * side), new(-0.58f, -0.5f, 0.25f * side), new(-0.5f, -0.62f, 0.25f * side)], [0.1f, 0.085f, 0.08f], 12);
+            b.Tube([new(-0.45f, -0.25f, 0.25f * side), new(-0.58f, -0.5f, 0.25f * side), new(-0.5f, -0.62f, 0.25f * side)], [0.1f, 0.085f, 0.08f], 9);
             b.Color = Palette.DragonHorn;
             foreach (float x in (ReadOnlySpan<float>)[0.46f, -0.44f])
             {
                 for (int toe = -1; toe <= 1; toe++)
-                    b.Ellipsoid(new Vector3(x + 0.06f, Bottom - Body.Y + 0.05f, 0.24f * side + 0.06f * toe), new Vector3(0.06f, 0.05f, 0.035f), 8);
+                    b.Ellipsoid(new Vector3(x + 0.06f, Bottom - Body.Y + 0.05f, 0.24f * side + 0.06f * toe), new Vector3(0.06f, 0.05f, 0.035f), 6);
             }
         }
     });
@@ -104,9 +104,9 @@ public static class Dragon
         b.Gloss = 0.3f;
         var head = HeadPivot - NeckBase;
         b.Color = Palette.DragonGreen;
-        b.Tube([Vector3.Zero, new(0.3f, 0.14f, 0), head + new Vector3(-0.08f, 0.0f, 0)], [0.25f, 0.2f, 0.17f], 14);
+        b.Tube([Vector3.Zero, new(0.3f, 0.14f, 0), head + new Vector3(-0.08f, 0.0f, 0)], [0.25f, 0.2f, 0.17f], 8);
         b.Color = Palette.DragonBelly;
-        b.Tube([new(0.02f, -0.1f, 0), new(0.3f, 0.02f, 0), head + new Vector3(-0.06f, -0.12f, 0)], [0.19f, 0.15f, 0.12f], 12);
+        b.Tube([new(0.02f, -0.1f, 0), new(0.3f, 0.02f, 0), head + new Vector3(-0.06f, -0.12f, 0)], [0.19f, 0.15f, 0.12f], 9);
         b.Color = Palette.DragonSpike;
         Spike(b, new Vector3(0.12f, 0.24f, 0), 0.14f);
         Spike(b, new Vector3(0.38f, 0.3f, 0), 0.12f);
@@ -118,11 +118,11 @@ public static class Dragon
         b.Gloss = 0.35f;
         var jaw = JawPivot - HeadPivot;
         b.Color = Palette.DragonGreen;
-        b.Ellipsoid(new Vector3(0.14f, 0.04f, 0), new Vector3(0.3f, 0.25f, 0.25f), 18);
-        b.Ellipsoid(new Vector3(0.44f, -0.02f, 0), new Vector3(0.25f, 0.15f, 0.19f), 16);
+        b.Ellipsoid(new Vector3(0.14f, 0.04f, 0), new Vector3(0.3f, 0.25f, 0.25f), 14);
+        b.Ellipsoid(new Vector3(0.44f, -0.02f, 0), new Vector3(0.25f, 0.15f, 0.19f), 12);
         b.Color = Palette.DragonDark;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.Ellipsoid(new Vector3(0.66f, 0.06f, 0.07f * side), new Vector3(0.035f, 0.03f, 0.03f), 8);
+            b.Ellipsoid(new Vector3(0.66f, 0.06f, 0.07f * side), new Vector3(0.035f, 0.03f, 0.03f), 6);
 
         // Big friendly eyes under a heavy brow, and two swept-back horns.
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
@@ -134,7 +134,7 @@ public static class Dragon
             b.Color = Palette.DragonGreen;
             b.Tube([new(0.2f, 0.25f, 0.13f * side), new(0.36f, 0.27f, 0.17f * side)], [0.045f, 0.035f], 8);
             b.Color = Palette.DragonHorn;
-            b.Tube([new(0.02f, 0.22f, 0.12f * side), new(-0.16f, 0.38f, 0.18f * side), new(-0.34f, 0.44f, 0.2f * side)], [0.08f, 0.055f, 0.02f], 10);
+            b.Tube([new(0.02f, 0.22f, 0.12f * side), new(-0.16f, 0.38f, 0.18f * side), new(-0.34f, 0.44f, 0.2f * side)], [0.08f, 0.055f, 0.02f], 8);
         }
         b.Color = Palette.DragonMouth;
         b.Ellipsoid(jaw + new Vector3(0.26f, -0.01f, 0), new Vector3(0.26f, 0.04f, 0.15f), 12);
@@ -150,8 +150,8 @@ public static class Dragon
         b.Color = Palette.DragonTooth;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            b.Tube([new(0.36f, -0.02f, 0.09f * side), new(0.37f, 0.06f, 0.09f * side)], [0.025f, 0.005f], 6);
-            b.Tube([new(0.22f, -0.01f, 0.12f * side), new(0.23f, 0.05f, 0.12f * side)], [0.022f, 0.005f], 6);
+            b.Tube([new(0.36f, -0.02f, 0.09f * side), new(0.37f, 0.06f, 0.09f * side)], [0.025f, 0.005f], 6, roundEnds: false);
+            b.Tube([new(0.22f, -0.01f, 0.12f * side), new(0.23f, 0.05f, 0.12f * side)], [0.022f, 0.005f], 6, roundEnds: false);
         }
     });
 
@@ -182,7 +182,7 @@ public static class Dragon
         // Flames licking back from a white-hot heart, hottest at the front.
         b.Color = Palette.DragonMouth;
         foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(0.18f, 0), (-0.16f, 0.1f), (0.04f, -0.2f), (-0.05f, 0.22f)])
-            b.Tube([new(-0.1f, y * 0.8f, z * 0.8f), new(-0.45f, y * 1.3f, z * 1.3f), new(-0.72f, y * 1.1f, z * 1.1f)], [0.15f, 0.09f, 0.02f], 8);
+            b.Tube([new(-0.1f, y * 0.8f, z * 0.8f), new(-0.45f, y * 1.3f, z * 1.3f), new(-0.72f, y * 1.1f, z * 1.1f)], [0.15f, 0.09f, 0.02f], 6);
         b.Color = Palette.Fire;
         int first = b.Mark;
         b.Ellipsoid(Vector3.Zero, new Vector3(0.36f, 0.3f, 0.3f), 14);
@@ -308,7 +308,7 @@ public static class Dragon
         b.GroundShade = 0;
         var elbow = WingElbow(side);
         b.Color = Palette.DragonGreen;
-        b.Tube([Vector3.Zero, elbow * 0.5f + new Vector3(0, 0.08f, 0), elbow], [0.09f, 0.07f, 0.06f], 10);
+        b.Tube([Vector3.Zero, elbow * 0.5f + new Vector3(0, 0.08f, 0), elbow], [0.09f, 0.07f, 0.06f], 8);
         b.Color = Palette.DragonWing;
         Membrane(b, side, [new(0.14f, 0.02f), new(elbow.X, MathF.Abs(elbow.Z)), new(-0.86f, 0.8f), new(-0.8f, 0.52f), new(-0.86f, 0.26f), new(-0.6f, 0.02f)], elbow.Y);
     }
@@ -318,7 +318,7 @@ public static class Dragon
         b.GroundShade = 0;
         b.Color = Palette.DragonGreen;
         var tip = new Vector3(-0.55f, 0.05f, 0.62f * side);
-        b.Tube([Vector3.Zero, tip * 0.5f + new Vector3(0, 0.06f, 0), tip], [0.06f, 0.05f, 0.03f], 10);
+        b.Tube([Vector3.Zero, tip * 0.5f + new Vector3(0, 0.06f, 0), tip], [0.06f, 0.05f, 0.03f], 8);
         b.Color = Palette.DragonHorn;
         b.Ball(tip, 0.045f, 8);
         b.Color = Palette.DragonWing;
@@ -338,7 +338,7 @@ public static class Dragon
     {
         b.GroundShade = 0;
         b.Color = Palette.DragonGreen;
-        b.Tube([Vector3.Zero, end * 0.5f + new Vector3(0, 0.02f, 0), end], [from, (from + to) / 2, to], 12);
+        b.Tube([Vector3.Zero, end * 0.5f + new Vector3(0, 0.02f, 0), end], [from, (from + to) / 2, to], 9);
         if (!spike) return;
 
         b.Color = Palette.DragonSpike;

@@ -13,10 +13,13 @@ public static class FlyingBroom
     // In the model's space the hero's feet are at (0, -0.35, 0); the handle runs under his seat.
     private const float Stick = -0.21f, Binding = -0.5f;
 
+    // The bundle droops a little behind the binding.
+    private const float Droop = 6 * Rotations.Radians;
+
     /// <summary>The straw shivers in the wind and the ribbon flutters.</summary>
     public static AnimationClip Flying { get; } = new(FlyingClip, 0.6f, ClipEnd.Loop,
     [
-        FliersModels.Turn("Palha", x: FliersModels.Wave(0, 3), y: FliersModels.Wave(0, 4, 0.3f), scale: FliersModels.Wave(1, 0.025f, 0.2f, 2)),
+        FliersModels.Turn("Palha", x: FliersModels.Wave(0, 5), y: FliersModels.Wave(0, 7, 0.3f), scale: FliersModels.Wave(1, 0.03f, 0.2f, 2)),
         FliersModels.Turn("Fita", x: FliersModels.Wave(-10, 18, 0, 2), y: FliersModels.Wave(0, 20, 0.25f)),
     ]);
 
@@ -48,21 +51,22 @@ public static class FlyingBroom
         // Turned about its own axis, which runs back and a little down from the binding.
         b.Color = Palette.BroomStraw;
         int first = b.Mark;
-        b.With(Matrix4x4.CreateRotationX(-96 * Rotations.Radians), () => b.Lathe(
+        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2 - Droop), () => b.Lathe(
         [
-            new(0.07f, -0.02f), new(0.13f, 0.04f), new(0.22f, 0.16f), new(0.32f, 0.34f), new(0.4f, 0.56f), new(0.43f, 0.7f), new(0.38f, 0.76f), new(0.2f, 0.8f), new(0, 0.8f),
+            new(0.07f, -0.02f), new(0.13f, 0.04f), new(0.22f, 0.16f), new(0.32f, 0.34f), new(0.38f, 0.56f), new(0.41f, 0.7f), new(0.36f, 0.76f), new(0.2f, 0.8f), new(0, 0.8f),
         ], 18));
         b.Jitter(first, 0.03f, 11);
 
-        // Darker straws standing out of the bundle.
+        // Darker straws lying along the bundle, following its flare.
         b.Color = Palette.BroomStrawDark;
+        var axis = new Vector3(0, -MathF.Sin(Droop), -MathF.Cos(Droop));
+        var up = new Vector3(0, MathF.Cos(Droop), -MathF.Sin(Droop));
         for (int i = 0; i < 16; i++)
         {
             var (sin, cos) = MathF.SinCos(i / 16f * MathF.Tau + 0.3f);
-            float reach = 0.86f + 0.06f * MathF.Sin(i * 2.7f);
-            var from = new Vector3(cos * 0.2f, sin * 0.2f - 0.02f, -0.24f);
-            var to = new Vector3(cos * 0.44f, sin * 0.42f - 0.09f, -reach);
-            b.Tube([from, (from + to) / 2 + new Vector3(cos, sin, 0) * 0.03f, to], [0.026f, 0.024f, 0.012f], 5);
+            var round = Vector3.UnitX * cos + up * sin;
+            float reach = 0.84f + 0.05f * MathF.Sin(i * 2.7f);
+            b.Tube([axis * 0.2f + round * 0.25f, axis * 0.45f + round * 0.36f, axis * reach + round * 0.42f], [0.022f, 0.024f, 0.014f], 5);
         }
 
         // The cut end, ragged with straws of different lengths.

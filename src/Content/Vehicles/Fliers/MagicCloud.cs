@@ -43,7 +43,7 @@ public static class MagicCloud
     ];
 
     private static readonly Vector3 FaceCentre = new(0.6f, -0.27f, 0);
-    private const float FaceYaw = 30;
+    private const float FaceYaw = 45;
     private static readonly Matrix4x4 FaceTurn = Matrix4x4.CreateTranslation(-FaceCentre) * Matrix4x4.CreateRotationY(FaceYaw * Rotations.Radians) * Matrix4x4.CreateTranslation(FaceCentre);
 
     private static readonly Mesh Body = MeshBuilder.Mesh(b =>
@@ -56,7 +56,7 @@ public static class MagicCloud
             var (at, radii) = Puffs[i];
             int first = b.Mark;
             b.Color = at.Y < -0.3f ? Palette.CloudShade : Palette.CloudWhite;
-            b.Ellipsoid(at, radii, 18);
+            b.Ellipsoid(at, radii, 14);
             b.Jitter(first, 0.025f, i + 1);
         }
 
@@ -125,6 +125,7 @@ public static class MagicCloud
         eyes.LocalRotation = Rotations.Euler(0, FaceYaw, 0);
         cloud.Add(new ClipPlayer { Clips = [Floating], PlayOnEnable = true });
         cloud.AddChild("Brilhos", new Vector3(0, -0.25f, 0)).Add(new ParticleEmitter { Style = Sparkles });
+        cloud.AddChild(PropLook.Glow("Brilho", 2.6f, Palette.CloudButter.WithAlpha(0.4f))).LocalPosition = new Vector3(0, -0.2f, 0.3f);
         FliersModels.Hum(cloud, Shimmer);
         cloud.AddChild(BlobShadow.Make(1.8f, 12));
         FliersModels.Tip(cloud, CodigoDicas.DI008, new Vector3(0, 0.5f, 0));

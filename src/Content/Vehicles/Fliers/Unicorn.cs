@@ -59,11 +59,11 @@ public static class Unicorn
         b.GroundShade = 0;
         b.Gloss = 0.3f;
         b.Color = Palette.UnicornCoat;
-        b.Ellipsoid(Vector3.Zero, new Vector3(0.64f, 0.3f, 0.3f), 20);
-        b.Ellipsoid(new Vector3(0.36f, 0.02f, 0), new Vector3(0.3f, 0.28f, 0.26f), 16);
-        b.Ellipsoid(new Vector3(-0.38f, 0.01f, 0), new Vector3(0.3f, 0.28f, 0.27f), 16);
+        b.Ellipsoid(Vector3.Zero, new Vector3(0.64f, 0.3f, 0.3f), 14);
+        b.Ellipsoid(new Vector3(0.36f, 0.02f, 0), new Vector3(0.3f, 0.28f, 0.26f), 12);
+        b.Ellipsoid(new Vector3(-0.38f, 0.01f, 0), new Vector3(0.3f, 0.28f, 0.27f), 12);
         b.Color = Palette.UnicornShade;
-        b.Ellipsoid(new Vector3(0, -0.12f, 0), new Vector3(0.5f, 0.18f, 0.22f), 16);
+        b.Ellipsoid(new Vector3(0, -0.12f, 0), new Vector3(0.5f, 0.18f, 0.22f), 12);
 
         // A little saddle blanket under the rider, gold-trimmed.
         b.Color = Palette.RainbowViolet;
@@ -79,7 +79,7 @@ public static class Unicorn
         b.Gloss = 0.3f;
         var head = HeadPivot - NeckBase;
         b.Color = Palette.UnicornCoat;
-        b.Tube([Vector3.Zero, new(0.18f, 0.24f, 0), head + new Vector3(-0.04f, -0.02f, 0)], [0.22f, 0.17f, 0.15f], 14);
+        b.Tube([Vector3.Zero, new(0.18f, 0.24f, 0), head + new Vector3(-0.04f, -0.02f, 0)], [0.22f, 0.17f, 0.15f], 8);
 
         // The rainbow mane: a band of each colour down the crest of the neck.
         for (int i = 0; i < Rainbow.Length; i++)
@@ -87,8 +87,7 @@ public static class Unicorn
             b.Color = Rainbow[i];
             float t = i / (Rainbow.Length - 1f);
             var at = Vector3.Lerp(new Vector3(-0.14f, 0.12f, 0), head + new Vector3(-0.12f, 0.12f, 0), t);
-            b.Tube([at + new Vector3(0.06f, 0.06f, 0), at + new Vector3(-0.06f, 0.02f, 0.02f), at + new Vector3(-0.15f, -0.12f, 0.05f)], [0.07f, 0.075f, 0.03f], 8);
-            b.Tube([at + new Vector3(0.06f, 0.06f, 0), at + new Vector3(-0.06f, 0.02f, -0.02f), at + new Vector3(-0.14f, -0.1f, -0.06f)], [0.065f, 0.065f, 0.025f], 8);
+            b.Tube([at + new Vector3(0.06f, 0.06f, 0), at + new Vector3(-0.06f, 0.03f, 0), at + new Vector3(-0.15f, -0.1f, 0)], [0.08f, 0.09f, 0.04f], 7);
         }
     });
 
@@ -97,8 +96,8 @@ public static class Unicorn
         b.GroundShade = 0;
         b.Gloss = 0.35f;
         b.Color = Palette.UnicornCoat;
-        b.Ellipsoid(new Vector3(0.05f, 0.03f, 0), new Vector3(0.22f, 0.2f, 0.18f), 16);
-        b.Tube([new(0.08f, 0, 0), new(0.24f, -0.08f, 0), new(0.34f, -0.14f, 0)], [0.16f, 0.13f, 0.12f], 14);
+        b.Ellipsoid(new Vector3(0.05f, 0.03f, 0), new Vector3(0.22f, 0.2f, 0.18f), 12);
+        b.Tube([new(0.08f, 0, 0), new(0.24f, -0.08f, 0), new(0.34f, -0.14f, 0)], [0.16f, 0.13f, 0.12f], 8);
         b.Color = Palette.UnicornHoof;
         b.Ellipsoid(new Vector3(0.39f, -0.16f, 0), new Vector3(0.09f, 0.09f, 0.11f), 12);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
@@ -118,7 +117,7 @@ public static class Unicorn
         var tip = HornTip - HeadPivot;
         b.Color = Palette.UnicornHorn;
         b.Gloss = 0.8f;
-        b.Tube([root, tip], [0.06f, 0.012f], 10);
+        b.Tube([root, tip], [0.06f, 0.012f], 8);
         b.Color = Palette.CloudButter;
         b.Tube([.. Enumerable.Range(0, 13).Select(i => Spiral(root, tip, i / 12f))], [.. Enumerable.Range(0, 13).Select(i => 0.02f * (1 - i / 14f))], 6);
     });
@@ -131,7 +130,7 @@ public static class Unicorn
             b.Color = Rainbow[i];
             float spread = (i - 2.5f) * 0.045f;
             b.Tube([new(0.02f, 0, 0), new(-0.2f, 0.05f + spread, spread * 0.6f), new(-0.42f, -0.12f + spread * 1.4f, spread), new(-0.5f, -0.4f + spread * 2, spread * 1.4f)],
-                [0.07f, 0.08f, 0.065f, 0.02f], 8);
+                [0.07f, 0.08f, 0.065f, 0.02f], 6);
         }
     });
 
@@ -139,14 +138,14 @@ public static class Unicorn
     {
         b.GroundShade = 0;
         b.Color = Palette.UnicornCoat;
-        b.Tube([new(0, 0.05f, 0), new(0, Knee - Hip, 0)], [0.12f, 0.09f], 10);
+        b.Tube([new(0, 0.05f, 0), new(0, Knee - Hip, 0)], [0.12f, 0.09f], 8);
     });
 
     private static readonly Mesh Shin = MeshBuilder.Mesh(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.UnicornCoat;
-        b.Tube([Vector3.Zero, new(0, Sole - Knee + 0.1f, 0)], [0.085f, 0.075f], 10);
+        b.Tube([Vector3.Zero, new(0, Sole - Knee + 0.1f, 0)], [0.085f, 0.075f], 8);
         b.Color = Palette.RainbowBlue;
         b.Tube([new(0, Sole - Knee + 0.14f, 0), new(0, Sole - Knee + 0.1f, 0)], [0.095f, 0.095f], 10, roundEnds: false);
         b.Color = Palette.UnicornHoof;
@@ -164,7 +163,7 @@ public static class Unicorn
         {
             b.Color = Rainbow[i];
             float y = (2.5f - i) * 0.05f;
-            b.Tube([new(-0.45f, y, 0), new(0.45f, y, 0)], [0.04f, 0.04f], 8);
+            b.Tube([new(-0.45f, y, 0), new(0.45f, y, 0)], [0.04f, 0.04f], 6);
         }
         b.Color = Color.White;
         b.Ball(new Vector3(0.45f, 0, 0), 0.12f, 10);
