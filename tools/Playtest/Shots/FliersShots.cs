@@ -29,7 +29,9 @@ internal static class FliersShots
         .. Mounts.SelectMany(ClipShots),
         new("fliers-sheet", Sheet),
         new("fliers-firing", Firing),
-        new("fliers-live", (s, p) => Shots.Screen(s, p, LiveScene.Name, 1280, 800, LiveScene.Catalog(LiveRow), seconds: 1.5f)),
+        new("fliers-live", (s, p) => Shots.Screen(s, p, LiveScene.Name, 1280, 800, LiveScene.Catalog(scene => LiveRow(scene, new Vector3(7.15f, 6.75f, -22))), seconds: 1.5f)),
+        new("fliers-live-near", (s, p) => Shots.Screen(s, p, LiveScene.Name, 1280, 800, LiveScene.Catalog(scene => LiveRow(scene, new Vector3(3.5f, 2.8f, -9))), seconds: 1.5f)),
+        new("fliers-live-near-gliders", (s, p) => Shots.Screen(s, p, LiveScene.Name, 1280, 800, LiveScene.Catalog(scene => LiveRow(scene, new Vector3(14.5f, 2.8f, -9))), seconds: 1.5f)),
         new("fliers-nave-damage", (s, p) => Shots.Screen(s, p, LiveScene.Name, 1280, 800, LiveScene.Catalog(DamagedShips), seconds: 2f)),
         new("fliers-dragao-ending", DragonEnding),
     ];
@@ -132,10 +134,10 @@ internal static class FliersShots
         sheet.Save(path);
     }
 
-    // All seven in a row, as a run shows them, with their particles going.
-    private static void LiveRow(SceneContent scene)
+    // All seven in a row, with their particles going, seen from a camera looking along the run's depth.
+    private static void LiveRow(SceneContent scene, Vector3 camera)
     {
-        scene.Add("Camera", new Vector3(7.15f, 5.15f + 1.6f, -22)).Add(new Camera { Background = Shots.Backdrop });
+        scene.Add("Camera", camera).Add(new Camera { Background = Shots.Backdrop });
         scene.Add(Shots.Ground()).LocalScale = new Vector3(8, 1, 1);
         for (int i = 0; i < Mounts.Length; i++)
         {

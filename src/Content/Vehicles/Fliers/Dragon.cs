@@ -25,8 +25,8 @@ public static class Dragon
     /// <summary>Flying: slow, heavy beats of the wings; the neck and tail swing against them.</summary>
     public static AnimationClip Flying { get; } = new(FlyingClip, TobrevaldeClips.StrideLength * 2, ClipEnd.Loop,
     [
-        FliersModels.Turn("Asa.R", x: Beat(0), z: FliersModels.Wave(-4, 6, 0.2f)),
-        FliersModels.Turn("Asa.L", x: p => -Beat(0)(p), z: FliersModels.Wave(-4, 6, 0.2f)),
+        FliersModels.Turn("Asa.R", x: Beat(), z: FliersModels.Wave(-4, 6, 0.2f)),
+        FliersModels.Turn("Asa.L", x: p => -Beat()(p), z: FliersModels.Wave(-4, 6, 0.2f)),
         FliersModels.Turn("Ponta.R", x: FliersModels.Wave(10, 22, 0.12f)),
         FliersModels.Turn("Ponta.L", x: p => -FliersModels.Wave(10, 22, 0.12f)(p)),
         FliersModels.Turn(NeckName, z: FliersModels.Wave(0, 4, 0.3f)),
@@ -51,8 +51,8 @@ public static class Dragon
     [
         FliersModels.Turn(RootName, z: FliersModels.Keys((0, 0), (0.3f, 22), (1, 34)), y: FliersModels.Keys((0, 0), (1, -35)),
             offset: p => new Vector3(0.8f * p, 3.2f * p * p + 0.6f * p, 2.5f * p * p)),
-        FliersModels.Turn("Asa.R", x: Beat(0, cycles: 3, spread: 55)),
-        FliersModels.Turn("Asa.L", x: p => -Beat(0, cycles: 3, spread: 55)(p)),
+        FliersModels.Turn("Asa.R", x: Beat(cycles: 3)),
+        FliersModels.Turn("Asa.L", x: p => -Beat(cycles: 3)(p)),
         FliersModels.Turn(NeckName, z: FliersModels.Keys((0, 0), (0.3f, 24), (1, 18))),
         FliersModels.Turn("Cabeca", z: FliersModels.Keys((0, 0), (0.3f, 28), (1, 20))),
         FliersModels.Turn("Mandibula", z: FliersModels.Keys((0, -4), (0.2f, -40), (0.8f, -38), (1, -10))),
@@ -296,9 +296,10 @@ public static class Dragon
         return ball;
     }
 
-    // A wing beat: up high, a quick stroke down, then the slower lift.
-    private static Func<float, float> Beat(float peak, int cycles = 1, float spread = 40) =>
-        p => 20 + spread * MathF.Cos(MathF.Tau * (p - peak) * cycles);
+    // A wing beat: up high, a quick stroke down, then the slower lift, so that the wings are mostly seen raised.
+    private static readonly Curve Stroke = new(true, (0, 68), (0.3f, -6), (0.62f, 34), (0.85f, 62));
+
+    private static Func<float, float> Beat(int cycles = 1) => p => Stroke[p * cycles];
 
     private static Vector3 WingElbow(float side) => new(-0.3f, 0.3f, 0.78f * side);
 
@@ -310,7 +311,7 @@ public static class Dragon
         b.Color = Palette.DragonGreen;
         b.Tube([Vector3.Zero, elbow * 0.5f + new Vector3(0, 0.08f, 0), elbow], [0.09f, 0.07f, 0.06f], 8);
         b.Color = Palette.DragonWing;
-        Membrane(b, side, [new(0.14f, 0.02f), new(elbow.X, MathF.Abs(elbow.Z)), new(-0.86f, 0.8f), new(-0.8f, 0.52f), new(-0.86f, 0.26f), new(-0.6f, 0.02f)], elbow.Y);
+        Membrane(b, side, [new(0.14f, 0.02f), new(elbow.X, MathF.Abs(elbow.Z)), new(-0.98f, 0.82f), new(-0.9f, 0.54f), new(-1.0f, 0.28f), new(-0.72f, 0.02f)], elbow.Y);
     }
 
     private static void WingTip(MeshBuilder b, float side)
@@ -322,7 +323,7 @@ public static class Dragon
         b.Color = Palette.DragonHorn;
         b.Ball(tip, 0.045f, 8);
         b.Color = Palette.DragonWing;
-        Membrane(b, side, [new(0.02f, 0), new(tip.X, MathF.Abs(tip.Z)), new(-0.7f, 0.44f), new(-0.6f, 0.24f), new(-0.62f, 0.02f), new(-0.52f, -0.02f)], 0);
+        Membrane(b, side, [new(0.02f, 0), new(tip.X, MathF.Abs(tip.Z)), new(-0.86f, 0.46f), new(-0.72f, 0.26f), new(-0.78f, 0.04f), new(-0.62f, -0.02f)], 0);
     }
 
     // A thin membrane laid across the wing, from an outline given as (along, out from the body).

@@ -95,10 +95,10 @@ public static class FlyingBroom
     private static readonly ParticleStyle Stars = new()
     {
         Material = FliersModels.Twinkles,
-        Rate = 9,
+        Rate = 14,
         Life = (0.4f, 0.8f),
         Speed = (0.3f, 0.8f),
-        Size = (0.14f, 0.26f),
+        Size = (0.22f, 0.36f),
         Spin = (-200, 200),
         Area = new Vector3(0.25f, 0.2f, 0.1f),
         Colors = [Palette.BroomMagic, Palette.CloudButter, Color.White],

@@ -98,10 +98,10 @@ public static class MagicCloud
     private static readonly ParticleStyle Sparkles = new()
     {
         Material = FliersModels.Twinkles,
-        Rate = 7,
+        Rate = 10,
         Life = (0.5f, 0.9f),
         Speed = (0.2f, 0.6f),
-        Size = (0.14f, 0.26f),
+        Size = (0.2f, 0.34f),
         Spin = (-120, 120),
         Area = new Vector3(0.8f, 0.3f, 0.5f),
         Acceleration = new Vector3(-1.5f, 0.3f, 0),

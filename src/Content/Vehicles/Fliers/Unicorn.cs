@@ -172,10 +172,10 @@ public static class Unicorn
     private static readonly ParticleStyle HoofSparkles = new()
     {
         Material = FliersModels.Twinkles,
-        Rate = 10,
+        Rate = 14,
         Life = (0.3f, 0.6f),
         Speed = (0.2f, 0.6f),
-        Size = (0.12f, 0.22f),
+        Size = (0.18f, 0.3f),
         Spin = (-150, 150),
         Area = new Vector3(0.5f, 0.08f, 0.2f),
         Acceleration = new Vector3(-2, 0, 0),
