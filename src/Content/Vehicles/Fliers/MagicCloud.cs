@@ -1,15 +1,13 @@
 namespace Zorvalind.Content;
 
 /// <summary>
-/// The magic cloud: a little shining heap of puffs, lumpy as popcorn, with a sleepy smiling face at its front and
-/// sparkles about it. The hero rides standing in its top, where the puffs make a nest round his feet; it breathes and blinks.
+/// The magic cloud: a little shining heap of puffs, lumpy as popcorn, with a smiling face at its front and sparkles
+/// about it. The hero sits cross-legged in its top, where the puffs make a nest round him; it breathes and blinks.
 /// Modelled facing +x with its top at the hero's feet (y = 0).
 /// </summary>
 public static class MagicCloud
 {
     public const string TemplatePath = "Transportes/Nuvem";
-
-    private const float Bottom = -0.585f;
 
     public static AnimationClip Floating { get; } = new("flutuando", 2.2f, ClipEnd.Loop,
     [
