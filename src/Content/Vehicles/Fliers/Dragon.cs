@@ -279,7 +279,7 @@ public static class Dragon
             somSemHp = LastCry,
             bocaAudioC = mouthAudio,
         });
-        dragon.AddChild(BlobShadow.Make(2.4f, 12)).LocalPosition = Body with { Y = 0 };
+        root.AddChild(BlobShadow.Make(2.4f, 12));
         FliersModels.Tip(dragon, CodigoDicas.DI014, new Vector3(0.9f, 0.6f, 0));
         return dragon;
     }

@@ -213,7 +213,7 @@ public static class Unicorn
         model.AddChild(MuzzleName, HeadPivot + (HornTip - HeadPivot) * HeadSize);
         model.AddChild(Projectile()).SetActive(false);
         FliersModels.Hum(model, AirGallop);
-        model.AddChild(BlobShadow.Make(2f, 12)).LocalPosition = new Vector3(-0.3f, 0, 0);
+        body.AddChild(BlobShadow.Make(2f, 12));
         FliersModels.Tip(model, CodigoDicas.DI017, new Vector3(0, 0.8f, 0));
         return model;
     }
