@@ -237,4 +237,60 @@ public static class Palette
     public static readonly Color FarJungle = 0x7FA878;
     public static readonly Color RuinCaveRock = 0x4B4252;
     public static readonly Color RuinCaveRockLight = 0x6E6270;
+
+    // The boosters: fried kibe and chrome, a teal hoverbike, a blue shark rocket, a golden esfiha in ketchup, a yellow
+    // submarine, a witch's iron cauldron of green brew, a wire shopping cart with an orange blower, a steel jetpack with
+    // a red rocket, and a grey donkey on purple and gold.
+    public static readonly Color BoosterChrome = 0xDDE4F0;
+    public static readonly Color BoosterChromeDark = 0x8890A8;
+    public static readonly Color BoosterTyre = 0x2E2838;
+    public static readonly Color BoosterFlame = 0xFF7A1A;
+    public static readonly Color BoosterFlameCore = 0xFFE066;
+    public static readonly Color BoosterRocketRed = 0xE8383A;
+    public static readonly Color BoosterRocketWhite = 0xF4F2EE;
+    public static readonly Color KibeCrust = 0xD07A28;
+    public static readonly Color KibeCrustLight = 0xF0A846;
+    public static readonly Color KibeCrustDark = 0x8A461C;
+    public static readonly Color KibeFleck = 0x5C2C12;
+    public static readonly Color KibeMint = 0x5CC84A;
+    public static readonly Color KibeRacing = 0xE8303C;
+    public static readonly Color HoverTeal = 0x18C4C0;
+    public static readonly Color HoverTealDeep = 0x0E8A96;
+    public static readonly Color HoverWhite = 0xF2F4FA;
+    public static readonly Color HoverDark = 0x2E2A4C;
+    public static readonly Color HoverGlow = 0x6AF4FF;
+    public static readonly Color HoverLaser = 0xFF3AA8;
+    public static readonly Color SharkBlue = 0x4E86D0;
+    public static readonly Color SharkBlueDeep = 0x2E5AA0;
+    public static readonly Color SharkBelly = 0xF4F0E4;
+    public static readonly Color SharkGum = 0xE0486A;
+    public static readonly Color EsfihaDough = 0xF2B456;
+    public static readonly Color EsfihaDoughDark = 0xC97A30;
+    public static readonly Color EsfihaMeat = 0xA8382A;
+    public static readonly Color Ketchup = 0xE01E1E;
+    public static readonly Color KetchupShine = 0xFF6650;
+    public static readonly Color Parsley = 0x48B840;
+    public static readonly Color SubYellow = 0xFFCA1C;
+    public static readonly Color SubYellowDeep = 0xE0920E;
+    public static readonly Color SubGlass = 0x7AD8F4;
+    public static readonly Color SubBrass = 0xC8963A;
+    public static readonly Color CauldronIron = 0x3C3650;
+    public static readonly Color CauldronIronLight = 0x645C7C;
+    public static readonly Color Potion = 0x86FF3A;
+    public static readonly Color PotionDeep = 0x2EB43C;
+    public static readonly Color PotionBubble = 0xD4FF90;
+    public static readonly Color CartWire = 0xC4D0E0;
+    public static readonly Color CartRed = 0xE43440;
+    public static readonly Color BlowerOrange = 0xFF8A18;
+    public static readonly Color BlowerBlack = 0x2E2C38;
+    public static readonly Color BlowerAir = 0xE8F6FF;
+    public static readonly Color JetpackSteel = 0x8C9CB8;
+    public static readonly Color JetpackSteelDark = 0x566280;
+    public static readonly Color JetpackStrap = 0x5A3A2A;
+    public static readonly Color DonkeyGrey = 0x9C90B0;
+    public static readonly Color DonkeyGreyDark = 0x6E6288;
+    public static readonly Color DonkeyMuzzle = 0xEADCCC;
+    public static readonly Color DonkeyMane = 0x3E3050;
+    public static readonly Color LowriderPurple = 0x8C36E0;
+    public static readonly Color LowriderGold = 0xFFC62A;
 }
