@@ -141,6 +141,22 @@ internal static class BoosterKit
     /// <summary>The engine's looping hum, at the quiet idle that the vehicle's controller raises while it climbs.</summary>
     public static AudioSource Engine() => new() { Clip = EngineHum, Loop = true, PlayOnEnable = true, Volume = 0.5f, Pitch = 0.9f };
 
+    /// <summary>
+    /// A shot, switched off until the pool sends it: a glowing bolt with a small trigger to meet obstacles by, and its
+    /// hit effect as the child "particulasHit", which stays quiet until it is played where the shot struck.
+    /// </summary>
+    public static SceneObject Projectile(string name, Mesh mesh, Color spark)
+    {
+        var shot = new SceneObject(name);
+        shot.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Body });
+        shot.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        var hit = shot.AddChild("particulasHit");
+        var emitter = hit.Add(new ParticleEmitter { Style = Effects.HitWhite with { Colors = [spark, Color.White] }, PlayOnEnable = false });
+        hit.AddChild("Brilho").Add(new ParticleEmitter { Style = Effects.Flash with { Size = 1.6f }, PlayOnEnable = false });
+        shot.Add(new Projetil { particulasHit = emitter });
+        return shot.SetActive(false);
+    }
+
     /// <summary>The tip that this vehicle shows the first time it is ridden.</summary>
     public static SceneObject Tip(CodigoDicas code)
     {

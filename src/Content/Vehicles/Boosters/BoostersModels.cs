@@ -19,6 +19,14 @@ public static class BoostersModels
     public static IReadOnlyList<BoosterFit> All { get; } =
     [
         new(KibeTunado.Path, KibeTunado.Template, new(0, -0.78f, 0), new(-0.13f, -0.47f, 0), 0.4f, 1.85f, "no_kibe_tunado"),
+        new(Speeder.Path, Speeder.Template, new(0.45f, -0.78f, 0), new(-0.13f, -0.47f, 0), 0.4f, 1.85f, "no_kibe_tunado"),
+        new(TubaRocket.Path, TubaRocket.Template, new(0.7f, -0.78f, 0), new(0, -0.65f, 0), 0.4f, 2.3f, "no_kibe_tunado"),
+        new(Esfiha.Path, Esfiha.Template, new(0, -0.7f, 0), new(0.23f, -0.37f, 0), 0.4f, 2.3f, "na_nuvem"),
+        new(Submarino.Path, Submarino.Template, new(0.43f, -0.86f, 0), new(0, -0.65f, 0), 0.5f, 2.2f, "no_submarino"),
+        new(Caldeirao.Path, Caldeirao.Template, new(0, -0.5f, 0), new(0, -0.3f, 0), 0.5f, 2.2f, "na_nuvem", "Caldeirao/SlotMontaria"),
+        new(CarrinhoAssoprador.Path, CarrinhoAssoprador.Template, new(0.225f, -0.5f, 0), new(0, -0.3f, 0), 0.5f, 1.9f, "no_tapete"),
+        new(Jetpack.Path, Jetpack.Template, new(0.0251f, 0.091f, 0), new(0, 0, 0), 0.5f, 2, "no_jetpack"),
+        new(JumentoRebaixado.Path, JumentoRebaixado.Template, new(0.435f, -0.95f, 0), new(0.12f, -0.68f, 0), 0.5f, 2.32f, "no_unicornio"),
     ];
 
     public static void Register(ResourceCatalog catalog)
