@@ -15,7 +15,7 @@ public static class Caldeirao
     public const float Ground = -0.9f;
 
     // Heights over the ground: the rim, the brew, and the seat bone, which the hero sits 0.65 above.
-    private const float Rim = 0.98f, Brew = 0.86f, Seat = 0.13f;
+    private const float Rim = 0.98f, Brew = 0.97f, Seat = 0.13f;
 
     private static readonly Mesh PotMesh = MeshBuilder.Mesh(Pot);
 
@@ -26,10 +26,10 @@ public static class Caldeirao
         b.Color = Palette.Potion;
         b.Glow = 0.5f;
         b.Gloss = 0.6f;
-        b.Lathe([new(0, -0.04f), new(0.5f, -0.04f), new(0.52f, 0), new(0.3f, 0.03f), new(0, 0.035f)], 24);
+        b.Lathe([new(0, -0.1f), new(0.47f, -0.1f), new(0.5f, 0), new(0.46f, 0.04f), new(0.3f, 0.07f), new(0, 0.08f)], 24);
         b.Color = Palette.PotionBubble;
         foreach (var (x, z, r) in (ReadOnlySpan<(float, float, float)>)[(0.3f, -0.28f, 0.07f), (-0.34f, -0.2f, 0.05f), (0.38f, 0.14f, 0.06f), (-0.1f, -0.4f, 0.045f)])
-            b.Ellipsoid(new Vector3(x, 0.02f, z), new Vector3(r, r * 0.6f, r), 8);
+            b.Ellipsoid(new Vector3(x, 0.05f, z), new Vector3(r, r * 0.7f, r) * 1.4f, 8);
     });
 
     private static readonly Mesh BubbleMesh = MeshBuilder.Mesh(b =>
@@ -122,13 +122,25 @@ public static class Caldeirao
         // Golden stars and a crescent moon painted on the belly, facing the way the run is watched from.
         b.Gloss = 0;
         b.Color = Palette.LowriderGold;
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-0.24f, 0.56f, 0.11f), (0.2f, 0.7f, 0.07f), (0.28f, 0.4f, 0.06f)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-0.26f, 0.56f, 0.15f), (0.24f, 0.68f, 0.1f), (0.3f, 0.38f, 0.08f)])
         {
             float z = -MathF.Sqrt(MathF.Max(0.64f * 0.64f - x * x, 0.01f)) + 0.03f;
             b.With(Matrix4x4.CreateRotationY(-MathF.Asin(x / 0.64f)) * Matrix4x4.CreateTranslation(x, y, z), () => b.Extrude(Star(size), 0.03f, 0.01f));
         }
         b.With(Matrix4x4.CreateRotationY(-0.1f) * Matrix4x4.CreateTranslation(0.05f, 0.5f, -0.63f), () =>
-            b.Extrude([.. Enumerable.Range(0, 13).Select(k => Arc(k / 12f, 0.12f, 0)), .. Enumerable.Range(0, 13).Select(k => Arc(1 - k / 12f, 0.09f, 0.04f))], 0.03f, 0.01f));
+            b.Extrude([.. Enumerable.Range(0, 13).Select(k => Arc(k / 12f, 0.16f, 0)), .. Enumerable.Range(0, 13).Select(k => Arc(1 - k / 12f, 0.12f, 0.055f))], 0.03f, 0.01f));
+
+        // Brew slopping over the lip on the side the run is watched from.
+        b.Color = Palette.Potion;
+        b.Glow = 0.5f;
+        b.Gloss = 0.6f;
+        foreach (var (angle, length) in (ReadOnlySpan<(float, float)>)[(-1.9f, 0.16f), (-1.35f, 0.26f), (-0.9f, 0.12f), (-0.3f, 0.2f)])
+        {
+            var (sin, cos) = MathF.SinCos(angle);
+            b.Tube([new(cos * 0.5f, Rim + 0.04f, sin * 0.5f), new(cos * 0.6f, Rim + 0.01f, sin * 0.6f), new(cos * 0.63f, Rim - length, sin * 0.63f)], [0.04f, 0.04f, 0.045f], 8);
+        }
+        b.Glow = 0;
+        b.Gloss = 0;
 
         // The ladle, left standing in the brew.
         b.Color = Palette.Wood;

@@ -34,9 +34,9 @@ public static class CarrinhoAssoprador
         b.GroundShade = 0;
         b.CreaseShade = 0;
         b.Color = Palette.BlowerAir.WithAlpha(0.55f);
-        BoosterKit.Along(b, [new(0, -0.9f), new(0.2f, -0.7f), new(0.22f, -0.4f), new(0.14f, -0.1f), new(0.09f, 0)], 12);
+        BoosterKit.Along(b, [new(0, -0.9f), new(0.15f, -0.72f), new(0.17f, -0.4f), new(0.12f, -0.1f), new(0.08f, 0)], 12);
         b.Color = Color.White.WithAlpha(0.7f);
-        for (int i = 0; i < 3; i++) b.Ellipsoid(new Vector3(-0.35f - i * 0.22f, (i - 1) * 0.08f, 0), new Vector3(0.1f, 0.06f, 0.1f), 8);
+        for (int i = 0; i < 3; i++) b.Ellipsoid(new Vector3(-0.35f - i * 0.22f, (i - 1) * 0.05f, 0), new Vector3(0.09f, 0.05f, 0.09f), 8);
     });
 
     private static readonly AnimationClip Rolling = new("andando", 0.3f, ClipEnd.Loop,
@@ -51,7 +51,7 @@ public static class CarrinhoAssoprador
         var root = new SceneObject("CarrinhoAssoprador");
         BoosterKit.Part(root, "CorpoCarrinho", CartMesh, Vector3.Zero);
         for (int i = 0; i < Casters.Length; i++) BoosterKit.Part(root, CasterNames[i], CasterMesh, Casters[i]);
-        var gust = root.AddChild("Sopro", new Vector3(-1.56f, Ground + 0.34f, 0), new Vector3(0, 0, 28));
+        var gust = root.AddChild("Sopro", new Vector3(-1.56f, Ground + 0.34f, 0), new Vector3(0, 0, 10));
         gust.Add(new MeshRenderer { Mesh = GustMesh, SharedMaterial = AirMaterial });
         root.AddChild(BlobShadow.Make(1.9f)).LocalPosition = new Vector3(-0.2f, Ground, 0);
         root.Add(new ClipPlayer { Clips = [Rolling], PlayOnEnable = true });

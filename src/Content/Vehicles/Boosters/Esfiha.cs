@@ -21,11 +21,16 @@ public static class Esfiha
         b.GroundHeight = 0;
         b.Color = Palette.Ketchup;
         b.Gloss = 0.8f;
-        b.Lathe([new(0.17f, 0), new(0.14f, 0.1f), new(0.1f, 0.2f), new(0.12f, 0.3f), new(0.16f, 0.33f)], 14);
-        b.Ellipsoid(new Vector3(0, 0.03f, 0), new Vector3(0.5f, 0.04f, 0.42f), 16);
+        b.Lathe([new(0.16f, 0), new(0.1f, 0.06f), new(0.075f, 0.16f), new(0.09f, 0.28f), new(0.16f, 0.33f)], 14);
+        b.Ellipsoid(new Vector3(0, 0.015f, 0), new Vector3(0.36f, 0.02f, 0.3f), 16);
+        for (int i = 0; i < 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i / 8f * MathF.Tau);
+            b.Tube([new Vector3(cos * 0.18f, 0.01f, sin * 0.16f), new Vector3(cos * 0.3f, 0.08f, sin * 0.26f)], [0.03f, 0.02f], 6);
+            b.Ball(new Vector3(cos * 0.36f, 0.13f, sin * 0.3f), 0.03f, 6);
+        }
         b.Color = Palette.KetchupShine;
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.46f, -0.1f), (-0.42f, 0.14f), (0.1f, -0.4f), (-0.2f, -0.34f)])
-            b.Ball(new Vector3(x, 0.07f, z), 0.05f, 8);
+
     });
 
     private static readonly AnimationClip Riding = new("flutuando", 0.5f, ClipEnd.Loop,
@@ -55,19 +60,19 @@ public static class Esfiha
         {
             int dough = b.Mark;
             b.Color = Palette.EsfihaDough;
-            b.Lathe([new(0, Under), new(Radius * 0.7f, Under), new(Radius * 0.95f, Under + 0.04f), new(Radius, Under + 0.12f), new(Radius * 0.97f, Top + 0.1f), new(Radius * 0.88f, Top + 0.12f), new(Radius * 0.8f, Top + 0.02f), new(Radius * 0.72f, Top - 0.03f), new(0, Top - 0.03f)], 28);
+            b.Lathe([new(0, Under), new(Radius * 0.7f, Under), new(Radius * 0.95f, Under + 0.04f), new(Radius, Under + 0.1f), new(Radius * 0.97f, Top - 0.05f), new(Radius * 0.9f, Top - 0.03f), new(Radius * 0.82f, Top - 0.07f), new(Radius * 0.75f, Top - 0.1f), new(0, Top - 0.1f)], 28);
             b.Jitter(dough, 0.012f, 3);
             b.Color = Palette.EsfihaDoughDark;
             b.Lathe([new(0, Under - 0.005f), new(Radius * 0.75f, Under - 0.005f), new(Radius * 0.9f, Under + 0.03f)], 28);
             for (int i = 0; i < 10; i++)
             {
                 float angle = i / 10f * MathF.Tau;
-                b.Ellipsoid(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * Radius * 0.9f + new Vector3(0, Top + 0.11f, 0), new Vector3(0.07f, 0.025f, 0.07f), 8);
+                b.Ellipsoid(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * Radius * 0.9f + new Vector3(0, Top - 0.04f, 0), new Vector3(0.07f, 0.025f, 0.07f), 8);
             }
 
             // The topping: a layer of spiced meat, crumbles on it, a swirl of ketchup and parsley.
             b.Color = Palette.EsfihaMeat;
-            b.Lathe([new(0, Top - 0.04f), new(Radius * 0.76f, Top - 0.04f), new(Radius * 0.72f, Top), new(0, Top + 0.01f)], 24);
+            b.Lathe([new(0, Top - 0.1f), new(Radius * 0.8f, Top - 0.1f), new(Radius * 0.78f, Top - 0.04f), new(Radius * 0.6f, Top + 0.01f), new(0, Top + 0.02f)], 24);
             var rng = new Random(11);
             for (int i = 0; i < 22; i++)
             {
@@ -76,11 +81,13 @@ public static class Esfiha
             }
             b.Color = Palette.Ketchup;
             b.Gloss = 0.8f;
+            // A zigzag of ketchup across the topping, as from a squeeze bottle.
             var swirl = new List<Vector3>();
-            for (int i = 0; i <= 40; i++)
+            for (int i = 0; i <= 48; i++)
             {
-                float turn = i / 40f * 2.3f * MathF.Tau, reach = 0.12f + i / 40f * Radius * 0.55f;
-                swirl.Add(new Vector3(MathF.Cos(turn) * reach, Top + 0.035f, MathF.Sin(turn) * reach));
+                float t = i / 48f, x = (t - 0.5f) * Radius * 1.3f;
+                float half = MathF.Sqrt(MathF.Max(Radius * Radius * 0.5f - x * x, 0.01f));
+                swirl.Add(new Vector3(x, Top + 0.035f, half * MathF.Sin(t * MathF.Tau * 3.5f)));
             }
             b.Tube(swirl, [.. swirl.Select(_ => 0.035f)], 8);
             b.Gloss = 0;
@@ -96,11 +103,13 @@ public static class Esfiha
             b.Gloss = 0.5f;
             b.With(Matrix4x4.CreateRotationZ(0.5f) * Matrix4x4.CreateTranslation(-Radius * 0.86f, Top + 0.08f, 0), () =>
             {
-                b.Lathe([new(0, 0.04f), new(0.1f, 0.06f), new(0.15f, 0.14f), new(0.15f, 0.44f), new(0.12f, 0.52f), new(0, 0.54f)], 16);
+                b.Lathe([new(0, 0.04f), new(0.12f, 0.06f), new(0.19f, 0.16f), new(0.19f, 0.56f), new(0.15f, 0.66f), new(0, 0.68f)], 16);
                 b.Color = Palette.HoverWhite;
                 b.Lathe([new(0.04f, -0.08f), new(0.09f, 0.04f), new(0.1f, 0.08f)], 12);
                 b.Color = Palette.EsfihaDough;
-                b.Ellipsoid(new Vector3(0, 0.3f, -0.15f), new Vector3(0.08f, 0.1f, 0.01f), 10);
+                b.Ellipsoid(new Vector3(0, 0.38f, -0.185f), new Vector3(0.11f, 0.13f, 0.012f), 10);
+                b.Color = Palette.Parsley;
+                b.Ellipsoid(new Vector3(0, 0.4f, -0.195f), new Vector3(0.05f, 0.06f, 0.008f), 8);
             });
             b.Gloss = 0;
         });

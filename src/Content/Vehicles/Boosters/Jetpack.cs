@@ -12,7 +12,7 @@ public static class Jetpack
     public const float Ground = -1.091f;
 
     // The pack's middle in the model's space: on the hero's back, at his shoulder blades.
-    private static readonly Vector3 Pack = new(-0.42f, Ground + 0.92f, 0);
+    private static readonly Vector3 Pack = new(-0.4f, Ground + 0.97f, 0);
 
     private static readonly Vector3 Rocket = new(-0.12f, 0.36f, -0.34f);
 
@@ -89,9 +89,9 @@ public static class Jetpack
         b.Color = Palette.JetpackSteelDark;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            b.Tube([new(0.05f, -0.22f, side * 0.26f), new(0.3f, -0.34f, side * 0.36f), new(0.62f, -0.3f, side * 0.36f)], [0.03f, 0.03f, 0.03f], 8);
+            b.Tube([new(0.05f, -0.1f, side * 0.26f), new(0.3f, -0.12f, side * 0.38f), new(0.6f, -0.04f, side * 0.36f)], [0.03f, 0.03f, 0.03f], 8);
             b.Color = Palette.BoosterRocketRed;
-            b.Tube([new(0.62f, -0.36f, side * 0.36f), new(0.62f, -0.22f, side * 0.36f)], [0.04f, 0.04f], 8);
+            b.Tube([new(0.6f, -0.1f, side * 0.36f), new(0.62f, 0.04f, side * 0.34f)], [0.04f, 0.04f], 8);
             b.Color = Palette.JetpackSteelDark;
         }
     }

@@ -59,7 +59,7 @@ public static class JumentoRebaixado
         var root = new SceneObject("JumentoRebaixado");
         var frame = root.AddChild("BurroRebaixado");
         var body = BoosterKit.Part(frame, "CorpoBurro", DonkeyMesh, Vector3.Zero);
-        BoosterKit.Part(body, "CabecaBurro", HeadMesh, new Vector3(0.62f, Middle + 0.28f, 0));
+        BoosterKit.Part(body, "CabecaBurro", HeadMesh, new Vector3(0.68f, Middle + 0.4f, 0)).LocalScale = new Vector3(1.35f);
         BoosterKit.Part(frame, "Roda_Traseira", WheelMesh, RearWheel, WheelTurn);
         BoosterKit.Part(frame, "Roda_Dianteira", WheelMesh, FrontWheel, WheelTurn);
         root.AddChild(BoosterKit.Flame("MuzzleFlash", Exhaust, new Vector3(1.1f, 0.7f, 0.7f))).SetActive(false);
@@ -74,10 +74,10 @@ public static class JumentoRebaixado
 
         // The barrel of a body, low between the wheels, and a tail.
         b.Color = Palette.DonkeyGrey;
-        b.With(Matrix4x4.CreateScale(1, 0.78f, 0.72f) * Matrix4x4.CreateTranslation(-0.2f, Middle, 0), () =>
+        b.With(Matrix4x4.CreateScale(1, 0.78f, 0.58f) * Matrix4x4.CreateTranslation(-0.2f, Middle, 0), () =>
             BoosterKit.Along(b, [new(0, -0.98f), new(0.3f, -0.9f), new(0.42f, -0.6f), new(0.45f, -0.1f), new(0.43f, 0.4f), new(0.34f, 0.78f), new(0, 0.92f)], 20));
         b.Color = Palette.DonkeyMuzzle;
-        b.Ellipsoid(new Vector3(-0.15f, Middle - 0.12f, 0), new Vector3(0.7f, 0.2f, 0.28f), 16);
+        b.Ellipsoid(new Vector3(-0.15f, Middle - 0.12f, 0), new Vector3(0.7f, 0.2f, 0.22f), 16);
         b.Color = Palette.DonkeyGrey;
         b.Tube([new(-1.1f, Middle + 0.1f, 0), new(-1.28f, Middle + 0.0f, 0), new(-1.36f, Middle - 0.2f, 0)], [0.04f, 0.035f, 0.03f], 8);
         b.Color = Palette.DonkeyMane;
@@ -94,9 +94,9 @@ public static class JumentoRebaixado
 
         // The neck rising to the head, a dark mane along it, and a gold chain.
         b.Color = Palette.DonkeyGrey;
-        b.Tube([new(0.38f, Middle + 0.02f, 0), new(0.52f, Middle + 0.2f, 0), new(0.6f, Middle + 0.34f, 0)], [0.2f, 0.17f, 0.15f], 14);
+        b.Tube([new(0.36f, Middle + 0.02f, 0), new(0.52f, Middle + 0.24f, 0), new(0.64f, Middle + 0.42f, 0)], [0.19f, 0.16f, 0.14f], 14);
         b.Color = Palette.DonkeyMane;
-        b.Tube([new(0.3f, Middle + 0.26f, 0), new(0.44f, Middle + 0.36f, 0), new(0.56f, Middle + 0.5f, 0)], [0.05f, 0.06f, 0.05f], 8);
+        b.Tube([new(0.32f, Middle + 0.2f, 0), new(0.44f, Middle + 0.36f, 0), new(0.56f, Middle + 0.56f, 0)], [0.05f, 0.065f, 0.055f], 8);
         b.Color = Palette.LowriderGold;
         b.Gloss = 0.8f;
         var chain = new List<Vector3>();
@@ -114,9 +114,9 @@ public static class JumentoRebaixado
         b.Color = Palette.LowriderPurple;
         b.With(Matrix4x4.CreateTranslation(-0.44f, Middle + 0.27f, 0), () =>
         {
-            b.Ellipsoid(Vector3.Zero, new Vector3(0.36f, 0.07f, 0.35f), 16);
+            b.Ellipsoid(Vector3.Zero, new Vector3(0.36f, 0.07f, 0.29f), 16);
             b.Color = Palette.LowriderGold;
-            b.Ellipsoid(new Vector3(0, -0.04f, 0), new Vector3(0.38f, 0.04f, 0.37f), 16);
+            b.Ellipsoid(new Vector3(0, -0.04f, 0), new Vector3(0.38f, 0.04f, 0.31f), 16);
         });
 
         // The engine's chrome exhaust under the belly, out at the back.
@@ -148,8 +148,8 @@ public static class JumentoRebaixado
         b.Color = Palette.Ink;
         b.Gloss = 0.9f;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.Ellipsoid(new Vector3(0.16f, 0.13f, side * 0.11f), new Vector3(0.05f, 0.045f, 0.075f), 10);
-        b.Tube([new(0.18f, 0.14f, -0.16f), new(0.22f, 0.15f, 0), new(0.18f, 0.14f, 0.16f)], [0.015f, 0.015f, 0.015f], 6);
+            b.Ellipsoid(new Vector3(0.2f, 0.13f, side * 0.1f), new Vector3(0.05f, 0.06f, 0.085f), 10);
+        b.Tube([new(0.16f, 0.15f, -0.17f), new(0.25f, 0.15f, 0), new(0.16f, 0.15f, 0.17f)], [0.018f, 0.018f, 0.018f], 6);
         b.Gloss = 0;
 
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])

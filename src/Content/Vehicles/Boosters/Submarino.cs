@@ -73,10 +73,10 @@ public static class Submarino
         b.With(Matrix4x4.CreateRotationZ(1.2f) * Matrix4x4.CreateTranslation(HatchX - 0.4f, HatchRim + 0.12f, 0), () => b.Lathe([new(0, -0.03f), new(0.26f, -0.03f), new(0.26f, 0.02f), new(0.1f, 0.05f), new(0, 0.05f)], 18));
         b.Color = Palette.BoosterChromeDark;
         b.Gloss = 0.5f;
-        b.Tube([new(HatchX + 0.3f, HatchRim - 0.1f, 0.16f), new(HatchX + 0.3f, HatchRim + 0.45f, 0.16f), new(HatchX + 0.34f, HatchRim + 0.5f, 0.16f), new(HatchX + 0.46f, HatchRim + 0.5f, 0.16f)], [0.045f, 0.045f, 0.045f, 0.05f], 10);
+        b.Tube([new(HatchX + 0.4f, HatchRim - 0.2f, 0.12f), new(HatchX + 0.42f, HatchRim + 0.22f, 0.12f), new(HatchX + 0.46f, HatchRim + 0.27f, 0.12f), new(HatchX + 0.58f, HatchRim + 0.27f, 0.12f)], [0.045f, 0.045f, 0.045f, 0.055f], 10);
         b.Color = Palette.SubGlass;
         b.Glow = 0.4f;
-        b.Ellipsoid(new Vector3(HatchX + 0.5f, HatchRim + 0.5f, 0.16f), new Vector3(0.015f, 0.04f, 0.04f), 8);
+        b.Ellipsoid(new Vector3(HatchX + 0.63f, HatchRim + 0.27f, 0.12f), new Vector3(0.015f, 0.045f, 0.045f), 8);
         b.Glow = 0;
 
         // Portholes along the side, with brass rims.
