@@ -39,7 +39,12 @@ internal static class BoostersShots
         if (model.Get<ClipPlayer>() is { } own) own.Sample(own.DefaultClip.Name, seconds);
         if (model.Get<StateMachine>() is { } machine) Sample(machine, seconds);
         Climbing(model, climbing);
-        if (climbing) player.LocalRotation = Rotations.About(Vector3.UnitZ, Tilt(fit));
+        if (climbing)
+        {
+            // Up off the ground, as it is by the time its nose has come up.
+            player.LocalRotation = Rotations.About(Vector3.UnitZ, Tilt(fit));
+            player.LocalPosition += new Vector3(0, 1.1f, 0);
+        }
         return player;
     }
 
@@ -76,7 +81,7 @@ internal static class BoostersShots
         if (projectile is not null)
         {
             projectile.SetActive(true);
-            projectile.LocalPosition = muzzle.LocalPosition + new Vector3(1.4f, 0, 0);
+            projectile.LocalPosition = muzzle.LocalPosition + new Vector3(0.7f, 0, 0);
         }
         model.Find("JetPackVostrak/Missil")?.SetActive(false);
         model.Find("Flare")?.SetActive(true);
@@ -86,12 +91,13 @@ internal static class BoostersShots
     private static void States(GlSurface surface, string path, BoosterFit fit)
     {
         using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
-        var side = Shots.Orbit(new Vector3(0, 1, 0), 0, 6, 7);
+        var side = Shots.Orbit(new Vector3(0, 1.4f, 0), 0, 6, 8);
         var front = Shots.Orbit(new Vector3(0, 1, 0), -50, 10, 7);
         sheet.Add(Shots.Picture(surface, [Mounted(fit, 0, false), Shots.Ground()], side, Shots.CellWidth, Shots.CellHeight), "running");
         sheet.Add(Shots.Picture(surface, [Mounted(fit, 0.17f, false), Shots.Ground()], front, Shots.CellWidth, Shots.CellHeight), "running, later");
-        sheet.Add(Shots.Picture(surface, [Mounted(fit, 0.1f, true), Shots.Ground()], side, Shots.CellWidth, Shots.CellHeight), "climbing");
-        var firing = Mounted(fit, 0.2f, true);
+        var high = Shots.Orbit(new Vector3(0, 2, 0), 0, 6, 9);
+        sheet.Add(Shots.Picture(surface, [Mounted(fit, 0.1f, true), Shots.Ground()], high, Shots.CellWidth, Shots.CellHeight), "climbing");
+        var firing = Mounted(fit, 0.2f, false);
         if (Firing(firing)) sheet.Add(Shots.Picture(surface, [firing, Shots.Ground()], side, Shots.CellWidth, Shots.CellHeight), "firing");
         sheet.Add(Shots.Picture(surface, [Mounted(fit, 0.05f, false), Shots.Ground()], RunCamera(0.7f), Shots.CellWidth, Shots.CellHeight), "run camera");
         sheet.Save(path);
@@ -115,10 +121,10 @@ internal static class BoostersShots
         for (int i = 0; i < BoostersModels.All.Count; i++)
         {
             var mounted = Mounted(BoostersModels.All[i], 0.1f * i, climbing: i % 3 == 2);
-            mounted.LocalPosition += new Vector3(-10 + 2.9f * i, i % 3 == 2 ? 1.2f : 0, 0);
+            mounted.LocalPosition += new Vector3(-10.8f + 2.7f * i, 0, 0);
             roots.Add(mounted);
         }
-        var view = new CameraView(new Vector3(1.7f, 5.15f, -RunDistance), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f) { Background = Shots.Backdrop };
+        var view = new CameraView(new Vector3(0, 5.15f, -RunDistance), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f) { Background = Shots.Backdrop };
         using var picture = Shots.Picture(surface, [.. roots], _ => view, 1280, 800);
         Shots.Save(picture, path);
     }

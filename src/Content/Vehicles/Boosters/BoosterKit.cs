@@ -122,7 +122,7 @@ internal static class BoosterKit
     public static SceneObject Exhaust(string name, Vector3 position, float width, bool on)
     {
         var exhaust = new SceneObject(name) { LocalPosition = position };
-        var flame = exhaust.AddChild(Flame("Chama", Vector3.Zero, new Vector3(width * 2.6f, width * 1.5f, width * 1.5f)));
+        var flame = exhaust.AddChild(Flame("Chama", Vector3.Zero, new Vector3(width * 4, width * 1.8f, width * 1.8f)));
         flame.SetActive(on);
         exhaust.Add(new TrailFlame { flame = flame });
         exhaust.Add(new Trail

@@ -42,7 +42,7 @@ public static class Jetpack
         var pack = BoosterKit.Part(root, "JetPackVostrak", PackMesh, Pack);
         BoosterKit.Part(pack, "Missil", RocketMesh, Rocket);
         foreach (float z in (ReadOnlySpan<float>)[-0.15f, 0.15f])
-            pack.AddChild(BoosterKit.Flame($"Chama{(z < 0 ? 1 : 2)}", new Vector3(0, -0.42f, z), new Vector3(0.5f, 0.4f, 0.4f), new Vector3(0, 0, 90)));
+            pack.AddChild(BoosterKit.Flame($"Chama{(z < 0 ? 1 : 2)}", new Vector3(0, -0.42f, z), new Vector3(0.7f, 0.45f, 0.45f), new Vector3(0, 0, 90)));
         root.AddChild("OrigemTiro", Pack + Rocket + new Vector3(0.45f, 0, 0));
         var shot = root.AddChild(BoosterKit.Projectile("Foguete_Projetil", RocketMesh, Palette.BoosterFlame));
         shot.LocalPosition = Pack + Rocket;
@@ -89,9 +89,9 @@ public static class Jetpack
         b.Color = Palette.JetpackSteelDark;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            b.Tube([new(0.05f, -0.1f, side * 0.26f), new(0.3f, -0.12f, side * 0.38f), new(0.6f, -0.04f, side * 0.36f)], [0.03f, 0.03f, 0.03f], 8);
+            b.Tube([new(0.05f, -0.1f, side * 0.26f), new(0.35f, -0.14f, side * 0.38f), new(0.72f, -0.12f, side * 0.36f)], [0.03f, 0.03f, 0.03f], 8);
             b.Color = Palette.BoosterRocketRed;
-            b.Tube([new(0.6f, -0.1f, side * 0.36f), new(0.62f, 0.04f, side * 0.34f)], [0.04f, 0.04f], 8);
+            b.Tube([new(0.72f, -0.16f, side * 0.36f), new(0.74f, -0.0f, side * 0.34f)], [0.04f, 0.04f], 8);
             b.Color = Palette.JetpackSteelDark;
         }
     }

@@ -119,6 +119,28 @@ public static class JumentoRebaixado
             b.Ellipsoid(new Vector3(0, -0.04f, 0), new Vector3(0.38f, 0.04f, 0.31f), 16);
         });
 
+        // Gold stirrups for his feet, and the lowrider's chain steering wheel on a post before him.
+        b.Color = Palette.LowriderGold;
+        b.Gloss = 0.8f;
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            b.Tube([new(-0.42f, Middle + 0.22f, side * 0.26f), new(-0.3f, -0.08f, side * 0.31f)], [0.015f, 0.015f], 5);
+            b.Tube([new(-0.36f, -0.1f, side * 0.31f), new(-0.2f, -0.1f, side * 0.31f)], [0.022f, 0.022f], 6);
+        }
+        b.Color = Palette.BoosterChrome;
+        b.Tube([new(0.3f, Middle + 0.24f, 0), new(0.1f, 0.3f, 0)], [0.035f, 0.03f], 8);
+        b.Color = Palette.LowriderGold;
+        var wheel = new List<Vector3>();
+        for (int k = 0; k <= 24; k++)
+        {
+            var (sin, cos) = MathF.SinCos(k / 24f * MathF.Tau);
+            wheel.Add(new Vector3(0.04f + 0.1f * sin, 0.34f + 0.2f * sin, 0.32f * cos));
+        }
+        b.Tube(wheel, [.. wheel.Select(_ => 0.025f)], 6);
+        b.Tube([new(0.04f, 0.34f, -0.32f), new(0.04f, 0.34f, 0.32f)], [0.018f, 0.018f], 6);
+        b.Ball(new Vector3(0.05f, 0.34f, 0), 0.05f, 8);
+        b.Gloss = 0;
+
         // The engine's chrome exhaust under the belly, out at the back.
         b.Color = Palette.BoosterChrome;
         b.Gloss = 0.7f;

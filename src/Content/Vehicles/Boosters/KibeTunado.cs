@@ -83,6 +83,16 @@ public static class KibeTunado
         b.With(Matrix4x4.CreateRotationZ(-0.6f) * Matrix4x4.CreateTranslation(0.3f, BodyHeight + 0.34f, 0), () => b.RoundedBox(Vector3.Zero, new Vector3(0.04f, 0.16f, 0.42f), 0.018f, 2));
         b.Gloss = 0;
 
+        // The handlebar his fists hold, on a stem from the nose.
+        b.Color = Palette.BoosterChromeDark;
+        b.Gloss = 0.5f;
+        b.Tube([new(0.5f, BodyHeight + 0.3f, 0), new(0.44f, 0.2f, 0)], [0.03f, 0.03f], 8);
+        b.Tube([new(0.44f, 0.22f, -0.33f), new(0.46f, 0.2f, 0), new(0.44f, 0.22f, 0.33f)], [0.025f, 0.025f, 0.025f], 8);
+        b.Color = Palette.BoosterTyre;
+        b.Tube([new(0.44f, 0.22f, -0.36f), new(0.44f, 0.22f, -0.26f)], [0.04f, 0.04f], 8);
+        b.Tube([new(0.44f, 0.22f, 0.26f), new(0.44f, 0.22f, 0.36f)], [0.04f, 0.04f], 8);
+        b.Gloss = 0;
+
         // A racing stripe over the top, a mint leaf on the nose for a mascot.
         b.Color = Palette.KibeRacing;
         b.With(Matrix4x4.CreateScale(1, 0.82f, 1.05f) * Matrix4x4.CreateTranslation(0, BodyHeight, 0), () =>

@@ -90,9 +90,10 @@ public static class Speeder
         b.With(Matrix4x4.CreateRotationZ(-0.9f) * Matrix4x4.CreateTranslation(0.2f, BodyHeight + 0.36f, 0), () => b.RoundedBox(Vector3.Zero, new Vector3(0.03f, 0.22f, 0.3f), 0.014f, 2));
         b.Color = Palette.HoverDark;
         b.Gloss = 0.2f;
-        b.Tube([new(0.08f, BodyHeight + 0.28f, -0.3f), new(0.12f, BodyHeight + 0.26f, 0), new(0.08f, BodyHeight + 0.28f, 0.3f)], [0.025f, 0.025f, 0.025f], 8);
-        b.Ball(new Vector3(0.08f, BodyHeight + 0.28f, -0.32f), 0.045f, 8);
-        b.Ball(new Vector3(0.08f, BodyHeight + 0.28f, 0.32f), 0.045f, 8);
+        b.Tube([new(0.12f, BodyHeight + 0.26f, 0), new(0.04f, 0.22f, 0)], [0.03f, 0.03f], 8);
+        b.Tube([new(0.0f, 0.24f, -0.3f), new(0.05f, 0.22f, 0), new(0.0f, 0.24f, 0.3f)], [0.025f, 0.025f, 0.025f], 8);
+        b.Tube([new(0.0f, 0.24f, -0.37f), new(0.0f, 0.24f, -0.27f)], [0.04f, 0.04f], 8);
+        b.Tube([new(0.0f, 0.24f, 0.27f), new(0.0f, 0.24f, 0.37f)], [0.04f, 0.04f], 8);
 
         // A headlamp and two tail fins.
         b.Color = Palette.HoverGlow;

@@ -87,6 +87,15 @@ public static class TubaRocket
                 b.Extrude([new(-0.3f, 0), new(0.22f, 0), new(-0.2f, -0.52f), new(-0.36f, -0.5f)], 0.07f, 0.03f));
         }
 
+        // A chrome bar through the fin, for the hero's fists.
+        b.Color = Palette.BoosterChrome;
+        b.Gloss = 0.6f;
+        b.Tube([new(-0.25f, 0.24f, -0.34f), new(-0.22f, 0.24f, 0), new(-0.25f, 0.24f, 0.34f)], [0.028f, 0.028f, 0.028f], 8);
+        b.Color = Palette.BoosterTyre;
+        b.Tube([new(-0.25f, 0.24f, -0.38f), new(-0.25f, 0.24f, -0.28f)], [0.042f, 0.042f], 8);
+        b.Tube([new(-0.25f, 0.24f, 0.28f), new(-0.25f, 0.24f, 0.38f)], [0.042f, 0.042f], 8);
+        b.Gloss = 0;
+
         // The rocket end: red fins and a chrome nozzle.
         b.Color = Palette.BoosterRocketRed;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
