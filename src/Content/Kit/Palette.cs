@@ -266,7 +266,7 @@ public static class Palette
     public static readonly Color SharkGum = 0xE0486A;
     public static readonly Color EsfihaDough = 0xF2B456;
     public static readonly Color EsfihaDoughDark = 0xC97A30;
-    public static readonly Color EsfihaMeat = 0xA8382A;
+    public static readonly Color EsfihaMeat = 0x94401E;
     public static readonly Color Ketchup = 0xE01E1E;
     public static readonly Color KetchupShine = 0xFF6650;
     public static readonly Color Parsley = 0x48B840;

@@ -22,7 +22,7 @@ internal static class BoostersShots
     /// A player-like object standing with the ground under him at y = 0, the model's copy placed in his frame as its
     /// controller places it, and the hero in his riding clip, on the seat bone where there is one.
     /// </summary>
-    public static SceneObject Mounted(BoosterFit fit, float seconds, bool climbing)
+    public static SceneObject Mounted(BoosterFit fit, float seconds, bool climbing, int state = -1)
     {
         var player = new SceneObject("Jogador") { LocalPosition = new Vector3(0, -fit.GroundY, 0) };
         var hero = player.AddChild(HeroShots.Dressed());
@@ -37,7 +37,7 @@ internal static class BoostersShots
         var clips = hero.Require<ClipPlayer>();
         clips.Sample(clips.Clips.Any(clip => clip.Name == fit.HeroClip) ? fit.HeroClip : TobrevaldeClips.Gaming.Name, seconds);
         if (model.Get<ClipPlayer>() is { } own) own.Sample(own.DefaultClip.Name, seconds);
-        if (model.Get<StateMachine>() is { } machine) Sample(machine, seconds);
+        if (model.Get<StateMachine>() is { } machine) Sample(machine, seconds, state);
         Climbing(model, climbing);
         if (climbing)
         {
@@ -48,10 +48,11 @@ internal static class BoostersShots
         return player;
     }
 
-    // A state machine is posed by its moving state's clip, as it plays after its trigger.
-    private static void Sample(StateMachine machine, float seconds)
+    // A state machine is posed by one state's clip; by default the last, which it moves on to once triggered.
+    private static void Sample(StateMachine machine, float seconds, int state)
     {
-        var clip = machine.Layers[0].States[^1].Clip;
+        var states = machine.Layers[0].States;
+        var clip = states[state < 0 ? states.Count - 1 : state].Clip;
         var player = new ClipPlayer { Clips = [clip] };
         machine.Owner.Add(player).Sample(clip.Name, seconds);
     }
@@ -67,7 +68,7 @@ internal static class BoostersShots
     // Climbing lights the exhausts and the donkey's boost flame, as the controllers do.
     private static void Climbing(SceneObject model, bool on)
     {
-        foreach (var flame in model.GetAllInChildren<TrailFlame>()) flame.flame?.SetActive(on);
+        foreach (var flame in model.GetAllInChildren<TrailFlame>()) flame.flame?.SetActive(on || flame.Owner.Require<Trail>().Enabled);
         model.Find("MuzzleFlash")?.SetActive(on);
     }
 
@@ -93,6 +94,8 @@ internal static class BoostersShots
         using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
         var side = Shots.Orbit(new Vector3(0, 1.4f, 0), 0, 6, 8);
         var front = Shots.Orbit(new Vector3(0, 1, 0), -50, 10, 7);
+        if (fit.Template().Get<StateMachine>() is not null)
+            sheet.Add(Shots.Picture(surface, [Mounted(fit, 0.4f, false, state: 0), Shots.Ground()], side, Shots.CellWidth, Shots.CellHeight), "at rest, before it is told to move");
         sheet.Add(Shots.Picture(surface, [Mounted(fit, 0, false), Shots.Ground()], side, Shots.CellWidth, Shots.CellHeight), "running");
         sheet.Add(Shots.Picture(surface, [Mounted(fit, 0.17f, false), Shots.Ground()], front, Shots.CellWidth, Shots.CellHeight), "running, later");
         var high = Shots.Orbit(new Vector3(0, 2, 0), 0, 6, 9);

@@ -22,9 +22,9 @@ internal static class BoosterKit
         b.GroundShade = 0;
         b.CreaseShade = 0;
         b.Glow = 1;
-        b.Color = Shade(Palette.BoosterFlame, 0.75f);
+        b.Color = Shade(Palette.BoosterFlame, 0.6f);
         Along(b, [new(0, -1), new(0.14f, -0.75f), new(0.26f, -0.4f), new(0.3f, -0.12f), new(0.2f, 0)], 12);
-        b.Color = Shade(Palette.BoosterFlameCore, 0.8f);
+        b.Color = Shade(Palette.BoosterFlameCore, 0.45f);
         Along(b, [new(0, -0.55f), new(0.11f, -0.32f), new(0.16f, -0.1f), new(0.12f, 0.02f)], 10);
     });
 
@@ -130,7 +130,7 @@ internal static class BoosterKit
             Life = 0.16f,
             HeadWidth = width,
             TailWidth = width * 0.15f,
-            HeadColor = Palette.BoosterFlameCore,
+            HeadColor = Shade(Palette.BoosterFlame, 0.9f),
             TailColor = Palette.BoosterFlame.WithAlpha(0),
             SharedMaterial = TrailMaterial,
             Enabled = on,

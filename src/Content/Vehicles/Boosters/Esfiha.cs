@@ -89,7 +89,7 @@ public static class Esfiha
                 float half = MathF.Sqrt(MathF.Max(Radius * Radius * 0.5f - x * x, 0.01f));
                 swirl.Add(new Vector3(x, Top + 0.035f, half * MathF.Sin(t * MathF.Tau * 3.5f)));
             }
-            b.Tube(swirl, [.. swirl.Select(_ => 0.035f)], 8);
+            b.Tube(swirl, [.. swirl.Select(_ => 0.028f)], 8);
             b.Gloss = 0;
             b.Color = Palette.Parsley;
             for (int i = 0; i < 14; i++)

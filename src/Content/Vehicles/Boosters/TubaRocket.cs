@@ -39,6 +39,17 @@ public static class TubaRocket
         return root;
     }
 
+    // The body's profile: its radius along x, from the tail to the snout.
+    private static readonly Vector2[] Profile = [new(0.2f, -1.72f), new(0.26f, -1.6f), new(0.38f, -1.2f), new(0.5f, -0.6f), new(0.54f, -0.1f), new(0.5f, 0.35f), new(0.4f, 0.72f), new(0.24f, 0.98f), new(0, 1.1f)];
+
+    // A point on the body's skin at an angle from its side (up positive), pushed out a little.
+    private static Vector3 OnBody(float x, float angle, float side, float outward)
+    {
+        int i = Math.Clamp(Array.FindIndex(Profile, p => p.Y >= x), 1, Profile.Length - 1);
+        float r = float.Lerp(Profile[i - 1].X, Profile[i].X, (x - Profile[i - 1].Y) / (Profile[i].Y - Profile[i - 1].Y)) + outward;
+        return new Vector3(x, Middle + r * 0.92f * MathF.Sin(angle), side * r * 0.9f * MathF.Cos(angle));
+    }
+
     private static void Body(MeshBuilder b)
     {
         b.GroundHeight = 0.4f;
@@ -47,25 +58,32 @@ public static class TubaRocket
         b.Color = Palette.SharkBlue;
         b.Gloss = 0.35f;
         b.With(Matrix4x4.CreateScale(1, 0.92f, 0.9f) * Matrix4x4.CreateTranslation(0, Middle, 0), () =>
-            BoosterKit.Along(b, [new(0.2f, -1.72f), new(0.26f, -1.6f), new(0.38f, -1.2f), new(0.5f, -0.6f), new(0.54f, -0.1f), new(0.5f, 0.35f), new(0.4f, 0.72f), new(0.24f, 0.98f), new(0, 1.1f)], 22));
+            BoosterKit.Along(b, Profile, 22));
         b.Color = Palette.SharkBelly;
         b.With(Matrix4x4.CreateScale(1, 0.62f, 0.86f) * Matrix4x4.CreateTranslation(0.05f, Middle - 0.18f, 0), () =>
             BoosterKit.Along(b, [new(0, -1.4f), new(0.3f, -1.1f), new(0.48f, -0.5f), new(0.52f, 0), new(0.46f, 0.45f), new(0.3f, 0.8f), new(0, 1.02f)], 20));
         b.Gloss = 0;
 
-        // The grin: a wide mouth under the snout with a row of white teeth.
-        b.Color = Palette.SharkGum;
-        b.With(Matrix4x4.CreateScale(1, 1, 0.9f) * Matrix4x4.CreateTranslation(0, Middle, 0), () =>
-            b.Ellipsoid(new Vector3(0.72f, -0.17f, 0), new Vector3(0.26f, 0.09f, 0.34f), 16));
-        b.Color = Palette.Mouth;
-        b.Ellipsoid(new Vector3(0.78f, Middle - 0.16f, 0), new Vector3(0.22f, 0.06f, 0.28f), 14);
-        b.Color = Palette.Teeth;
-        for (int i = 0; i < 7; i++)
+        // The grin: a dark mouth along each side of the snout, a row of white teeth hanging from its upper lip.
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            float angle = (i - 3) * 0.33f;
-            var at = new Vector3(0.7f + 0.18f * MathF.Cos(angle), Middle - 0.115f, 0.31f * MathF.Sin(angle) * 0.95f);
-            b.With(Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(at), () => b.Lathe([new(0.045f, 0), new(0.03f, 0.04f), new(0, 0.09f)], 6));
+            var lip = new List<Vector3>();
+            for (int i = 0; i <= 10; i++)
+            {
+                float x = 0.48f + i * 0.052f, angle = -0.12f - 0.38f * (i / 10f);
+                lip.Add(OnBody(x, angle, side, 0.005f));
+            }
+            b.Color = Palette.Mouth;
+            b.Tube(lip, [.. lip.Select((_, i) => 0.045f * MathF.Sin(MathF.PI * (0.15f + 0.85f * i / 10f)) + 0.012f)], 8);
+            b.Color = Palette.Teeth;
+            for (int i = 1; i < 10; i += 2)
+            {
+                var at = lip[i] + new Vector3(0, 0.02f, side * 0.015f);
+                b.With(Matrix4x4.CreateRotationX(MathF.PI) * Matrix4x4.CreateTranslation(at), () => b.Lathe([new(0.036f, 0), new(0.024f, 0.04f), new(0, 0.08f)], 6));
+            }
         }
+        b.Color = Palette.SharkGum;
+        b.Ellipsoid(OnBody(1.0f, -0.3f, 0, 0) + new Vector3(0.02f, 0, 0), new Vector3(0.05f, 0.04f, 0.12f), 10);
 
         // Eyes on the sides of the head, and three gills behind them.
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
