@@ -10,10 +10,13 @@ internal static class BoosterKit
     /// <summary>Saturated and outlined, like the hero: the player touches these.</summary>
     public static Material Body { get; } = new() { Outline = 1 };
 
-    /// <summary>Fire and glows add light and ignore the sun.</summary>
-    public static Material Fire { get; } = new() { Blend = Blend.Additive, Lit = false, Haze = 0.2f, Order = 12 };
+    /// <summary>Cartoon fire: solid, bright and unshaded, so that it stays orange against a pale sky.</summary>
+    public static Material Fire { get; } = new() { Lit = false, Haze = 0.2f };
 
-    private static readonly Material TrailMaterial = new() { Blend = Blend.Additive, Lit = false, Haze = 0.2f, Order = 11 };
+    /// <summary>Glows add light and ignore the sun.</summary>
+    public static Material Glow { get; } = new() { Blend = Blend.Additive, Lit = false, Haze = 0.2f, Order = 12 };
+
+    private static readonly Material TrailMaterial = new() { Blend = Blend.Alpha, Lit = false, Haze = 0.2f, Order = 11 };
 
     /// <summary>A flame one long, pointing along −x from its root, with a hot yellow core.</summary>
     public static Mesh FlameMesh { get; } = MeshBuilder.Mesh(b =>
@@ -22,10 +25,21 @@ internal static class BoosterKit
         b.GroundShade = 0;
         b.CreaseShade = 0;
         b.Glow = 1;
-        b.Color = Shade(Palette.BoosterFlame, 0.6f);
-        Along(b, [new(0, -1), new(0.14f, -0.75f), new(0.26f, -0.4f), new(0.3f, -0.12f), new(0.2f, 0)], 12);
-        b.Color = Shade(Palette.BoosterFlameCore, 0.45f);
-        Along(b, [new(0, -0.55f), new(0.11f, -0.32f), new(0.16f, -0.1f), new(0.12f, 0.02f)], 10);
+        // Three licking tongues, red-tipped orange, round a yellow heart that bulges out at the root.
+        foreach (var (lean, length, across) in (ReadOnlySpan<(float, float, float)>)[(0, 1, 0), (0.35f, 0.7f, 0.06f), (-0.4f, 0.62f, -0.05f)])
+        {
+            int tongue = b.Mark;
+            b.With(Matrix4x4.CreateScale(length, 1, 1) * Matrix4x4.CreateRotationZ(lean) * Matrix4x4.CreateTranslation(0, 0, across), () =>
+            {
+                b.Color = Palette.BoosterRocketRed;
+                Along(b, [new(0, -1), new(0.08f, -0.86f), new(0.12f, -0.72f)], 10);
+                b.Color = Palette.BoosterFlame;
+                Along(b, [new(0.06f, -0.9f), new(0.17f, -0.66f), new(0.22f, -0.38f), new(0.22f, -0.12f), new(0.14f, 0)], 10);
+            });
+            b.Jitter(tongue, 0.015f, tongue);
+        }
+        b.Color = Palette.BoosterFlameCore;
+        Along(b, [new(0, -0.46f), new(0.2f, -0.32f), new(0.3f, -0.14f), new(0.22f, 0.01f)], 12);
     });
 
     /// <summary>The hum of a small engine, a second long, that loops without a seam.</summary>
@@ -130,8 +144,8 @@ internal static class BoosterKit
             Life = 0.16f,
             HeadWidth = width,
             TailWidth = width * 0.15f,
-            HeadColor = Shade(Palette.BoosterFlame, 0.9f),
-            TailColor = Palette.BoosterFlame.WithAlpha(0),
+            HeadColor = Palette.BoosterFlameCore.WithAlpha(0.9f),
+            TailColor = Palette.BoosterRocketRed.WithAlpha(0),
             SharedMaterial = TrailMaterial,
             Enabled = on,
         });

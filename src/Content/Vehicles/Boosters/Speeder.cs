@@ -50,7 +50,7 @@ public static class Speeder
         var root = new SceneObject("Speeder");
         BoosterKit.Part(root, "CorpoSpeeder", BodyMesh, Vector3.Zero);
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("Pad.Frente", 0.5f), ("Pad.Tras", -0.78f)])
-            root.AddChild(name, new Vector3(x, Ground, 0)).Add(new MeshRenderer { Mesh = PadGlowMesh, SharedMaterial = BoosterKit.Fire });
+            root.AddChild(name, new Vector3(x, Ground, 0)).Add(new MeshRenderer { Mesh = PadGlowMesh, SharedMaterial = BoosterKit.Glow });
         root.AddChild("OrigemTiro", Muzzle);
         root.AddChild(BoosterKit.Projectile("Projetil", BoltMesh, Palette.HoverLaser)).LocalPosition = Muzzle;
         root.AddChild(BlobShadow.Make(2.2f)).LocalPosition = new Vector3(-0.1f, Ground, 0);
