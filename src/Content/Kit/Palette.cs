@@ -248,9 +248,9 @@ public static class Palette
     public static readonly Color BoosterFlameCore = 0xFFE066;
     public static readonly Color BoosterRocketRed = 0xE8383A;
     public static readonly Color BoosterRocketWhite = 0xF4F2EE;
-    public static readonly Color KibeCrust = 0xD07A28;
+    public static readonly Color KibeCrust = 0xDE8A2E;
     public static readonly Color KibeCrustLight = 0xF0A846;
-    public static readonly Color KibeCrustDark = 0x8A461C;
+    public static readonly Color KibeCrustDark = 0x9C5220;
     public static readonly Color KibeFleck = 0x5C2C12;
     public static readonly Color KibeMint = 0x5CC84A;
     public static readonly Color KibeRacing = 0xE8303C;

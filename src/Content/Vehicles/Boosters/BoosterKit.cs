@@ -171,11 +171,14 @@ internal static class BoosterKit
         return shot.SetActive(false);
     }
 
-    /// <summary>The tip that this vehicle shows the first time it is ridden.</summary>
+    /// <summary>
+    /// The tip that this vehicle shows the first time it is ridden: a caption over the running game, as the tip on
+    /// holding a jump is, since it tells how to hold to climb while the vehicle is already under way.
+    /// </summary>
     public static SceneObject Tip(CodigoDicas code)
     {
         var tip = new SceneObject("Dica") { LocalPosition = new Vector3(2, 1.5f, 0) };
-        tip.Add(new Dicas { codigo = code });
+        tip.Add(new Dicas { codigo = code, semPause = true });
         return tip;
     }
 }

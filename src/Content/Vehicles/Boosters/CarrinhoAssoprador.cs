@@ -35,8 +35,16 @@ public static class CarrinhoAssoprador
         b.CreaseShade = 0;
         b.Color = Palette.BlowerAir.WithAlpha(0.55f);
         BoosterKit.Along(b, [new(0, -0.9f), new(0.15f, -0.72f), new(0.17f, -0.4f), new(0.12f, -0.1f), new(0.08f, 0)], 12);
-        b.Color = Color.White.WithAlpha(0.7f);
+        b.Color = Color.White.WithAlpha(0.75f);
         for (int i = 0; i < 3; i++) b.Ellipsoid(new Vector3(-0.35f - i * 0.22f, (i - 1) * 0.05f, 0), new Vector3(0.09f, 0.05f, 0.09f), 8);
+
+        // The leaves it blows along: that is what a leaf blower is for.
+        foreach (var (x, y, turn, leaf) in (ReadOnlySpan<(float, float, float, Color)>)[(-0.5f, 0.12f, 0.6f, Palette.BlowerOrange), (-0.78f, -0.1f, -0.9f, Palette.Leaf), (-1.0f, 0.14f, 2.1f, Palette.RuinBlossom)])
+        {
+            b.Color = leaf;
+            b.With(Matrix4x4.CreateRotationZ(turn) * Matrix4x4.CreateRotationX(turn * 0.7f) * Matrix4x4.CreateTranslation(x, y, -0.05f), () =>
+                b.Extrude([new(-0.08f, 0), new(-0.02f, 0.045f), new(0.06f, 0.03f), new(0.09f, 0), new(0.06f, -0.03f), new(-0.02f, -0.045f)], 0.015f, 0.005f));
+        }
     });
 
     private static readonly AnimationClip Rolling = new("andando", 0.3f, ClipEnd.Loop,
@@ -51,7 +59,8 @@ public static class CarrinhoAssoprador
         var root = new SceneObject("CarrinhoAssoprador");
         BoosterKit.Part(root, "CorpoCarrinho", CartMesh, Vector3.Zero);
         for (int i = 0; i < Casters.Length; i++) BoosterKit.Part(root, CasterNames[i], CasterMesh, Casters[i]);
-        var gust = root.AddChild("Sopro", new Vector3(-1.56f, Ground + 0.34f, 0), new Vector3(0, 0, 10));
+        var gust = root.AddChild("Sopro", new Vector3(-1.56f, Ground + 0.34f, 0), new Vector3(0, 0, 4));
+        gust.LocalScale = new Vector3(1.3f);
         gust.Add(new MeshRenderer { Mesh = GustMesh, SharedMaterial = AirMaterial });
         root.AddChild(BlobShadow.Make(1.9f)).LocalPosition = new Vector3(-0.2f, Ground, 0);
         root.Add(new ClipPlayer { Clips = [Rolling], PlayOnEnable = true });

@@ -12,7 +12,7 @@ public static class Esfiha
     public const float Ground = -0.82f;
 
     // The topping's surface, where the hero sits, and the dough's underside.
-    private const float Top = -0.3f, Under = -0.52f, Radius = 0.9f, CentreX = 0.12f;
+    private const float Top = -0.3f, Under = -0.55f, Radius = 1.0f, CentreX = 0.12f;
 
     private static readonly Mesh PastryMesh = MeshBuilder.Mesh(Pastry);
 
