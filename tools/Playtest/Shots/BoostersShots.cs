@@ -82,7 +82,7 @@ internal static class BoostersShots
         if (projectile is not null)
         {
             projectile.SetActive(true);
-            projectile.LocalPosition = muzzle.LocalPosition + new Vector3(0.7f, 0, 0);
+            projectile.LocalPosition = muzzle.LocalPosition + new Vector3(0.4f, 0, 0);
         }
         model.Find("JetPackVostrak/Missil")?.SetActive(false);
         model.Find("Flare")?.SetActive(true);
