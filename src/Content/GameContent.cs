@@ -19,6 +19,7 @@ public static class GameContent
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
         FliersModels.Register(catalog);
+        BoostersModels.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         foreach (var (path, clip) in Music.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
