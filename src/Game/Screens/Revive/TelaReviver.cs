@@ -70,7 +70,6 @@ public partial class TelaReviver : Component, ITelaReviver
         var anuncios = AnunciosHelper.GetInstance();
         Interagir(btReviverVideo, anuncios.Exists() && anuncios.TemRewarded(TipoAnuncioRewarded.REVIVER));
         Interagir(btReviverEsmeralda, PodePagar());
-        Interagir(btAdquirirEsmeradals, true);
         Owner.SetActive(true);
     }
 
