@@ -140,8 +140,8 @@ public static class GameScene
             qtdMoedasPorAds = CoinsPerVideo,
             qtdEsmeraldasPorAds = EmeraldsPerVideo,
         });
-        // The store's screens come later; its deliveries pay the free coins and emeralds already.
-        menu.loja = scene.Add("Loja").Add(new MenuLoja { Enabled = false });
+        menu.loja = scene.Add("Loja").Add(new GUILoja { Enabled = false });
+        scene.Add(StorePanels.Template());
         menu.menuCreditos = scene.Add(CreditsPanel.Template()).Get<GUIMenuCreditos>();
         scene.Add(MenuPanels.FreeItems(menu));
         scene.Add(MenuPanels.Confirmation());
