@@ -93,9 +93,10 @@ public partial class GameManager
 
         if (!caminhaoHaterInstance.Exists())
         {
-            if (Distancia > transicaoHaterEntra) IniciarEstagio(RotinaDeEstagio.CHAMAR_HATER);
+            // A scene without a truck has none to call.
+            if (caminhaoHaterPrefab is not null && Distancia > transicaoHaterEntra) StartRoutine(ChamarHater());
         }
-        else if (Distancia > transicaoHaterSai && temHater) IniciarEstagio(RotinaDeEstagio.HATER_VAI_EMBORA);
+        else if (Distancia > transicaoHaterSai && temHater) StartRoutine(HaterVaiEmbora());
     }
 
     private void Vilarejo()
