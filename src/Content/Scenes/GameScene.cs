@@ -119,6 +119,7 @@ public static class GameScene
             musicaDaCaverna = Music.RunTheme,
             musicaDasRuinas = Music.RunTheme,
             telaReviver = revive,
+            caminhaoHaterPrefab = RunTemplates.Truck(),
         });
 
         Menu(scene, music, sway);

@@ -18,6 +18,9 @@ public class BarrilVoador : Component
     public bool avisou;
     public bool semAviso;
 
+    // Shown while its barrel is itself being switched on, the sign is not live yet and its sound waits a frame.
+    private bool alertaPendente;
+
     /// <summary>How fast it flies, in units a second.</summary>
     public float velocidade = 10;
 
@@ -40,6 +43,11 @@ public class BarrilVoador : Component
 
     protected override void OnFrame()
     {
+        if (alertaPendente)
+        {
+            alertaPendente = false;
+            somDoAlerta?.Play();
+        }
         if (!jogador.Exists()) return;
 
         float distancia = Vector3.Distance(Owner.Position, jogador.Position);
@@ -62,13 +70,16 @@ public class BarrilVoador : Component
 
         mostrandoAviso = avisou = true;
         aviso.Y = Owner.Y;
+        // At the edge of the view at once, not for a frame where the barrel itself waits.
+        if (jogador.Exists()) aviso.X = jogador.X + LugarDoAviso;
         aviso.SetActive(true);
         somDoAlerta?.Play();
+        alertaPendente = somDoAlerta is { IsPlaying: false };
     }
 
     public virtual void DesativarAviso()
     {
-        mostrandoAviso = false;
+        mostrandoAviso = alertaPendente = false;
         aviso?.SetActive(false);
     }
 }
