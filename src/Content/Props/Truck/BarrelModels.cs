@@ -11,7 +11,7 @@ public static class BarrelModels
 {
     public const float DrumRadius = 0.48f, DrumHeight = 1.05f;
     public const float KegRadius = 0.46f, KegHeight = 0.95f;
-    public const float BoardSize = 1.5f;
+    public const float BoardSize = 2.0f;
 
     public static Mesh Drum { get; } = MeshBuilder.Mesh(BuildDrum);
 
