@@ -131,4 +131,47 @@ public class TruckTests
             Assert.Equal(moves[1].X, moves[0].X, 0.5f);
         }
     }
+
+    // The truck's stage as long as in a run, brought near the start: the desert from 30 m, the truck from 150 m.
+    private const float DesertFrom = 30, TruckIn = 150, TruckOut = TruckIn + 950;
+
+    /// <summary>
+    /// One run of the pilot through the desert at one speed, with the truck's stage or without it (and so with the
+    /// flying kegs among the desert's obstacles) as far as where the truck would leave: where and by what he was hit, if he was.
+    /// </summary>
+    public static string? ThroughTheDesert(int seed, float speed, bool truck)
+    {
+        using var driver = new Driver(seed);
+        driver.BeforeTick = new Pilot().Act;
+        driver.EnterRun().Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
+        var director = GameManager.GetGameManager()!;
+        (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
+        (director.transicaoNoite, director.transicaoDeserto) = (DesertFrom / 2, DesertFrom);
+        (director.transicaoHaterEntra, director.transicaoHaterSai) = truck ? (TruckIn, TruckOut) : (1e6f, 1e6f);
+        (director.transicaoTempestadeDeAreaia, director.transicaoCaverna) = (1e6f, 1e6f);
+
+        var status = PlayerStatus.GetInstance()!;
+        bool through = false;
+        driver.Until(() =>
+        {
+            through |= truck ? director.haterFoiEmbora && CaminhaoHater.Instance is null : status.GetDistanciaPercorrida() > TruckOut;
+            return status.Morrendo() || status.EstaMorto() || through;
+        }, (TruckOut + 100) / speed + 30);
+        return through && !status.Morrendo() && !status.EstaMorto() ? null
+            : $"{Obstaculo.GetUltimoObstaculoColidido()?.Name} at {status.GetDistanciaPercorridaEmInt()} m, hero {status.Owner.Position}";
+    }
+
+    [Theory]
+    [InlineData(15, 10, true)]
+    [InlineData(10, 3, true)]
+    [InlineData(20, 3, true)]
+    [InlineData(25, 3, true)]
+    [InlineData(10, 3, false)]
+    [InlineData(18, 3, false)]
+    [InlineData(25, 3, false)]
+    public void A_player_who_watches_the_screen_gets_through_the_truck_stage_and_past_the_flying_kegs(float speed, int seeds, bool truck)
+    {
+        var hits = Enumerable.Range(1, seeds).Select(seed => (Seed: seed, Hit: ThroughTheDesert(seed, speed, truck))).Where(static run => run.Hit is not null).ToList();
+        Assert.True(hits.Count == 0, $"at speed {speed}, {hits.Count} of {seeds} runs were stopped: {string.Join("; ", hits.Select(static run => $"seed {run.Seed}: {run.Hit}"))}");
+    }
 }

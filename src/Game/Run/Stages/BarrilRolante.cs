@@ -6,7 +6,7 @@ namespace Zorvalind.Game;
 /// </summary>
 public class BarrilRolante : Component
 {
-    private const float Gravidade = 30, Quique = 0.3f, Chute = 4;
+    private const float Gravidade = 30, Quique = 0.3f;
 
     /// <summary>How fast it rolls back along the track, in units a second.</summary>
     public float velocidade = 6;
@@ -18,8 +18,8 @@ public class BarrilRolante : Component
 
     private float queda;
 
-    // Kicked off the tailgate, it hops a little before it drops.
-    protected override void OnEnable() => queda = Chute;
+    // Shoved off the tailgate, it drops straight to the track, so that the hero sees it down there in good time.
+    protected override void OnEnable() => queda = 0;
 
     protected override void OnFrame()
     {
