@@ -17,6 +17,7 @@ internal static class TruckShots
     [
         new("truck-sides", (s, p) => Shots.Turnaround(s, p, Standing, new Vector3(0, 1.5f, 0), 14, 12)),
         new("truck-driver-sides", (s, p) => Shots.Turnaround(s, p, () => Driver(CaminhaoHater.Parado, 0.3f), new Vector3(0, 1.0f, 0), 5.5f)),
+        new("truck-driver-face", (s, p) => Shots.Turnaround(s, p, () => Driver(CaminhaoHater.Parado, 0.3f), new Vector3(-0.1f, 1.75f, 0), 2.2f)),
         .. DriverClips.All.Select(clip => new Shot($"truck-driver-clip-{clip.Name}", (s, p) => DriverStrip(s, p, clip))),
         new("truck-barrels", Barrels),
         new("truck-sign", (s, p) => Shots.Turnaround(s, p, RaisedSign, new Vector3(0, 1.5f, 0), 4, 0)),
@@ -52,7 +53,7 @@ internal static class TruckShots
     private static void DriverStrip(GlSurface surface, string path, AnimationClip clip)
     {
         var driver = Driver(clip.Name, 0);
-        Shots.ClipStrip(surface, path, driver, driver.Require<ClipPlayer>(), clip.Name, Shots.Orbit(new Vector3(0, 1.1f, 0), -30, 6, 6));
+        Shots.ClipStrip(surface, path, driver, driver.Require<ClipPlayer>(), clip.Name, Shots.Orbit(new Vector3(0, 1.1f, 0), 55, 6, 6));
     }
 
     private static void Barrels(GlSurface surface, string path)

@@ -63,18 +63,27 @@ public static class DriverModel
         b.Color = Palette.DriverBeard;
         b.Ellipsoid(new Vector3(-0.08f, 1.66f, 0), new Vector3(0.19f, 0.16f, 0.22f), 14);
         b.Tube([new(-0.2f, 1.73f, -0.12f), new(-0.24f, 1.71f, 0), new(-0.2f, 1.73f, 0.12f)], [0.045f, 0.05f, 0.045f], 6);
+        // A wide, wicked grin through the beard: a dark mouth with a row of teeth, one of them gold.
         b.Color = Palette.Mouth;
         b.Outline = 0;
-        b.Ellipsoid(new Vector3(-0.23f, 1.68f, 0), new Vector3(0.03f, 0.045f, 0.12f), 10);
+        b.Ellipsoid(new Vector3(-0.235f, 1.685f, 0), new Vector3(0.04f, 0.055f, 0.14f), 12);
         b.Color = Palette.EyeWhite;
-        b.RoundedBox(new Vector3(-0.245f, 1.695f, 0.05f), new Vector3(0.02f, 0.03f, 0.07f), 0.008f, 1);
-        b.RoundedBox(new Vector3(-0.245f, 1.695f, -0.06f), new Vector3(0.02f, 0.03f, 0.05f), 0.008f, 1);
-        b.Color = Palette.Pupil;
-        foreach (float z in (ReadOnlySpan<float>)[-1, 1]) b.Ellipsoid(new Vector3(-0.2f, 1.88f, z * 0.08f), new Vector3(0.025f, 0.035f, 0.03f), 8);
+        b.RoundedBox(new Vector3(-0.265f, 1.705f, 0), new Vector3(0.02f, 0.035f, 0.2f), 0.01f, 1);
+        b.Paint(Palette.Gold, () => b.RoundedBox(new Vector3(-0.27f, 1.705f, 0.05f), new Vector3(0.02f, 0.036f, 0.04f), 0.01f, 1));
+        // Small, mean eyes under a heavy brow, whites and all, so that they read at a distance.
+        foreach (float z in (ReadOnlySpan<float>)[-1, 1])
+        {
+            b.Color = Palette.EyeWhite;
+            b.Outline = 0.4f;
+            b.Ellipsoid(new Vector3(-0.19f, 1.88f, z * 0.085f), new Vector3(0.035f, 0.045f, 0.05f), 10);
+            b.Outline = 0;
+            b.Color = Palette.Pupil;
+            b.Ellipsoid(new Vector3(-0.22f, 1.875f, z * 0.075f), new Vector3(0.02f, 0.03f, 0.03f), 8);
+        }
         b.Color = Palette.DriverBeard;
         b.Outline = 0.4f;
         foreach (float z in (ReadOnlySpan<float>)[-1, 1])
-            b.Tube([new(-0.19f, 1.96f, z * 0.15f), new(-0.22f, 1.93f, z * 0.04f)], [0.03f, 0.025f], 6);
+            b.Tube([new(-0.19f, 1.97f, z * 0.16f), new(-0.23f, 1.92f, z * 0.03f)], [0.035f, 0.03f], 6);
         b.Outline = 1;
         // The bandana, its knot trailing behind, and the goggles pushed up over it.
         b.Color = Palette.DriverBandana;
