@@ -11,7 +11,7 @@ internal static class TruckShots
     // The stages squeezed together: the desert from 20 m, the truck once the desert's chunks are in view, the storm before it.
     private const float Desert = 20, TruckIn = 470, StormFrom = 300;
 
-    private enum Moment { Arriving, Kicking, Throwing, Leaving, TrackBarrel }
+    private enum Moment { Arriving, Kicking, Throwing, Leaving, TrackBarrel, TrackBarrelFlying }
 
     public static IEnumerable<Shot> All =>
     [
@@ -85,7 +85,7 @@ internal static class TruckShots
             Shots.StartRun();
             var director = GameManager.GetGameManager()!;
             (director.transicaoNoite, director.transicaoDeserto) = (Desert / 2, Desert);
-            (director.transicaoHaterEntra, director.transicaoHaterSai) = moment == Moment.TrackBarrel ? (1e6f, 1e6f) : (TruckIn, moment == Moment.Leaving ? TruckIn + 150 : 1e6f);
+            (director.transicaoHaterEntra, director.transicaoHaterSai) = moment is Moment.TrackBarrel or Moment.TrackBarrelFlying ? (1e6f, 1e6f) : (TruckIn, moment == Moment.Leaving ? TruckIn + 150 : 1e6f);
             director.transicaoTempestadeDeAreaia = storm ? StormFrom : 1e6f;
 
             var pilot = new Pilot();
@@ -119,6 +119,7 @@ internal static class TruckShots
             Moment.Throwing => driver is not null && driver.IsPlaying(CaminhaoHater.Arremessando) && driver[CaminhaoHater.Arremessando].Time > 0.62f,
             Moment.Leaving => truck is { foiEmbora: true, offset: > 19 },
             Moment.TrackBarrel => Scene.FindComponents<BarrilVoador>().Any(barrel => barrel.mostrandoAviso),
+            Moment.TrackBarrelFlying => Scene.FindComponents<BarrilVoador>().Any(barrel => barrel.avisou && barrel.Owner.X - barrel.jogador!.X is > 4 and < 9),
             _ => false,
         };
     }

@@ -30,13 +30,15 @@ public static class BarrelModels
         b.Lathe([new(r - 0.05f, 0), new(r, 0.05f), new(r, h - 0.05f), new(r - 0.05f, h)], 20);
         b.Gloss = 0;
         // Each end a yellow lid inside an iron rim, so that a drum seen end on still reads as one.
-        foreach (var (y, up) in (ReadOnlySpan<(float, float)>)[(h, 1), (0, -1)])
+        foreach (var (y, turn) in (ReadOnlySpan<(float, float)>)[(h, 0), (0, MathF.PI)])
         {
-            b.With(Matrix4x4.CreateScale(1, up, 1) * Matrix4x4.CreateTranslation(0, y, 0), () =>
+            b.With(Matrix4x4.CreateRotationX(turn) * Matrix4x4.CreateTranslation(0, y, 0), () =>
             {
-                b.Paint(Palette.Hazard, () => b.Lathe([new(r - 0.07f, -0.02f), new(r - 0.07f, 0.012f), new(0.2f, 0.016f)], 20));
-                b.Paint(Palette.DrumTealDeep, () => b.Lathe([new(0.2f, 0.0f), new(0.2f, 0.018f), new(0, 0.02f)], 16));
-                b.Paint(Palette.TruckIron, () => b.Lathe([new(r - 0.07f, -0.02f), new(r - 0.07f, 0.04f), new(r - 0.02f, 0.05f), new(r, 0.03f)], 20));
+                // A lathe caps its open ends, so each profile here closes on the axis or ends inside the drum.
+                b.Paint(Palette.Hazard, () => b.Lathe([new(r - 0.06f, -0.03f), new(r - 0.06f, 0.012f), new(0, 0.016f)], 20));
+                b.Paint(Palette.DrumTealDeep, () => b.Lathe([new(0.19f, -0.01f), new(0.19f, 0.026f)], 16));
+                b.Paint(Palette.TruckIron, () => b.Tube([.. Enumerable.Range(0, 25).Select(i => new Vector3(MathF.Cos(i / 24f * MathF.Tau) * (r - 0.035f), 0.015f, MathF.Sin(i / 24f * MathF.Tau) * (r - 0.035f)))],
+                    [.. Enumerable.Repeat(0.035f, 25)], 6, roundEnds: false));
             });
         }
         b.Color = Palette.TruckIron;

@@ -29,15 +29,17 @@ public static class Truck
     private static readonly ParticleStyle Dust = Effects.DebrisPuff with
     {
         Burst = 0,
-        Rate = 22,
-        Life = (0.6f, 1.0f),
+        Rate = 14,
+        Life = (0.5f, 0.8f),
         Speed = (1, 2.5f),
-        Size = (0.6f, 1.1f),
+        Size = (0.5f, 0.9f),
         Direction = new Vector3(-1, 0.6f, 0),
         Cone = 35,
         Area = new Vector3(0.3f, 0.1f, 1.6f),
         Acceleration = new Vector3(0, 0.6f, 0),
         Colors = [Palette.Dust, Palette.Sandstone],
+        // Thin enough that a drum rolling through it still shows.
+        ColorOverLife = [Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)],
     };
 
     public static SceneObject Template()
