@@ -21,6 +21,7 @@ public static class GameContent
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         catalog.Add("Audio/Musicas/corrida_vilarejo", () => Music.RunTheme);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
+        foreach (var (path, clip) in TruckSounds.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
         AchievementPictures.Register(catalog);
         catalog.AddScene(SplashScene.Name, SplashScene.Build);

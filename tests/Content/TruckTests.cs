@@ -132,6 +132,22 @@ public class TruckTests
         }
     }
 
+    [Fact]
+    public void The_trucks_sounds_are_heard_without_clipping_and_its_engine_loops_without_a_seam()
+    {
+        Assert.All(TruckSounds.All, sound =>
+        {
+            float peak = sound.Clip.Samples.Max(static sample => Math.Abs((int)sample)) / 32768f;
+            Assert.InRange(peak, 0.1f, 0.98f);
+        });
+        var engine = TruckSounds.Engine.Samples;
+        // Where it comes round, the step is no bigger than nearly all the steps within it.
+        int seam = Math.Abs(engine[^1] - engine[0]);
+        var steps = Enumerable.Range(1, engine.Length - 1).Select(i => Math.Abs(engine[i] - engine[i - 1])).Order().ToList();
+        int usual = steps[steps.Count * 99 / 100];
+        Assert.True(seam <= usual, $"the loop jumps by {seam} where it comes round, against {usual} within it");
+    }
+
     // The truck's stage as long as in a run, brought near the start: the desert from 30 m, the truck from 150 m.
     private const float DesertFrom = 30, TruckIn = 150, TruckOut = TruckIn + 950;
 
