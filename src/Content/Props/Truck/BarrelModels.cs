@@ -27,7 +27,7 @@ public static class BarrelModels
         float r = DrumRadius, h = DrumHeight;
         b.Color = Palette.DrumTeal;
         b.Gloss = 0.4f;
-        b.Lathe([new(r - 0.05f, 0), new(r, 0.05f), new(r, h - 0.05f), new(r - 0.05f, h)], 20);
+        b.Lathe([new(r - 0.05f, 0), new(r, 0.05f), new(r, h - 0.05f), new(r - 0.05f, h)], 14);
         b.Gloss = 0;
         // Each end a yellow lid inside an iron rim, so that a drum seen end on still reads as one.
         foreach (var (y, turn) in (ReadOnlySpan<(float, float)>)[(h, 0), (0, MathF.PI)])
@@ -35,24 +35,24 @@ public static class BarrelModels
             b.With(Matrix4x4.CreateRotationX(turn) * Matrix4x4.CreateTranslation(0, y, 0), () =>
             {
                 // A lathe caps its open ends, so each profile here closes on the axis or ends inside the drum.
-                b.Paint(Palette.Hazard, () => b.Lathe([new(r - 0.06f, -0.03f), new(r - 0.06f, 0.012f), new(0, 0.016f)], 20));
+                b.Paint(Palette.Hazard, () => b.Lathe([new(r - 0.06f, -0.03f), new(r - 0.06f, 0.012f), new(0, 0.016f)], 14));
                 b.Paint(Palette.DrumTealDeep, () => b.Lathe([new(0.19f, -0.01f), new(0.19f, 0.026f)], 16));
-                b.Paint(Palette.TruckIron, () => b.Tube([.. Enumerable.Range(0, 25).Select(i => new Vector3(MathF.Cos(i / 24f * MathF.Tau) * (r - 0.035f), 0.015f, MathF.Sin(i / 24f * MathF.Tau) * (r - 0.035f)))],
-                    [.. Enumerable.Repeat(0.035f, 25)], 6, roundEnds: false));
+                b.Paint(Palette.TruckIron, () => b.Tube([.. Enumerable.Range(0, 17).Select(i => new Vector3(MathF.Cos(i / 16f * MathF.Tau) * (r - 0.035f), 0.015f, MathF.Sin(i / 16f * MathF.Tau) * (r - 0.035f)))],
+                    [.. Enumerable.Repeat(0.035f, 17)], 5, roundEnds: false));
             });
         }
         b.Color = Palette.TruckIron;
         foreach (float y in (ReadOnlySpan<float>)[0.06f, 0.33f, h - 0.33f, h - 0.06f])
-            b.With(Matrix4x4.CreateTranslation(0, y, 0), () => b.Lathe([new(r, -0.035f), new(r + 0.035f, -0.02f), new(r + 0.035f, 0.02f), new(r, 0.035f)], 20));
+            b.With(Matrix4x4.CreateTranslation(0, y, 0), () => b.Lathe([new(r, -0.035f), new(r + 0.035f, -0.02f), new(r + 0.035f, 0.02f), new(r, 0.035f)], 14));
         b.Color = Palette.Hazard;
-        b.With(Matrix4x4.CreateTranslation(0, h / 2, 0), () => b.Lathe([new(r + 0.005f, -0.12f), new(r + 0.015f, -0.1f), new(r + 0.015f, 0.1f), new(r + 0.005f, 0.12f)], 20));
+        b.With(Matrix4x4.CreateTranslation(0, h / 2, 0), () => b.Lathe([new(r + 0.005f, -0.12f), new(r + 0.015f, -0.1f), new(r + 0.015f, 0.1f), new(r + 0.005f, 0.12f)], 14));
         b.Color = Palette.TruckIron;
         b.Outline = 0;
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < 6; i++)
         {
-            float a = i / 8f * MathF.Tau;
+            float a = i / 6f * MathF.Tau;
             b.With(Matrix4x4.CreateRotationY(-a) * Matrix4x4.CreateTranslation(MathF.Cos(a) * (r + 0.02f), h / 2, MathF.Sin(a) * (r + 0.02f)),
-                () => b.With(Matrix4x4.CreateRotationX(0.6f), () => b.RoundedBox(Vector3.Zero, new Vector3(0.02f, 0.26f, 0.08f), 0.01f, 1)));
+                () => b.With(Matrix4x4.CreateRotationX(0.6f), () => b.RoundedBox(Vector3.Zero, new Vector3(0.02f, 0.26f, 0.1f), 0.01f, 1)));
         }
         b.Outline = 1;
         b.Paint(Palette.TruckChrome, () => b.With(Matrix4x4.CreateTranslation(0.3f, h, 0.1f), () => b.Lathe([new(0.06f, 0), new(0.06f, 0.05f), new(0, 0.06f)], 10)));
@@ -64,11 +64,11 @@ public static class BarrelModels
         float r = KegRadius, h = KegHeight;
         b.Color = Palette.KegRed;
         b.Gloss = 0.3f;
-        b.Lathe([new(r * 0.8f, 0), new(r * 0.92f, 0.12f), new(r, h / 2), new(r * 0.92f, h - 0.12f), new(r * 0.8f, h)], 20);
+        b.Lathe([new(r * 0.8f, 0), new(r * 0.92f, 0.12f), new(r, h / 2), new(r * 0.92f, h - 0.12f), new(r * 0.8f, h)], 14);
         b.Gloss = 0;
         b.Color = Palette.Hazard;
         foreach (float y in (ReadOnlySpan<float>)[0.16f, h - 0.16f])
-            b.With(Matrix4x4.CreateTranslation(0, y, 0), () => b.Lathe([new(r * 0.95f, -0.045f), new(r * 0.97f, -0.03f), new(r * 0.97f, 0.03f), new(r * 0.95f, 0.045f)], 20));
+            b.With(Matrix4x4.CreateTranslation(0, y, 0), () => b.Lathe([new(r * 0.95f, -0.045f), new(r * 0.97f, -0.03f), new(r * 0.97f, 0.03f), new(r * 0.95f, 0.045f)], 14));
         // A black bomb painted on each side.
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -83,7 +83,7 @@ public static class BarrelModels
             b.Outline = 1;
         }
         b.Color = Palette.KegRedDeep;
-        b.With(Matrix4x4.CreateTranslation(0, h, 0), () => b.Lathe([new(r * 0.8f, -0.02f), new(r * 0.8f, 0.01f)], 20));
+        b.With(Matrix4x4.CreateTranslation(0, h, 0), () => b.Lathe([new(r * 0.8f, -0.02f), new(r * 0.8f, 0.01f)], 14));
         // The fuse, lit.
         b.Color = Palette.DriverBoot;
         b.Tube([new(0, h, 0), new(0.05f, h + 0.12f, 0), new(0.12f, h + 0.2f, 0)], [0.03f, 0.03f, 0.025f], 6);

@@ -36,7 +36,7 @@ public static class DriverModel
         // Hips and belly: brown trousers held up by a belt with a big buckle.
         b.Bone = Rig["Quadril"];
         b.Color = Palette.DriverTrousers;
-        b.Ellipsoid(new Vector3(0, 0.98f, 0), new Vector3(0.34f, 0.2f, 0.36f), 14);
+        b.Ellipsoid(new Vector3(0, 0.98f, 0), new Vector3(0.34f, 0.2f, 0.36f), 9);
         b.Color = Palette.TruckIron;
         b.Tube([new(0.05f, 1.08f, -0.37f), new(-0.35f, 1.08f, 0), new(0.05f, 1.08f, 0.37f)], [0.05f, 0.05f, 0.05f], 6);
         b.Paint(Palette.Gold, () => b.RoundedBox(new Vector3(-0.37f, 1.08f, 0), new Vector3(0.05f, 0.13f, 0.17f), 0.03f, 1));
@@ -44,29 +44,29 @@ public static class DriverModel
         // A barrel chest and belly in a sleeveless white vest over a blue one, open at the front.
         b.Bone = Rig["Tronco"];
         b.Color = Palette.DriverShirt;
-        b.Ellipsoid(new Vector3(-0.05f, 1.18f, 0), new Vector3(0.4f, 0.25f, 0.38f), 16);
-        b.Ellipsoid(new Vector3(0, 1.4f, 0), new Vector3(0.36f, 0.24f, 0.46f), 16);
+        b.Ellipsoid(new Vector3(-0.05f, 1.18f, 0), new Vector3(0.4f, 0.25f, 0.38f), 9);
+        b.Ellipsoid(new Vector3(0, 1.4f, 0), new Vector3(0.36f, 0.24f, 0.46f), 9);
         b.Color = Palette.DriverVest;
         b.Outline = 0.6f;
         foreach (float z in (ReadOnlySpan<float>)[-1, 1])
-            b.Ellipsoid(new Vector3(0.03f, 1.33f, z * 0.27f), new Vector3(0.36f, 0.26f, 0.21f), 12);
+            b.Ellipsoid(new Vector3(0.03f, 1.33f, z * 0.27f), new Vector3(0.36f, 0.26f, 0.21f), 9);
         b.Outline = 1;
         b.Color = Palette.DriverSkin;
-        b.Ellipsoid(new Vector3(0, 1.55f, 0), new Vector3(0.16f, 0.1f, 0.18f), 10);
+        b.Ellipsoid(new Vector3(0, 1.55f, 0), new Vector3(0.16f, 0.1f, 0.18f), 9);
 
         // The head: a broad, bald brow over a big nose, small fierce eyes, a bushy beard and a wide grin with a gap.
         b.Bone = Rig["Cabeca"];
         b.Color = Palette.DriverSkin;
-        b.Ellipsoid(new Vector3(0, 1.82f, 0), new Vector3(0.22f, 0.24f, 0.22f), 16);
-        b.Ellipsoid(new Vector3(-0.2f, 1.8f, 0), new Vector3(0.08f, 0.07f, 0.07f), 10);
+        b.Ellipsoid(new Vector3(0, 1.82f, 0), new Vector3(0.22f, 0.24f, 0.22f), 9);
+        b.Ellipsoid(new Vector3(-0.2f, 1.8f, 0), new Vector3(0.08f, 0.07f, 0.07f), 9);
         foreach (float z in (ReadOnlySpan<float>)[-1, 1]) b.Ellipsoid(new Vector3(0.02f, 1.8f, z * 0.22f), new Vector3(0.05f, 0.07f, 0.03f), 8);
         b.Color = Palette.DriverBeard;
-        b.Ellipsoid(new Vector3(-0.08f, 1.66f, 0), new Vector3(0.19f, 0.16f, 0.22f), 14);
+        b.Ellipsoid(new Vector3(-0.08f, 1.66f, 0), new Vector3(0.19f, 0.16f, 0.22f), 9);
         b.Tube([new(-0.2f, 1.73f, -0.12f), new(-0.24f, 1.71f, 0), new(-0.2f, 1.73f, 0.12f)], [0.045f, 0.05f, 0.045f], 6);
         // A wide, wicked grin through the beard: a dark mouth with a row of teeth, one of them gold.
         b.Color = Palette.Mouth;
         b.Outline = 0;
-        b.Ellipsoid(new Vector3(-0.235f, 1.685f, 0), new Vector3(0.04f, 0.055f, 0.14f), 12);
+        b.Ellipsoid(new Vector3(-0.235f, 1.685f, 0), new Vector3(0.04f, 0.055f, 0.14f), 9);
         b.Color = Palette.EyeWhite;
         b.RoundedBox(new Vector3(-0.265f, 1.705f, 0), new Vector3(0.02f, 0.035f, 0.2f), 0.01f, 1);
         b.Paint(Palette.Gold, () => b.RoundedBox(new Vector3(-0.27f, 1.705f, 0.05f), new Vector3(0.02f, 0.036f, 0.04f), 0.01f, 1));
@@ -75,7 +75,7 @@ public static class DriverModel
         {
             b.Color = Palette.EyeWhite;
             b.Outline = 0.4f;
-            b.Ellipsoid(new Vector3(-0.19f, 1.88f, z * 0.085f), new Vector3(0.035f, 0.045f, 0.05f), 10);
+            b.Ellipsoid(new Vector3(-0.19f, 1.88f, z * 0.085f), new Vector3(0.035f, 0.045f, 0.05f), 9);
             b.Outline = 0;
             b.Color = Palette.Pupil;
             b.Ellipsoid(new Vector3(-0.22f, 1.875f, z * 0.075f), new Vector3(0.02f, 0.03f, 0.03f), 8);
@@ -87,7 +87,7 @@ public static class DriverModel
         b.Outline = 1;
         // The bandana, its knot trailing behind, and the goggles pushed up over it.
         b.Color = Palette.DriverBandana;
-        b.With(Matrix4x4.CreateTranslation(0.01f, 1.87f, 0), () => b.Lathe([new(0.225f, 0), new(0.23f, 0.06f), new(0.2f, 0.12f), new(0.12f, 0.17f), new(0, 0.19f)], 16));
+        b.With(Matrix4x4.CreateTranslation(0.01f, 1.87f, 0), () => b.Lathe([new(0.225f, 0), new(0.23f, 0.06f), new(0.2f, 0.12f), new(0.12f, 0.17f), new(0, 0.19f)], 12));
         b.Paint(Palette.DriverBandana, () =>
         {
             b.Tube([new(0.2f, 1.9f, 0), new(0.3f, 1.84f, 0.04f), new(0.36f, 1.72f, 0.08f)], [0.04f, 0.05f, 0.03f], 6);
@@ -109,14 +109,14 @@ public static class DriverModel
             var elbow = Rig.Rest($"Antebraco.{side}");
             b.Bone = Rig[$"Braco.{side}"];
             b.Color = Palette.DriverSkin;
-            b.Ball(shoulder, 0.15f, 12);
-            b.Tube([shoulder, elbow], [0.14f, 0.11f], 12);
+            b.Ball(shoulder, 0.15f, 9);
+            b.Tube([shoulder, elbow], [0.14f, 0.11f], 8);
             b.Paint(Palette.DriverVest, () => b.Ellipsoid(shoulder + new Vector3(-0.115f, -0.17f, z * 0.02f), new Vector3(0.025f, 0.06f, 0.045f), 6));
             b.Bone = Rig[$"Antebraco.{side}"];
             b.Color = Palette.DriverSkin;
-            b.Ball(elbow, 0.11f, 10);
+            b.Ball(elbow, 0.11f, 8);
             var wrist = elbow + new Vector3(-0.02f, -0.34f, z * 0.03f);
-            b.Tube([elbow, wrist], [0.11f, 0.1f], 10);
+            b.Tube([elbow, wrist], [0.11f, 0.1f], 8);
             b.Paint(Palette.DriverSkinDeep, () => b.Ellipsoid(wrist + new Vector3(-0.02f, -0.09f, 0), new Vector3(0.12f, 0.12f, 0.11f), 10));
             b.Paint(Palette.TruckIron, () => b.With(Matrix4x4.CreateTranslation(wrist), () => b.Lathe([new(0.115f, -0.03f), new(0.115f, 0.03f)], 12)));
         }
@@ -128,13 +128,13 @@ public static class DriverModel
             var knee = Rig.Rest($"Canela.{side}");
             b.Bone = Rig[$"Coxa.{side}"];
             b.Color = Palette.DriverTrousers;
-            b.Tube([hip, knee], [0.17f, 0.14f], 12);
+            b.Tube([hip, knee], [0.17f, 0.14f], 8);
             b.Bone = Rig[$"Canela.{side}"];
-            b.Ball(knee, 0.13f, 10);
+            b.Ball(knee, 0.13f, 8);
             var ankle = knee + new Vector3(0, -0.36f, 0);
-            b.Tube([knee, ankle], [0.13f, 0.12f], 10);
+            b.Tube([knee, ankle], [0.13f, 0.12f], 8);
             b.Color = Palette.DriverBoot;
-            b.RoundedBox(ankle + new Vector3(-0.08f, -0.04f, 0), new Vector3(0.38f, 0.2f, 0.2f), 0.08f, 2);
+            b.RoundedBox(ankle + new Vector3(-0.08f, -0.04f, 0), new Vector3(0.38f, 0.2f, 0.2f), 0.08f, 1);
             b.Paint(Palette.TruckIron, () => b.RoundedBox(ankle + new Vector3(-0.08f, -0.11f, 0), new Vector3(0.4f, 0.06f, 0.22f), 0.02f, 1));
         }
     }

@@ -24,15 +24,15 @@ public static class TruckModel
 
         // The frame: black iron under everything.
         b.Color = Palette.TruckIron;
-        b.RoundedBox(new Vector3(-0.2f, 1.05f, 0), new Vector3(6.2f, 0.42f, 1.5f), 0.12f, 2);
+        b.RoundedBox(new Vector3(-0.2f, 1.05f, 0), new Vector3(6.2f, 0.42f, 1.5f), 0.12f, 1);
 
         // The cab, a little taller at the back, its roof overhanging the windscreen.
         b.Color = Palette.TruckRed;
         b.Gloss = 0.35f;
-        b.RoundedBox(new Vector3(1.55f, 2.2f, 0), new Vector3(1.7f, 1.75f, 1.9f), 0.28f, 3);
+        b.RoundedBox(new Vector3(1.55f, 2.2f, 0), new Vector3(1.7f, 1.75f, 1.9f), 0.28f, 1);
         b.Paint(Palette.TruckRedDeep, () => b.RoundedBox(new Vector3(1.6f, 3.1f, 0), new Vector3(1.95f, 0.18f, 2.0f), 0.08f, 2));
         // The hood, lower and rounded, with a bulge down its middle.
-        b.RoundedBox(new Vector3(2.95f, 1.75f, 0), new Vector3(1.35f, 0.95f, 1.8f), 0.32f, 3);
+        b.RoundedBox(new Vector3(2.95f, 1.75f, 0), new Vector3(1.35f, 0.95f, 1.8f), 0.32f, 1);
         b.Ellipsoid(new Vector3(2.95f, 2.2f, 0), new Vector3(0.6f, 0.16f, 0.35f), 12);
         // Fenders that hug the wheels.
         foreach (float z in (ReadOnlySpan<float>)[-Track, Track])
@@ -40,7 +40,7 @@ public static class TruckModel
             foreach (float x in (ReadOnlySpan<float>)[FrontAxle + 0.05f, RearAxle])
             {
                 b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(x, WheelRadius, z - MathF.Sign(z) * 0.02f),
-                    () => b.Lathe([new(1.02f, -0.3f), new(1.05f, -0.25f), new(1.05f, 0.25f), new(1.02f, 0.3f)], 18, 0.5f));
+                    () => b.Lathe([new(1.02f, -0.3f), new(1.05f, -0.25f), new(1.05f, 0.25f), new(1.02f, 0.3f)], 12, 0.5f));
             }
         }
         b.Gloss = 0;
@@ -65,7 +65,7 @@ public static class TruckModel
         });
         b.Color = Palette.TruckIron;
         b.Gloss = 0.3f;
-        b.RoundedBox(new Vector3(3.75f, 1.12f, 0), new Vector3(0.3f, 0.32f, 2.0f), 0.1f, 2);
+        b.RoundedBox(new Vector3(3.75f, 1.12f, 0), new Vector3(0.3f, 0.32f, 2.0f), 0.1f, 1);
         b.Tube([new(3.8f, 1.25f, -0.8f), new(4.0f, 1.7f, -0.7f), new(4.0f, 2.05f, -0.35f), new(4.0f, 2.05f, 0.35f), new(4.0f, 1.7f, 0.7f), new(3.8f, 1.25f, 0.8f)],
             [0.07f, 0.07f, 0.07f, 0.07f, 0.07f, 0.07f], 8);
         b.Paint(Palette.TruckChrome, () =>
@@ -92,15 +92,15 @@ public static class TruckModel
         b.Color = Palette.TruckRed;
         b.Gloss = 0.3f;
         foreach (float z in (ReadOnlySpan<float>)[-0.93f, 0.93f])
-            b.RoundedBox(new Vector3((BedBack + BedFront) / 2, BedFloor + 0.28f, z), new Vector3(BedFront - BedBack, 0.6f, 0.12f), 0.06f, 2);
-        b.RoundedBox(new Vector3(BedFront - 0.05f, BedFloor + 0.4f, 0), new Vector3(0.12f, 0.85f, 1.95f), 0.06f, 2);
+            b.RoundedBox(new Vector3((BedBack + BedFront) / 2, BedFloor + 0.28f, z), new Vector3(BedFront - BedBack, 0.6f, 0.12f), 0.06f, 1);
+        b.RoundedBox(new Vector3(BedFront - 0.05f, BedFloor + 0.4f, 0), new Vector3(0.12f, 0.85f, 1.95f), 0.06f, 1);
         b.Gloss = 0;
         b.Color = Palette.TruckIron;
         foreach (float z in (ReadOnlySpan<float>)[-0.95f, 0.95f])
             b.Tube([new(BedBack + 0.05f, BedFloor + 0.65f, z), new(BedFront - 0.05f, BedFloor + 0.65f, z)], [0.045f, 0.045f], 6);
         // The tailgate stands low, so that a barrel goes over it with a kick.
         b.Color = Palette.Hazard;
-        b.RoundedBox(new Vector3(BedBack, BedFloor + 0.12f, 0), new Vector3(0.12f, 0.42f, 1.95f), 0.05f, 2);
+        b.RoundedBox(new Vector3(BedBack, BedFloor + 0.12f, 0), new Vector3(0.12f, 0.42f, 1.95f), 0.05f, 1);
         b.Color = Palette.TruckIron;
         b.Outline = 0;
         for (int i = 0; i < 5; i++)
@@ -137,13 +137,13 @@ public static class TruckModel
         float r = WheelRadius, w = WheelWidth / 2;
         b.GroundShade = 0;
         b.Color = Palette.Tyre;
-        b.Lathe([new(0.42f, -w), new(r - 0.1f, -w), new(r - 0.02f, -w + 0.06f), new(r, -w + 0.14f), new(r, w - 0.14f), new(r - 0.02f, w - 0.06f), new(r - 0.1f, w), new(0.42f, w)], 24);
+        b.Lathe([new(0.42f, -w), new(r - 0.1f, -w), new(r - 0.02f, -w + 0.06f), new(r, -w + 0.14f), new(r, w - 0.14f), new(r - 0.02f, w - 0.06f), new(r - 0.1f, w), new(0.42f, w)], 16);
         // Chunky tread blocks all round.
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < 9; i++)
         {
-            float a = i / 14f * MathF.Tau;
+            float a = i / 9f * MathF.Tau;
             b.With(Matrix4x4.CreateRotationY(-a) * Matrix4x4.CreateTranslation(MathF.Cos(a) * r, 0, MathF.Sin(a) * r),
-                () => b.RoundedBox(Vector3.Zero, new Vector3(0.1f, WheelWidth * 0.9f, 0.16f), 0.03f, 1));
+                () => b.RoundedBox(Vector3.Zero, new Vector3(0.11f, WheelWidth * 0.9f, 0.24f), 0.03f, 1));
         }
         // The hub on both faces, with a spoke of bolts that shows it turn.
         b.Color = Palette.TyreHub;
@@ -152,13 +152,13 @@ public static class TruckModel
         {
             b.With(Matrix4x4.CreateScale(1, side, 1), () =>
             {
-                b.Lathe([new(0.44f, w - 0.04f), new(0.44f, w), new(0.34f, w + 0.04f), new(0.14f, w + 0.06f), new(0, w + 0.07f)], 16);
+                b.Lathe([new(0.44f, w - 0.04f), new(0.44f, w), new(0.34f, w + 0.04f), new(0.14f, w + 0.06f), new(0, w + 0.07f)], 12);
                 b.Paint(Palette.TruckIron, () =>
                 {
-                    for (int i = 0; i < 5; i++)
+                    for (int i = 0; i < 4; i++)
                     {
-                        var (sin, cos) = MathF.SinCos(i / 5f * MathF.Tau);
-                        b.Ball(new Vector3(cos * 0.25f, w + 0.06f, sin * 0.25f), 0.05f, 6);
+                        var (sin, cos) = MathF.SinCos((i + 0.5f) / 4f * MathF.Tau);
+                        b.Ball(new Vector3(cos * 0.25f, w + 0.06f, sin * 0.25f), 0.05f, 4);
                     }
                     b.RoundedBox(new Vector3(0.25f, w + 0.07f, 0), new Vector3(0.3f, 0.03f, 0.07f), 0.015f, 1);
                 });
