@@ -366,4 +366,32 @@ public static class Palette
     public static readonly Color DonkeyMane = 0x3E3050;
     public static readonly Color LowriderPurple = 0x8C36E0;
     public static readonly Color LowriderGold = 0xFFC62A;
+    // The desert's truck and its driver: a dented crimson hauler with black iron and yellow hazard paint, a burly
+    // driver in a sleeveless shirt and goggles, a teal drum that rolls and a red powder keg that flies.
+    public static readonly Color TruckRed = 0xD8322C;
+    public static readonly Color TruckRedDeep = 0x97202A;
+    public static readonly Color TruckIron = 0x3C3448;
+    public static readonly Color TruckIronLight = 0x6A6078;
+    public static readonly Color TruckChrome = 0xC6CCDA;
+    public static readonly Color TruckGlass = 0x78DCEB;
+    public static readonly Color TruckLamp = 0xFFF0A0;
+    public static readonly Color TruckPlank = 0xA8663A;
+    public static readonly Color Tyre = 0x2C2634;
+    public static readonly Color TyreHub = 0xF5C22C;
+    public static readonly Color Hazard = 0xFFC41F;
+    public static readonly Color DriverSkin = 0xD08A58;
+    public static readonly Color DriverSkinDeep = 0xA86640;
+    public static readonly Color DriverShirt = 0xF4F0E4;
+    public static readonly Color DriverVest = 0x3B6FD1;
+    public static readonly Color DriverTrousers = 0x5A4636;
+    public static readonly Color DriverBoot = 0x3A2A26;
+    public static readonly Color DriverBeard = 0x3E2A22;
+    public static readonly Color DriverBandana = 0x2FAE5A;
+    public static readonly Color Goggles = 0xFFB22A;
+    public static readonly Color DrumTeal = 0x22B0A8;
+    public static readonly Color DrumTealDeep = 0x137A78;
+    public static readonly Color KegRed = 0xE6332E;
+    public static readonly Color KegRedDeep = 0xA0202A;
+    public static readonly Color FuseSpark = 0xFFE060;
+    public static readonly Color WarningBoard = 0xFFD21C;
 }

@@ -124,6 +124,7 @@ public static class GameScene
             telaReviver = revive,
             troll = RunTemplates.Troll(),
             ponteDoTroll = scene.Add(RunTemplates.LooseBridge()),
+            caminhaoHaterPrefab = RunTemplates.Truck(),
         });
 
         var menu = Menu(scene, music, sway);
