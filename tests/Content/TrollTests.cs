@@ -145,47 +145,20 @@ public class TrollTests
         Assert.All(Swing(swing, dodged), tick => Assert.True(tick.Gap > 0.1f, $"a hero at {dodged} is {tick.Gap} from the club at {tick.Seconds} s"));
     }
 
-    /// <summary>
-    /// A player who also watches the troll behind him: when he sees the club drawn back low behind the troll, he jumps
-    /// over the sweep that follows; a club drawn back higher he lets pass over him. Obstacles he leaves to the pilot.
-    /// </summary>
-    private sealed class TrollWatcher
+    /// <summary>A player who watches the obstacles ahead and, unless told not to, the troll behind him.</summary>
+    private sealed class TrollWatcher(bool watches)
     {
-        private readonly Pilot pilot = new();
-        public bool watches;
-        private int holding, waitFor;
+        private readonly Pilot pilot = new() { WatchesTroll = watches };
 
-        public TrollWatcher(bool watches) => this.watches = watches;
-
-        public int Jumps { get; private set; }
-
-        public void Act()
+        public bool watches
         {
-            if (holding > 0)
-            {
-                if (--holding == 0) InputFeed.SetKey(Key.Space, false);
-                return;
-            }
-            if (waitFor > 0) waitFor--;
-            if (watches && waitFor == 0 && LowWindUpInView())
-            {
-                InputFeed.SetKey(Key.Space, true);
-                (holding, waitFor) = (14, 60);
-                Jumps++;
-                return;
-            }
-            pilot.Act();
+            get => pilot.WatchesTroll;
+            set => pilot.WatchesTroll = value;
         }
 
-        // The club's head as it is drawn, behind the troll and below its shoulders, on the screen.
-        private static bool LowWindUpInView()
-        {
-            if (Scene.FindComponent<Troll>() is not { } troll || troll.GetCaiuNaRachadura() || Camera.Main?.View is not { } view) return false;
+        public int Jumps => pilot.TrollJumps;
 
-            var club = troll.bastaoDoTroll!.Owner;
-            var head = club.ToWorld(TrollClub.TriggerCenter);
-            return head.X < troll.Owner.X - 0.5f && head.Y < 4.5f && view.Sees(new Bounds(head, head).Grown(0.5f));
-        }
+        public void Act() => pilot.Act();
     }
 
     /// <summary>

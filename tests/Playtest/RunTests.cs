@@ -50,6 +50,17 @@ public class RunTests
     }
 
     [Fact]
+    public void A_whole_journey_passes_every_stage_once_and_in_order()
+    {
+        var run = RunVerb.Play(1, 13000, piloted: true, revive: true);
+
+        Assert.Equal(0, run.errors);
+        Assert.Equal(13000, run.distance);
+        string[] expected = ["night", "desert", "truck", "truck-gone", "sandstorm", "cave", "ruins", "troll", "troll-released", "troll-fell"];
+        Assert.Equal(expected, run.stages.Split(' ').Select(static stage => stage[..stage.IndexOf('@')]));
+    }
+
+    [Fact]
     public void The_same_seed_runs_the_same_path_and_another_does_not()
     {
         var first = RunVerb.Play(3, 300, piloted: true);

@@ -13,8 +13,17 @@ internal sealed class Pilot
     // He runs under what flies or hangs clear of his head, as a player would, and jumps only for what is in his way.
     private const float OverHisHead = 2.3f;
 
-    private int holding;
+    // After a jump over the troll's sweep he waits this many ticks before he watches the club again.
+    private const int SwingRest = 60;
+
+    private int holding, swingRest;
     private bool closingTip, clicking;
+
+    /// <summary>Jumps the troll's low sweeps when he sees the club drawn back; without, he leaves the troll to chance.</summary>
+    public bool WatchesTroll { get; set; } = true;
+
+    /// <summary>How many times he has jumped a sweep of the troll's.</summary>
+    public int TrollJumps { get; private set; }
 
     /// <summary>Presses the jump; without, he only closes tips and takes revives.</summary>
     public bool Jumps { get; init; } = true;
@@ -33,6 +42,15 @@ internal sealed class Pilot
         }
         if (PlayerStatus.GetInstance() is not { } status || status.GetPlayerController() is not { } controller || !controller.Controlavel()) return;
         if (Camera.Main?.View is not { } view) return;
+        if (swingRest > 0) swingRest--;
+        if (WatchesTroll && swingRest == 0 && LowWindUpInView(view))
+        {
+            TrollJumps++;
+            // The club drawn back low behind the troll: the sweep that follows comes at his feet.
+            InputFeed.SetKey(Key.Space, true);
+            (holding, swingRest) = (FullHold, SwingRest);
+            return;
+        }
 
         var player = status.Owner;
         float speed = MathF.Max(player.Get<RigidBody>()?.Velocity.X ?? 10, 1);
@@ -79,6 +97,15 @@ internal sealed class Pilot
 
     private static GuiControl? Button(string name) =>
         Gui.Controls.Where(c => c.Name == name && c.Kind == ControlKind.Button).Cast<GuiControl?>().FirstOrDefault();
+
+    // The troll's club head as it is drawn, behind the troll and below its shoulders, on the screen.
+    private static bool LowWindUpInView(CameraView view)
+    {
+        if (Scene.FindComponent<Troll>() is not { } troll || troll.GetCaiuNaRachadura() || troll.bastaoDoTroll is not { } club) return false;
+
+        var head = club.Owner.ToWorld(TrollClub.TriggerCenter);
+        return head.X < troll.Owner.X - 0.5f && head.Y < 4.5f && view.Sees(new Bounds(head, head).Grown(0.5f));
+    }
 
     /// <summary>The near edge and the top of the nearest obstacle ahead that the camera shows and that he would run into.</summary>
     private static (float Start, float Top)? NextObstacle(CameraView view, float x)

@@ -14,7 +14,8 @@ internal sealed class StageLog
         ("cave", static d => d.indiceMapas >= 2),
         ("ruins", static d => d.indiceMapas >= 3),
         ("troll", static d => d.temTroll),
-        ("troll-released", static d => d.liberouTroll && !d.temTroll),
+        ("troll-released", static d => d.liberouTroll && !d.temTroll && d.troll.Exists()),
+        ("troll-fell", static d => d.troll?.Get<Troll>()?.GetCaiuNaRachadura() == true),
     ];
 
     private readonly List<string> seen = [];
