@@ -237,4 +237,30 @@ public static class Palette
     public static readonly Color FarJungle = 0x7FA878;
     public static readonly Color RuinCaveRock = 0x4B4252;
     public static readonly Color RuinCaveRockLight = 0x6E6270;
+
+    // The riders: the camels, the headless mule, the monster pumpkin and the mech.
+    public static readonly Color CamelCoat = 0xE3A45A;
+    public static readonly Color CamelLight = 0xF6CF91;
+    public static readonly Color CamelDark = 0x8A5228;
+    public static readonly Color CamelLip = 0xD98A62;
+    public static readonly Color ZombieCamelSkin = 0x9DB07A;
+    public static readonly Color ZombieCamelPale = 0xC4CFA0;
+    public static readonly Color ZombieCamelDark = 0x4E5A3A;
+    public static readonly Color ZombieRot = 0x6E7A48;
+    public static readonly Color ZombieWound = 0xB8405A;
+    public static readonly Color ZombieWoundDeep = 0x5A1530;
+    public static readonly Color ZombieBone = 0xF1E9CF;
+    public static readonly Color ZombieStitch = 0x2E2233;
+    public static readonly Color ZombieLip = 0x7D5A78;
+    public static readonly Color ZombieEye = 0xC8FF4A;
+    public static readonly Color ZombieCloth = 0x6A4A8C;
+    public static readonly Color CubeCamel = 0xE0A24E;
+    public static readonly Color CubeCamelLight = 0xF2C072;
+    public static readonly Color CubeCamelDark = 0x7A4A22;
+    public static readonly Color CubeSaddle = 0x3FB7E8;
+    public static readonly Color CubeStrap = 0x6B3E22;
+    public static readonly Color CubeMouth = 0x4A2414;
+    public static readonly Color CubeGun = 0x6E7380;
+    public static readonly Color CubeGunDark = 0x3A3D48;
+    public static readonly Color CubeGunLight = 0xB4BBC8;
 }
