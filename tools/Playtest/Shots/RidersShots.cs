@@ -35,6 +35,9 @@ internal static class RidersShots
         new("camelo", Camelo.Template, new(0.16f, -1.2f, 0), 0.6f, 2.6f, OnCamel) { Move = new(0.4f, -1.5f, 0), Yaw = true },
         new("camelozumbi", CameloZumbi.Template, new(0.16f, -1.2f, 0), 0.6f, 2.6f, OnCamel) { Move = new(0.4f, -1.5f, 0), Yaw = true },
         new("camelomine", CameloMine.Template, new(0.16f, -1.1f, 0), 0.6f, 2.2f, OnCamel) { Move = new(0.4f, -1.15f, 0), Yaw = true, Seat = CameloMine.Seat },
+        new("mula", Mula.Template, new(0.16f, -1.1f, 0), 0.6f, 2.2f, OnCamel) { Move = new(0.4f, -1.15f, 0), Yaw = true, Seat = Mula.Seat },
+        new("abobora", AboboraMonstro.Template, Vector3.Zero, 0.6f, 3.1f, Sitting) { Local = new(0, -0.15f, 0), Seat = AboboraMonstro.Seat, SeatOffset = new(0, 0.65f, 0) },
+        new("mech", Mech.Template, Vector3.Zero, 0.6f, 3f, Sitting) { Local = Vector3.Zero, Seat = Mech.Seat, SeatOffset = new(0, 0.65f, 0) },
     ];
 
     public static IEnumerable<Shot> All =>

@@ -100,7 +100,7 @@ public static class CameloMine
         barrels.Add(new MeshRenderer { Mesh = Barrels, SharedMaterial = Look });
         barrels.Add(new ClipPlayer { Clips = [new AnimationClip(Spin, 0.25f, ClipEnd.Loop, [RiderKit.Turn("", RiderKit.Still(0), x: p => -360 * p)])] });
         var muzzle = gun.AddChild("PontaDaArma", new Vector3(0.95f, 0, 0));
-        muzzle.AddChild("MuzzleFlash").Add(new MeshRenderer { Mesh = Flash, SharedMaterial = RiderKit.Flame });
+        muzzle.AddChild("MuzzleFlash").Add(new MeshRenderer { Mesh = Flash, SharedMaterial = RiderKit.Fire });
         muzzle.Require("MuzzleFlash").SetActive(false);
         var smoke = gun.AddChild("Fumaca", new Vector3(0.9f, 0.05f, 0));
         smoke.Add(new ParticleEmitter { Style = Effects.Smoke with { Burst = 0, Rate = 14, Size = (0.2f, 0.4f), Speed = (0.3f, 0.8f), Life = (0.5f, 0.9f) } });

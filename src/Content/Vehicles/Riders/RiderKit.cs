@@ -6,7 +6,11 @@ internal static class RiderKit
     /// <summary>Seen from the run camera, the near side of a rider is its right, towards -z.</summary>
     public static readonly Quaternion FacingZ = Rotations.Euler(0, -90, 0);
 
+    /// <summary>Glowing trails, added to what lies behind.</summary>
     public static readonly Material Flame = new() { Blend = Blend.Additive, Lit = false, Haze = 0.3f, Order = 12 };
+
+    /// <summary>Cartoon fire and flashes: solid tongues in their own colours, which a bright sky does not wash out.</summary>
+    public static readonly Material Fire = new() { Lit = false, Haze = 0.4f };
 
     private static readonly Material Spark = new() { Blend = Blend.Additive, Lit = false, Haze = 0.3f, Texture = PropLook.SoftSpot, Order = 20 };
 

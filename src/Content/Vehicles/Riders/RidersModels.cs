@@ -8,6 +8,9 @@ public static class RidersModels
         (Camelo.TemplatePath, Camelo.Template),
         (CameloZumbi.TemplatePath, CameloZumbi.Template),
         (CameloMine.TemplatePath, CameloMine.Template),
+        (Mula.TemplatePath, Mula.Template),
+        (AboboraMonstro.TemplatePath, AboboraMonstro.Template),
+        (Mech.TemplatePath, Mech.Template),
     ];
 
     public static void Register(ResourceCatalog catalog)
