@@ -45,6 +45,9 @@ internal static class RidersShots
         .. Fits.Select(fit => new Shot($"riders-{fit.Name}-sides", (s, p) => Shots.Turnaround(s, p, () => Posed(fit, 0.15f), new Vector3(0.3f, 1.5f, 0), 7.5f, 6))),
         .. Fits.SelectMany(fit => ClipsOf(fit).Select(clip => new Shot($"riders-{fit.Name}-clip-{clip.Name}", (s, p) => Strip(s, p, fit, clip)))),
         new("riders-camelozumbi-damage", ZombieDamage),
+        new("riders-camelomine-firing", CubicFiring),
+        new("riders-mech-boosting", MechBoosting),
+        new("riders-mech-firing", MechFiring),
         new("riders-camelo-ending", CamelEnding),
         new("riders-sheet", Sheet),
         new("riders-ingame", InGame),
@@ -67,6 +70,9 @@ internal static class RidersShots
             hero.SetParent(model.Require(seat), keepWorldPose: true);
             if (fit.SeatOffset is { } offset) hero.LocalPosition = offset;
         }
+
+        // The mech's jets and flash start hidden, as its controller has them until it leaps or fires.
+        foreach (string hidden in (ReadOnlySpan<string>)[Mech.Jet, Mech.Flash]) model.Find(hidden)?.SetActive(false);
         return player;
     }
 
@@ -123,6 +129,64 @@ internal static class RidersShots
             var body = player.Descendant(Camelo.Renderer)!.Require<MeshRenderer>();
             body.OwnMaterial.TextureOffset = CameloZumbi.Damage[4 - points];
             sheet.Add(Shots.Picture(surface, [player, Shots.Ground()], Shots.Orbit(new Vector3(0.3f, 1.5f, 0), -25, 8, 7.5f), Shots.CellWidth, Shots.CellHeight), $"{points} hit points");
+        }
+        sheet.Save(path);
+    }
+
+    // The minigun at work: barrels turned part way, the flash at the muzzle, rounds in flight ahead.
+    private static void CubicFiring(GlSurface surface, string path)
+    {
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        for (int i = 0; i < 4; i++)
+        {
+            var player = Posed(Fits[2], i / 4f);
+            var gun = player.Descendant("Minigun")!;
+            gun.Require("Canos").Require<ClipPlayer>().Sample(CameloMine.Spin, i * 0.05f);
+            gun.Require("PontaDaArma/MuzzleFlash").SetActive(i % 2 == 0);
+            var roots = new List<SceneObject> { player, Shots.Ground() };
+            for (int r = 0; r < 2; r++)
+            {
+                var round = gun.Require("Projetil").Copy().SetActive(true);
+                round.Position = gun.Require("PontaDaArma").Position + new Vector3(1 + r * 1.4f + i * 0.3f, 0, 0);
+                roots.Add(round);
+            }
+            sheet.Add(Shots.Picture(surface, [.. roots], Shots.Orbit(new Vector3(1.2f, 1.4f, 0), -20, 6, 9), Shots.CellWidth, Shots.CellHeight), $"firing {i}");
+        }
+        sheet.Save(path);
+    }
+
+    // Off the ground the jets flame: through the burst of a jump, then flickering.
+    private static void MechBoosting(GlSurface surface, string path)
+    {
+        var fit = Fits[5];
+        var air = ClipsOf(fit).Single(clip => clip.Name == Mech.Air);
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        for (int i = 0; i < 4; i++)
+        {
+            var player = Posed(fit, i / 4f, air);
+            player.Position += new Vector3(0, 1.2f, 0);
+            var jet = player.Descendant("Fogo")!.SetActive(true);
+            jet.Require<ClipPlayer>().Sample(Mech.Burst, 0.45f * i / 4);
+            jet.Require("Chama").Require<ClipPlayer>().Sample("chamas", 0.07f * i);
+            sheet.Add(Shots.Picture(surface, [player, Shots.Ground()], Shots.Orbit(new Vector3(0, 2.4f, 0), -25, 6, 9), Shots.CellWidth, Shots.CellHeight), $"jets {0.45f * i / 4:0.00}s");
+        }
+        sheet.Save(path);
+    }
+
+    // The cannon raised over the run, the flash at its mouth and lasers flying ahead.
+    private static void MechFiring(GlSurface surface, string path)
+    {
+        var fit = Fits[5];
+        var clips = ClipsOf(fit);
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        for (int i = 0; i < 4; i++)
+        {
+            var player = Posed(fit, i / 4f, clips[0], over: clips.Single(clip => clip.Name == Mech.Aim));
+            var model = player.Children.Single(child => child.Name == "Mech");
+            model.Require(Mech.Flash).SetActive(i % 2 == 0);
+            var laser = model.Require(Mech.Laser).Copy().SetActive(true);
+            laser.Position = model.Require(Mech.Muzzle).Position + new Vector3(1.2f + i * 0.6f, 0, 0);
+            sheet.Add(Shots.Picture(surface, [player, laser, Shots.Ground()], Shots.Orbit(new Vector3(1.5f, 1.6f, 0), -15, 6, 10), Shots.CellWidth, Shots.CellHeight), $"firing {i}");
         }
         sheet.Save(path);
     }

@@ -175,7 +175,7 @@ public static class AboboraMonstro
     // The legs step in two sets of three, each swinging forward and curling; the pumpkin rolls along on top.
     private static AnimationClip Walking() => new(Walk, 1.0f, ClipEnd.Loop,
     [
-        RiderKit.Turn("Root", RiderKit.Wave(0, 3, 0.1f, 2), x: RiderKit.Wave(0, 3, 0.3f), offsetY: RiderKit.Wave(0, 0.05f, 0, 2)),
+        RiderKit.Turn("Root", RiderKit.Wave(0, 3, 0.1f, 2), x: RiderKit.Wave(0, 2, 0.3f), offsetY: RiderKit.Wave(0.07f, 0.04f, 0, 2)),
         RiderKit.Turn("Cabeca", RiderKit.Wave(0, 3, 0.35f, 2)),
         .. Enumerable.Range(0, Legs).SelectMany(i => Step(i, i % 2 == 0 ? 0 : 0.5f)),
         .. Wavers(1),
@@ -185,7 +185,7 @@ public static class AboboraMonstro
     [
         RiderKit.Turn($"Tentaculo{i}.1", p => 22 * MathF.Cos(MathF.Tau * (p - phase))),
         RiderKit.Turn($"Tentaculo{i}.2", p => -18 * MathF.Max(0, -MathF.Sin(MathF.Tau * (p - phase)))),
-        RiderKit.Turn($"Tentaculo{i}.3", p => 25 * MathF.Sin(MathF.Tau * (p - phase))),
+        RiderKit.Turn($"Tentaculo{i}.3", p => 15 * MathF.Sin(MathF.Tau * (p - phase))),
     ];
 
     // The two raised tentacles wave, each its own way.

@@ -299,7 +299,7 @@ public static class Camelo
         return new AnimationClip(Gallop, Length, ClipEnd.Loop,
         [
             // The swinging legs reach less far down than standing ones, so the body rides lower.
-            RiderKit.Turn("Corpo", RiderKit.Wave(0, 4, 0.25f), offsetY: RiderKit.Wave(-0.07f, 0.04f, 0.1f, 2)),
+            RiderKit.Turn("Corpo", RiderKit.Wave(0, 4, 0.25f), offsetY: RiderKit.Wave(-0.03f, 0.025f, 0.1f, 2)),
             RiderKit.Turn("Pescoco", RiderKit.Wave(-2, 7, 0.7f)),
             RiderKit.Turn("Cabeca", RiderKit.Wave(2, 6, 0.9f)),
             RiderKit.Turn("Cauda", RiderKit.Wave(15, 20, 0.3f)),

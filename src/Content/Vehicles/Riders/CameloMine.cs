@@ -230,7 +230,7 @@ public static class CameloMine
     // A plodding trot in blocks: the legs swing stiffly in diagonal pairs and the body bobs.
     private static AnimationClip Walking() => new(Walk, 0.55f, ClipEnd.Loop,
     [
-        RiderKit.Turn("Corpo", RiderKit.Wave(0, 3, 0.25f), offsetY: RiderKit.Wave(-0.03f, 0.04f, 0, 2)),
+        RiderKit.Turn("Corpo", RiderKit.Wave(0, 2, 0.25f), offsetY: RiderKit.Wave(0.01f, 0.03f, 0, 2)),
         RiderKit.Turn("Pescoco", RiderKit.Wave(0, 5, 0.1f, 2)),
         RiderKit.Turn("Cabeca", RiderKit.Wave(0, 4, 0.35f, 2)),
         RiderKit.Turn("Cauda", RiderKit.Wave(10, 18, 0.2f)),

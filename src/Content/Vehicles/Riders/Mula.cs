@@ -40,7 +40,7 @@ public static class Mula
 
     public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
 
-    private static readonly Mesh Fire = MeshBuilder.Mesh(b => RiderKit.Flames(b, Vector3.Zero, 0.3f, 1.0f, 8, Palette.Fire, Palette.Turmeric, 3));
+    private static readonly Mesh Fire = MeshBuilder.Mesh(b => RiderKit.Flames(b, Vector3.Zero, 0.34f, 1.1f, 8, Palette.Fire, Palette.Turmeric, 3));
 
     private static readonly ParticleStyle Embers = new()
     {
@@ -103,8 +103,8 @@ public static class Mula
             var knee = Rig.Rest(canela);
             var hoof = new Vector3(knee.X + 0.02f, 0.1f, -LegZ);
             b.Color = Palette.MuleCoat;
-            b.Tube([hip, Vector3.Lerp(hip, knee, 0.5f) + new Vector3(x > 0 ? 0.01f : -0.04f, 0, 0), knee], [0.15f, 0.11f, 0.075f], 12);
-            b.Tube([knee, Vector3.Lerp(knee, hoof, 0.5f), hoof], [0.07f, 0.058f, 0.065f], 10);
+            b.Tube([hip, Vector3.Lerp(hip, knee, 0.5f) + new Vector3(x > 0 ? 0.01f : -0.04f, 0, 0), knee], [0.18f, 0.13f, 0.09f], 12);
+            b.Tube([knee, Vector3.Lerp(knee, hoof, 0.5f), hoof], [0.085f, 0.07f, 0.075f], 10);
             b.SkinChain(first, [(hip + new Vector3(0, 0.2f, 0), Bone(coxa)), (knee, Bone(canela)), (hoof - Vector3.UnitY, Bone(canela))], 0.07f);
             b.MirrorZ(first, ToLeft);
         }
@@ -125,17 +125,17 @@ public static class Mula
 
         b.Bone = Bone("Coluna");
         b.Color = Palette.MuleCoat;
-        b.Ellipsoid(new Vector3(-0.13f, 0.98f, 0), new Vector3(0.74f, 0.33f, 0.31f), 20);
-        b.Ellipsoid(new Vector3(-0.62f, 1.0f, 0), new Vector3(0.3f, 0.3f, 0.3f), 14);
+        b.Ellipsoid(new Vector3(-0.13f, 0.98f, 0), new Vector3(0.8f, 0.36f, 0.36f), 20);
+        b.Ellipsoid(new Vector3(-0.62f, 1.02f, 0), new Vector3(0.36f, 0.34f, 0.35f), 14);
         b.Color = Palette.MuleBelly;
         b.Ellipsoid(new Vector3(-0.1f, 0.8f, 0), new Vector3(0.55f, 0.16f, 0.24f), 14);
 
         // A saddle with a raised horn and a blanket under it.
         b.Color = Palette.MuleBlanket;
-        b.RoundedBox(new Vector3(-0.4f, 1.24f, 0), new Vector3(0.62f, 0.08f, 0.66f), 0.035f);
+        b.RoundedBox(new Vector3(-0.4f, 1.28f, 0), new Vector3(0.64f, 0.08f, 0.76f), 0.035f);
         b.Color = Palette.MuleSaddle;
-        b.Ellipsoid(new Vector3(-0.42f, 1.29f, 0), new Vector3(0.27f, 0.07f, 0.26f), 14);
-        b.Ellipsoid(new Vector3(-0.66f, 1.32f, 0), new Vector3(0.07f, 0.09f, 0.2f), 10);
+        b.Ellipsoid(new Vector3(-0.42f, 1.32f, 0), new Vector3(0.27f, 0.06f, 0.3f), 14);
+        b.Ellipsoid(new Vector3(-0.66f, 1.36f, 0), new Vector3(0.07f, 0.09f, 0.22f), 10);
         b.Tube([new(-0.17f, 1.28f, 0), new(-0.12f, 1.4f, 0)], [0.045f, 0.04f], 8);
         b.Color = Palette.Gold;
         b.Ball(new Vector3(-0.12f, 1.43f, 0), 0.05f, 8);
@@ -150,7 +150,7 @@ public static class Mula
         // The neck, cut short under a gold collar, with a bristling mane along its top.
         int neck = b.Mark;
         b.Color = Palette.MuleCoat;
-        b.Tube([new(0.26f, 1.0f, 0), NeckBase + new Vector3(0.05f, 0.07f, 0), Vector3.Lerp(NeckBase, Stump, 0.6f), Stump - new Vector3(0.02f, 0.04f, 0)], [0.25f, 0.2f, 0.16f, 0.15f], 14, roundEnds: false);
+        b.Tube([new(0.26f, 1.0f, 0), NeckBase + new Vector3(0.05f, 0.07f, 0), Vector3.Lerp(NeckBase, Stump, 0.6f), Stump - new Vector3(0.02f, 0.04f, 0)], [0.29f, 0.24f, 0.2f, 0.185f], 14, roundEnds: false);
         b.Color = Palette.MuleMane;
         for (int i = 0; i < 5; i++)
         {
@@ -160,11 +160,11 @@ public static class Mula
         b.Color = Palette.Gold;
         b.Gloss = 0.8f;
         b.With(Matrix4x4.CreateRotationZ(-24 * Rotations.Radians) * Matrix4x4.CreateTranslation(Stump - new Vector3(0.03f, 0.06f, 0)),
-            () => b.Lathe([new(0.17f, -0.06f), new(0.19f, -0.03f), new(0.19f, 0.03f), new(0.16f, 0.06f), new(0.1f, 0.04f)], 16));
+            () => b.Lathe([new(0.2f, -0.06f), new(0.225f, -0.03f), new(0.225f, 0.03f), new(0.19f, 0.06f), new(0.12f, 0.04f)], 16));
         b.Gloss = 0;
         b.Color = Palette.MuleStump;
         b.Outline = 0.3f;
-        b.With(Matrix4x4.CreateRotationZ(-24 * Rotations.Radians) * Matrix4x4.CreateTranslation(Stump), () => b.Ellipsoid(Vector3.Zero, new Vector3(0.12f, 0.03f, 0.12f), 12));
+        b.With(Matrix4x4.CreateRotationZ(-24 * Rotations.Radians) * Matrix4x4.CreateTranslation(Stump), () => b.Ellipsoid(Vector3.Zero, new Vector3(0.15f, 0.03f, 0.15f), 12));
         b.Outline = 1;
         b.SkinChain(neck, [(new(0.1f, 0.95f, 0), Bone("Coluna")), (NeckBase, Bone("Pescoco")), (Stump + Vector3.UnitY, Bone("Pescoco"))], 0.12f);
 
@@ -191,7 +191,7 @@ public static class Mula
     // A gallop like a horse's: the forelegs reach, the hind legs drive, the neck pumps and the tail streams.
     private static AnimationClip Galloping() => new(Gallop, 0.5f, ClipEnd.Loop,
     [
-        RiderKit.Turn("Coluna", RiderKit.Wave(0, 4, 0.3f), offsetY: RiderKit.Wave(-0.06f, 0.04f, 0.15f, 2)),
+        RiderKit.Turn("Coluna", RiderKit.Wave(0, 4, 0.3f), offsetY: RiderKit.Wave(-0.025f, 0.025f, 0.15f, 2)),
         RiderKit.Turn("Pescoco", RiderKit.Wave(0, 8, 0.55f)),
         RiderKit.Turn("Cauda", RiderKit.Wave(25, 12, 0.2f, 2)),
         .. Stride("F.R", 0, 32, -70), .. Stride("F.L", 0.1f, 32, -70), .. Stride("T.R", 0.5f, 28, 40), .. Stride("T.L", 0.6f, 28, 40),
