@@ -225,7 +225,7 @@ internal static class RidersShots
         for (int i = 0; i < Fits.Length; i++)
         {
             var player = Posed(Fits[i], 0.15f + i * 0.1f);
-            player.Position += new Vector3(-3.5f + i * 4.5f, 0, 0);
+            player.Position += new Vector3(-4.5f + i * 4.4f, 0, 0);
             roots.Add(player);
         }
         var ground = Shots.Ground();

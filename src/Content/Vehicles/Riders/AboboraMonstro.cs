@@ -23,7 +23,7 @@ public static class AboboraMonstro
     private static readonly Vector3 SeatPlace = new(-0.05f, 2.3f - 0.15f - 0.65f, 0);
 
     // The face looks ahead and a little towards the camera.
-    private const float FaceYaw = 38;
+    private const float FaceYaw = 50;
 
     public static readonly Rig Rig = new([.. Bones()]);
 
@@ -50,7 +50,7 @@ public static class AboboraMonstro
         if (i >= Legs)
         {
             float side = i == Legs ? -1 : 1;
-            return (new(0.1f, 1.5f, side * 0.8f), new(0.3f, 1.85f, side * 1.05f), new(0.2f, 2.25f, side * 1.12f));
+            return (new(-0.3f, 1.5f, side * 0.78f), new(-0.25f, 1.85f, side * 1.02f), new(-0.38f, 2.25f, side * 1.08f));
         }
         float angle = (i + 0.5f) / Legs * MathF.Tau;
         var out1 = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
