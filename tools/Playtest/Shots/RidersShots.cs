@@ -42,7 +42,7 @@ internal static class RidersShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. Fits.Select(fit => new Shot($"riders-{fit.Name}-sides", (s, p) => Shots.Turnaround(s, p, () => Posed(fit, 0.15f), new Vector3(0.3f, 1.5f, 0), 7.5f, 6))),
+        .. Fits.Select(fit => new Shot($"riders-{fit.Name}-sides", (s, p) => Shots.Turnaround(s, p, () => Posed(fit, Planted(fit)), new Vector3(0.3f, 1.5f, 0), 7.5f, 6))),
         .. Fits.SelectMany(fit => ClipsOf(fit).Select(clip => new Shot($"riders-{fit.Name}-clip-{clip.Name}", (s, p) => Strip(s, p, fit, clip)))),
         new("riders-camelozumbi-damage", ZombieDamage),
         new("riders-camelomine-firing", CubicFiring),
@@ -83,6 +83,14 @@ internal static class RidersShots
         if (model.GetInChildren<StateMachine>() is { } machine) return [.. machine.Layers.SelectMany(layer => layer.States).Select(state => state.Clip).Distinct()];
         return model.GetInChildren<ClipPlayer>()?.Clips ?? [];
     }
+
+    /// <summary>The moment of a rider's run at which its feet reach lowest, for pictures of it standing.</summary>
+    private static float Planted(Fit fit) => Enumerable.Range(0, 8).Select(i => i / 8f).MinBy(phase =>
+    {
+        var model = Posed(fit, phase).Children.Single(child => child.Name != Tobrevalde.ObjectName);
+        model.Require("Sombra").SetActive(false);
+        return MeshRenderer.BoundsOf(model).Min.Y;
+    });
 
     /// <summary>Poses a mounted model in one of its clips and the hero in the riding clip that goes with it.</summary>
     private static SceneObject Posed(Fit fit, float phase, AnimationClip? clip = null, string? riding = null, AnimationClip? over = null)
@@ -214,7 +222,7 @@ internal static class RidersShots
     {
         using var sheet = new Sheet(3, Shots.CellWidth * 2, Shots.CellHeight);
         foreach (var fit in Fits)
-            sheet.Add(Shots.Picture(surface, [Posed(fit, 0.15f), Shots.Ground()], Shots.Orbit(new Vector3(0.4f, 1.6f, 0), 0, 0, 9), Shots.CellWidth * 2, Shots.CellHeight), fit.Name);
+            sheet.Add(Shots.Picture(surface, [Posed(fit, Planted(fit)), Shots.Ground()], Shots.Orbit(new Vector3(0.4f, 1.7f, 0), 0, 5, 7), Shots.CellWidth * 2, Shots.CellHeight), fit.Name);
         sheet.Save(path);
     }
 

@@ -64,7 +64,7 @@ public static class AboboraMonstro
         var bones = Rig.Attach(inner.AddChild("ArmatureAbobora"));
         bones[Rig["Cabeca"]].AddChild("SlotMontaria", SeatPlace - Middle);
         root.AddChild("abobora").Add(Rig.Skin(Body, PropLook.Solid, bones));
-        bones[Rig["Cabeca"]].AddChild(PropLook.Glow("Brilho", 1.3f, Palette.PumpkinGlow)).LocalPosition = Vector3.Transform(new Vector3(0.95f, -0.05f, 0), Rotations.Euler(0, FaceYaw, 0));
+        bones[Rig["Cabeca"]].AddChild(PropLook.Glow("Brilho", 0.9f, Palette.PumpkinGlow)).LocalPosition = Vector3.Transform(new Vector3(0.95f, -0.05f, 0), Rotations.Euler(0, FaceYaw, 0));
         root.Add(new StateMachine
         {
             Layers =

@@ -36,6 +36,9 @@ public static class Camelo
         new("CanelaT.L", "CoxaT.L", new(HindX - 0.02f, KneeY, LegZ)),
     ]);
 
+    // A toy's head: bigger than a real camel's, grown about where it meets the neck.
+    private static readonly Matrix4x4 HeadScale = Matrix4x4.CreateScale(1.2f, new Vector3(1.08f, 2.3f, 0));
+
     public static Mesh Body { get; } = MeshBuilder.Mesh(b => Build(b, zombie: false));
 
     public static Material Look => PropLook.Solid;
@@ -94,7 +97,7 @@ public static class Camelo
         Torso(b, coat, light);
         Neck(b, coat);
         b.Textured = false;
-        Head(b, coat, light, dark, zombie);
+        b.With(HeadScale, () => Head(b, coat, light, dark, zombie));
         Tail(b, coat, dark, zombie);
         if (!zombie) Harness(b);
         else ZombieBits(b);
@@ -131,7 +134,7 @@ public static class Camelo
         b.Color = coat;
         b.Ellipsoid(new Vector3(-0.15f, 1.02f, 0), new Vector3(0.86f, 0.4f, 0.4f), 20);
         // One big hump, whose top the saddle cloth covers.
-        b.Ellipsoid(new Vector3(-0.42f, 1.3f, 0), new Vector3(0.4f, 0.31f, 0.33f), 18);
+        b.Ellipsoid(new Vector3(-0.4f, 1.26f, 0), new Vector3(0.5f, 0.38f, 0.34f), 18);
         b.Color = light;
         b.Ellipsoid(new Vector3(-0.1f, 0.8f, 0), new Vector3(0.62f, 0.2f, 0.3f), 14);
     }
@@ -209,13 +212,13 @@ public static class Camelo
     {
         b.Bone = Bone("Corpo");
         b.Color = Palette.CarpetRed;
-        b.Ellipsoid(new Vector3(-0.42f, 1.555f, 0), new Vector3(0.35f, 0.095f, 0.37f), 16);
+        b.Ellipsoid(new Vector3(-0.4f, 1.6f, 0), new Vector3(0.27f, 0.07f, 0.31f), 16);
         b.Color = Palette.Gold;
-        b.With(Matrix4x4.CreateTranslation(-0.42f, 1.5f, 0), () => b.Tube(Ring(0.36f, 0.385f, 22), [.. Enumerable.Repeat(0.03f, 23)], 6, roundEnds: false));
+        b.With(Matrix4x4.CreateTranslation(-0.4f, 1.565f, 0), () => b.Tube(Ring(0.27f, 0.315f, 22), [.. Enumerable.Repeat(0.028f, 23)], 6, roundEnds: false));
         int tassels = b.Mark;
         for (int i = 0; i < 3; i++)
         {
-            var top = new Vector3(-0.62f + i * 0.2f, 1.46f, -0.36f);
+            var top = new Vector3(-0.55f + i * 0.15f, 1.54f, -0.31f);
             b.Color = Palette.Gold;
             b.Tube([top, top + new Vector3(0, -0.12f, -0.02f)], [0.018f, 0.018f], 5);
             b.Color = Palette.Teal;
@@ -235,10 +238,13 @@ public static class Camelo
         b.Gloss = 0;
 
         b.Bone = Bone("Cabeca");
-        b.Color = Palette.CarpetRed;
-        b.With(Matrix4x4.CreateRotationZ(0.25f) * Matrix4x4.CreateTranslation(1.36f, 2.32f, 0), () => b.Tube(Ring(0.15f, 0.155f, 16), [.. Enumerable.Repeat(0.025f, 17)], 6, roundEnds: false));
-        b.Color = Palette.Gold;
-        b.Ball(new Vector3(1.34f, 2.31f, -0.16f), 0.035f, 8);
+        b.With(HeadScale, () =>
+        {
+            b.Color = Palette.CarpetRed;
+            b.With(Matrix4x4.CreateRotationZ(0.25f) * Matrix4x4.CreateTranslation(1.36f, 2.32f, 0), () => b.Tube(Ring(0.15f, 0.155f, 16), [.. Enumerable.Repeat(0.025f, 17)], 6, roundEnds: false));
+            b.Color = Palette.Gold;
+            b.Ball(new Vector3(1.34f, 2.31f, -0.16f), 0.035f, 8);
+        });
     }
 
     // A zombie's extras: ribs showing through a torn flank, stitches across the neck and a bone poking from the hump.
@@ -248,14 +254,15 @@ public static class Camelo
 
         // A ragged cloth of faded purple where the saddle was, torn into flaps at its edge.
         b.Color = Palette.ZombieCloth;
-        b.Ellipsoid(new Vector3(-0.42f, 1.55f, 0), new Vector3(0.33f, 0.09f, 0.36f), 14);
+        b.Ellipsoid(new Vector3(-0.4f, 1.59f, 0), new Vector3(0.28f, 0.075f, 0.32f), 14);
         for (int i = 0; i < 4; i++)
         {
-            var top = new Vector3(-0.64f + i * 0.14f, 1.5f, -0.33f);
+            var top = new Vector3(-0.6f + i * 0.13f, 1.55f, -0.29f);
             b.Tube([top, top + new Vector3(0.02f * (i - 1.5f), -0.14f - 0.05f * (i % 2), -0.04f)], [0.05f, 0.025f], 6);
         }
 
-        // A torn flank: dark hollows with the ribs across them.
+        // A torn flank on each side: dark hollows with the ribs across them.
+        int flank = b.Mark;
         b.Outline = 0.3f;
         b.Color = Palette.ZombieWoundDeep;
         b.Ellipsoid(new Vector3(-0.1f, 1.02f, -0.3f), new Vector3(0.2f, 0.16f, 0.11f), 12);
@@ -269,6 +276,7 @@ public static class Camelo
             float x = -0.2f + i * 0.12f;
             b.Tube([new(x, 1.15f, -0.33f), new(x + 0.03f, 1.0f, -0.41f), new(x, 0.86f, -0.35f)], [0.028f, 0.032f, 0.024f], 6);
         }
+        b.MirrorZ(flank);
         b.Tube([new(-0.5f, 1.5f, 0.1f), new(-0.45f, 1.62f, 0.2f)], [0.035f, 0.03f], 6);
         b.Ball(new Vector3(-0.45f, 1.64f, 0.2f), 0.05f, 8);
         b.Bone = Bone("Pescoco");

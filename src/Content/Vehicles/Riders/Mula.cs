@@ -15,13 +15,16 @@ public static class Mula
     /// <summary>The template's origin stands this high above the hooves.</summary>
     public const float Height = 1.05f;
 
-    private const float FrontX = 0.36f, HindX = -0.62f, LegZ = 0.17f, HipY = 0.86f, KneeY = 0.44f;
+    // How far the neck leans forward from upright, in degrees: the collar and the fire follow it.
+    private const float NeckLean = 34;
+
+    private const float FrontX = 0.42f, HindX = -0.62f, LegZ = 0.17f, HipY = 0.86f, KneeY = 0.44f;
 
     private static readonly Vector3 SeatPlace = new(-0.4f, 1.2f, 0);
 
     // The top of the neck, where the fire comes out, and the way the neck points there.
-    private static readonly Vector3 Stump = new(0.74f, 1.62f, 0);
-    private static readonly Vector3 NeckBase = new(0.42f, 1.08f, 0);
+    private static readonly Vector3 Stump = new(0.92f, 1.76f, 0);
+    private static readonly Vector3 NeckBase = new(0.46f, 1.1f, 0);
 
     public static readonly Rig Rig = new(
     [
@@ -68,7 +71,7 @@ public static class Mula
 
         // The fire stands along the neck and flickers on its own clip.
         var fire = bones[Rig["Pescoco"]].AddChild("Fogo", Stump - NeckBase - new Vector3(0.03f, 0.06f, 0));
-        fire.LocalRotation = Rotations.Euler(0, 0, -24);
+        fire.LocalRotation = Rotations.Euler(0, 0, -NeckLean);
         fire.Add(new MeshRenderer { Mesh = Fire, SharedMaterial = RiderKit.Fire });
         fire.Add(new ClipPlayer { Clips = [Flicker()], PlayOnEnable = true });
         fire.AddChild("Brasas", new Vector3(0, 0.3f, 0)).Add(new ParticleEmitter { Style = Embers });
@@ -125,7 +128,7 @@ public static class Mula
 
         b.Bone = Bone("Coluna");
         b.Color = Palette.MuleCoat;
-        b.Ellipsoid(new Vector3(-0.13f, 0.98f, 0), new Vector3(0.8f, 0.36f, 0.36f), 20);
+        b.Ellipsoid(new Vector3(-0.1f, 0.98f, 0), new Vector3(0.84f, 0.36f, 0.36f), 20);
         b.Ellipsoid(new Vector3(-0.62f, 1.02f, 0), new Vector3(0.36f, 0.34f, 0.35f), 14);
         b.Color = Palette.MuleBelly;
         b.Ellipsoid(new Vector3(-0.1f, 0.8f, 0), new Vector3(0.55f, 0.16f, 0.24f), 14);
@@ -150,7 +153,7 @@ public static class Mula
         // The neck, cut short under a gold collar, with a bristling mane along its top.
         int neck = b.Mark;
         b.Color = Palette.MuleCoat;
-        b.Tube([new(0.26f, 1.0f, 0), NeckBase + new Vector3(0.05f, 0.07f, 0), Vector3.Lerp(NeckBase, Stump, 0.6f), Stump - new Vector3(0.02f, 0.04f, 0)], [0.29f, 0.24f, 0.2f, 0.185f], 14, roundEnds: false);
+        b.Tube([new(0.3f, 1.0f, 0), NeckBase + new Vector3(0.05f, 0.07f, 0), Vector3.Lerp(NeckBase, Stump, 0.6f), Stump - new Vector3(0.02f, 0.04f, 0)], [0.29f, 0.24f, 0.2f, 0.185f], 14, roundEnds: false);
         b.Color = Palette.MuleMane;
         for (int i = 0; i < 5; i++)
         {
@@ -159,12 +162,12 @@ public static class Mula
         }
         b.Color = Palette.Gold;
         b.Gloss = 0.8f;
-        b.With(Matrix4x4.CreateRotationZ(-24 * Rotations.Radians) * Matrix4x4.CreateTranslation(Stump - new Vector3(0.03f, 0.06f, 0)),
+        b.With(Matrix4x4.CreateRotationZ(-NeckLean * Rotations.Radians) * Matrix4x4.CreateTranslation(Stump - new Vector3(0.03f, 0.06f, 0)),
             () => b.Lathe([new(0.2f, -0.06f), new(0.225f, -0.03f), new(0.225f, 0.03f), new(0.19f, 0.06f), new(0.12f, 0.04f)], 16));
         b.Gloss = 0;
         b.Color = Palette.MuleStump;
         b.Outline = 0.3f;
-        b.With(Matrix4x4.CreateRotationZ(-24 * Rotations.Radians) * Matrix4x4.CreateTranslation(Stump), () => b.Ellipsoid(Vector3.Zero, new Vector3(0.15f, 0.03f, 0.15f), 12));
+        b.With(Matrix4x4.CreateRotationZ(-NeckLean * Rotations.Radians) * Matrix4x4.CreateTranslation(Stump), () => b.Ellipsoid(Vector3.Zero, new Vector3(0.15f, 0.03f, 0.15f), 12));
         b.Outline = 1;
         b.SkinChain(neck, [(new(0.1f, 0.95f, 0), Bone("Coluna")), (NeckBase, Bone("Pescoco")), (Stump + Vector3.UnitY, Bone("Pescoco"))], 0.12f);
 
