@@ -6,6 +6,9 @@ public class RidersModelTests
     // while another still carries the body.
     private const float OnGround = 0.04f, StrideLift = 0.15f;
 
+    // From the hero's hip joint down to the seat of his shorts.
+    private const float HipDepth = 0.13f;
+
     public static TheoryData<string> Riders => [.. RidersShots.Fits.Select(fit => fit.Name)];
 
     /// <summary>What the controllers look for on each model, the bone that leads it along the run, and its tip.</summary>
@@ -95,6 +98,31 @@ public class RidersModelTests
 
     [Theory]
     [MemberData(nameof(Riders))]
+    public void The_hero_sits_on_his_mount_not_in_it_nor_above_it(string name)
+    {
+        var fit = Fit(name);
+        var player = RidersShots.Posed(fit, 0);
+        var model = player.Tree().First(o => o.Parent == player && o.Name != Tobrevalde.ObjectName);
+        var hips = player.Descendant("Quadril")!.Position;
+
+        // The top of the mount straight under his hips, found among its triangles as posed; and the seat of his shorts.
+        float top = float.MinValue;
+        var hero = player.Descendant(Tobrevalde.ObjectName)!;
+        var ragdoll = model.Find(Camelo.Ragdoll);
+        foreach (var renderer in model.GetAllInChildren<MeshRenderer>().Where(r => r.Bones.Length > 0 && !r.Owner.IsWithin(hero) && (ragdoll is null || !r.Owner.IsWithin(ragdoll))))
+        {
+            var data = renderer.Mesh.Data;
+            var posed = data.Vertices.Select(v => Vector3.Transform(v.Position, renderer.BindPoses[v.Bone] * renderer.Bones[v.Bone].WorldMatrix)).ToArray();
+            for (int t = 0; t + 2 < data.Indices.Count; t += 3)
+            {
+                if (HeightAt(posed[data.Indices[t]], posed[data.Indices[t + 1]], posed[data.Indices[t + 2]], hips) is { } y && y < hips.Y) top = MathF.Max(top, y);
+            }
+        }
+        Assert.True(hips.Y - HipDepth - top is >= -0.12f and <= 0.1f, $"hips at {hips}, mount top {top:0.00}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Riders))]
     public void At_a_run_a_rider_keeps_a_foot_on_the_ground(string name)
     {
         var fit = Fit(name);
@@ -166,6 +194,17 @@ public class RidersModelTests
             Assert.True(hit.Owner.IsWithin(shot));
         }
         Assert.NotEmpty(Mech.Template().Require(Mech.Jet).Require<ClipPlayer>().Clips);
+    }
+
+    /// <summary>Where a triangle lies under a point seen from above, or null when it is not under it.</summary>
+    private static float? HeightAt(Vector3 a, Vector3 b, Vector3 c, Vector3 point)
+    {
+        float area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+        if (MathF.Abs(area) < 1e-9f) return null;
+        float u = ((b.X - point.X) * (c.Z - point.Z) - (c.X - point.X) * (b.Z - point.Z)) / area;
+        float v = ((c.X - point.X) * (a.Z - point.Z) - (a.X - point.X) * (c.Z - point.Z)) / area;
+        float w = 1 - u - v;
+        return u >= 0 && v >= 0 && w >= 0 ? u * a.Y + v * b.Y + w * c.Y : null;
     }
 
     private static RidersShots.Fit Fit(string name) => RidersShots.Fits.Single(fit => fit.Name == name);

@@ -93,7 +93,7 @@ internal static class RidersShots
     });
 
     /// <summary>Poses a mounted model in one of its clips and the hero in the riding clip that goes with it.</summary>
-    private static SceneObject Posed(Fit fit, float phase, AnimationClip? clip = null, string? riding = null, AnimationClip? over = null)
+    internal static SceneObject Posed(Fit fit, float phase, AnimationClip? clip = null, string? riding = null, AnimationClip? over = null)
     {
         var player = Mount(fit, out var model, out var hero);
         clip ??= ClipsOf(fit)[0];

@@ -212,7 +212,7 @@ public static class Camelo
     {
         b.Bone = Bone("Corpo");
         b.Color = Palette.CarpetRed;
-        b.Ellipsoid(new Vector3(-0.4f, 1.6f, 0), new Vector3(0.27f, 0.07f, 0.31f), 16);
+        b.Ellipsoid(new Vector3(-0.4f, 1.62f, 0), new Vector3(0.28f, 0.1f, 0.32f), 16);
         b.Color = Palette.Gold;
         b.With(Matrix4x4.CreateTranslation(-0.4f, 1.565f, 0), () => b.Tube(Ring(0.27f, 0.315f, 22), [.. Enumerable.Repeat(0.028f, 23)], 6, roundEnds: false));
         int tassels = b.Mark;
@@ -254,7 +254,7 @@ public static class Camelo
 
         // A ragged cloth of faded purple where the saddle was, torn into flaps at its edge.
         b.Color = Palette.ZombieCloth;
-        b.Ellipsoid(new Vector3(-0.4f, 1.59f, 0), new Vector3(0.28f, 0.075f, 0.32f), 14);
+        b.Ellipsoid(new Vector3(-0.4f, 1.61f, 0), new Vector3(0.29f, 0.1f, 0.33f), 14);
         for (int i = 0; i < 4; i++)
         {
             var top = new Vector3(-0.6f + i * 0.13f, 1.55f, -0.29f);

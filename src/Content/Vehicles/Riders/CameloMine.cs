@@ -153,7 +153,7 @@ public static class CameloMine
             Block(b, new Vector3(x, 1.41f, 0), new Vector3(0.24f, 0.14f, 0.4f), coat);
         }
         Block(b, new Vector3(-0.4f, 1.19f, 0), new Vector3(0.5f, 0.14f, 0.6f), coat);
-        Block(b, new Vector3(-0.4f, 1.29f, 0), new Vector3(0.52f, 0.08f, 0.78f), Palette.CubeSaddle);
+        Block(b, new Vector3(-0.4f, 1.31f, 0), new Vector3(0.52f, 0.12f, 0.78f), Palette.CubeSaddle);
         Block(b, new Vector3(-0.4f, 1.18f, -0.4f), new Vector3(0.54f, 0.14f, 0.04f), Palette.Gold);
         Block(b, new Vector3(-0.4f, 1.18f, 0.4f), new Vector3(0.54f, 0.14f, 0.04f), Palette.Gold);
         // The strap that holds the gun round the chest.
