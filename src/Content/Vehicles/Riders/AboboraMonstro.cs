@@ -199,17 +199,25 @@ public static class AboboraMonstro
         RiderKit.Turn($"Tentaculo{Legs + 1}.3", RiderKit.Wave(0, 40, 0.85f, cycles)),
     ];
 
-    // A spring: the legs gather under it and then fling out and up as it leaves the ground.
+    // A spring: the legs gather under it, then fling out wide with their tips curled as it leaves the ground.
     private static AnimationClip Jumping() => new(JumpClip, 0.35f, ClipEnd.Hold,
     [
-        RiderKit.Turn("Root", RiderKit.Keys((0, 0), (0.4f, -6), (1, -3)), offsetY: RiderKit.Keys((0, -0.1f), (0.4f, 0.1f), (1, 0.05f))),
-        .. Enumerable.Range(0, Legs).SelectMany(i => (Track[])[
-            RiderKit.Turn($"Tentaculo{i}.1", RiderKit.Keys((0, 0), (0.5f, i < Legs / 2 ? 25 : -25), (1, i < Legs / 2 ? 20 : -20))),
-            RiderKit.Turn($"Tentaculo{i}.2", RiderKit.Keys((0, 0), (0.5f, 30), (1, 25))),
-            RiderKit.Turn($"Tentaculo{i}.3", RiderKit.Keys((0, 0), (0.5f, 50), (1, 40))),
-        ]),
+        RiderKit.Turn("Root", RiderKit.Keys((0, 0), (0.4f, -6), (1, -3)), offsetY: RiderKit.Keys((0, -0.12f), (0.35f, 0.12f), (1, 0.06f))),
+        .. Enumerable.Range(0, Legs).SelectMany(Fling),
         .. Wavers(2),
     ]);
+
+    private static Track[] Fling(int i)
+    {
+        float angle = (i + 0.5f) / Legs * MathF.Tau;
+        float ahead = MathF.Cos(angle) * 40, across = -MathF.Sin(angle) * 40;
+        return
+        [
+            RiderKit.Turn($"Tentaculo{i}.1", RiderKit.Keys((0, -ahead * 0.3f), (0.45f, ahead), (1, ahead * 0.8f)), x: RiderKit.Keys((0, -across * 0.3f), (0.45f, across), (1, across * 0.8f))),
+            RiderKit.Turn($"Tentaculo{i}.2", RiderKit.Keys((0, 0), (0.45f, 25), (1, 20))),
+            RiderKit.Turn($"Tentaculo{i}.3", RiderKit.Keys((0, 10), (0.45f, 60), (1, 50))),
+        ];
+    }
 
     // In the air the legs trail and ripple.
     private static AnimationClip Dangling() => new(Air, 0.8f, ClipEnd.Loop,

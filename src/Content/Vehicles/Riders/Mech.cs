@@ -169,6 +169,11 @@ public static class Mech
         b.Color = Palette.MechTrim;
         b.With(Matrix4x4.CreateTranslation(core + new Vector3(0, 0.44f, 0)), () => b.Tube(Ring(0.55f, 0.58f, 24), [.. Enumerable.Repeat(0.045f, 25)], 6, roundEnds: false));
 
+        // A roll bar arching over the back of the cockpit.
+        b.Color = Palette.MechTrim;
+        b.Tube([core + new Vector3(-0.42f, 0.4f, -0.46f), core + new Vector3(-0.5f, 0.85f, -0.36f), core + new Vector3(-0.54f, 1.0f, 0), core + new Vector3(-0.5f, 0.85f, 0.36f), core + new Vector3(-0.42f, 0.4f, 0.46f)],
+            [0.05f, 0.05f, 0.05f, 0.05f, 0.05f], 8);
+
         // A hazard stripe and two headlights on the front, a round badge on the near side.
         b.Color = Palette.MechTrim;
         b.RoundedBox(core + new Vector3(0.57f, -0.02f, 0), new Vector3(0.06f, 0.12f, 0.6f), 0.03f, 1);
