@@ -6,6 +6,8 @@ public class RidersModelTests
     // while another still carries the body.
     private const float OnGround = 0.04f, StrideLift = 0.15f;
 
+    private const int TriangleBudget = 8000;
+
     // From the hero's hip joint down to the seat of his shorts.
     private const float HipDepth = 0.13f;
 
@@ -134,6 +136,17 @@ public class RidersModelTests
             model.Add(new ClipPlayer { Clips = [clip] }).Sample(clip.Name, clip.Length * i / 8);
             Assert.InRange(MeshRenderer.BoundsOf(model).Min.Y, -OnGround - 0.04f, StrideLift);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Riders))]
+    public void A_rider_costs_a_few_thousand_triangles_in_meshes_that_every_copy_shares(string name)
+    {
+        var fit = Fit(name);
+        var meshes = fit.Template().GetAllInChildren<MeshRenderer>().Select(r => r.Mesh).Distinct().ToList();
+        int triangles = meshes.Sum(mesh => mesh.Data.Indices.Count / 3);
+        Assert.InRange(triangles, 500, TriangleBudget);
+        Assert.Equal(meshes, fit.Template().GetAllInChildren<MeshRenderer>().Select(r => r.Mesh).Distinct());
     }
 
     [Fact]

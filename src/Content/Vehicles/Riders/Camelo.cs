@@ -112,8 +112,8 @@ public static class Camelo
             var knee = Rig.Rest(canela);
             var hoof = new Vector3(knee.X, 0.1f, -LegZ);
             b.Color = coat;
-            b.Tube([hip, Vector3.Lerp(hip, knee, 0.5f) + new Vector3(0.02f, 0, 0), knee], [0.15f, 0.12f, 0.095f], 12);
-            b.Tube([knee, Vector3.Lerp(knee, hoof, 0.55f), hoof], [0.09f, 0.078f, 0.08f], 10);
+            b.Tube([hip, Vector3.Lerp(hip, knee, 0.5f) + new Vector3(0.02f, 0, 0), knee], [0.15f, 0.12f, 0.095f], 10);
+            b.Tube([knee, Vector3.Lerp(knee, hoof, 0.55f), hoof], [0.09f, 0.078f, 0.08f], 8);
             // Camels kneel on big calloused knees.
             b.Color = light;
             b.Ellipsoid(knee + new Vector3(0.015f, 0, 0), new Vector3(0.11f, 0.105f, 0.105f), 10);
@@ -132,9 +132,9 @@ public static class Camelo
     {
         b.Bone = Bone("Corpo");
         b.Color = coat;
-        b.Ellipsoid(new Vector3(-0.15f, 1.02f, 0), new Vector3(0.86f, 0.4f, 0.4f), 20);
+        b.Ellipsoid(new Vector3(-0.15f, 1.02f, 0), new Vector3(0.86f, 0.4f, 0.4f), 16);
         // One big hump, whose top the saddle cloth covers.
-        b.Ellipsoid(new Vector3(-0.4f, 1.26f, 0), new Vector3(0.5f, 0.38f, 0.34f), 18);
+        b.Ellipsoid(new Vector3(-0.4f, 1.26f, 0), new Vector3(0.5f, 0.38f, 0.34f), 14);
         b.Color = light;
         b.Ellipsoid(new Vector3(-0.1f, 0.8f, 0), new Vector3(0.62f, 0.2f, 0.3f), 14);
     }
@@ -143,7 +143,7 @@ public static class Camelo
     {
         int first = b.Mark;
         b.Color = coat;
-        b.Tube([new(0.3f, 1.08f, 0), new(0.6f, 1.32f, 0), new(0.8f, 1.72f, 0), new(0.95f, 2.08f, 0), new(1.1f, 2.3f, 0)], [0.26f, 0.21f, 0.165f, 0.145f, 0.14f], 14);
+        b.Tube([new(0.3f, 1.08f, 0), new(0.6f, 1.32f, 0), new(0.8f, 1.72f, 0), new(0.95f, 2.08f, 0), new(1.1f, 2.3f, 0)], [0.26f, 0.21f, 0.165f, 0.145f, 0.14f], 12);
         b.SkinChain(first, [(new(0.1f, 1.0f, 0), Bone("Corpo")), (Rig.Rest("Pescoco"), Bone("Pescoco")), (Rig.Rest("Cabeca") - new Vector3(0.08f, 0.12f, 0), Bone("Cabeca")), (new(1.4f, 2.4f, 0), Bone("Cabeca"))], 0.14f);
     }
 
@@ -152,7 +152,7 @@ public static class Camelo
         b.Bone = Bone("Cabeca");
         b.Textured = zombie;
         b.Color = coat;
-        b.Ellipsoid(new Vector3(1.16f, 2.38f, 0), new Vector3(0.25f, 0.19f, 0.175f), 16);
+        b.Ellipsoid(new Vector3(1.16f, 2.38f, 0), new Vector3(0.25f, 0.19f, 0.175f), 14);
         b.Color = light;
         b.Ellipsoid(new Vector3(1.42f, 2.3f, 0), new Vector3(0.19f, 0.145f, 0.145f), 14);
         b.Textured = false;
@@ -212,7 +212,7 @@ public static class Camelo
     {
         b.Bone = Bone("Corpo");
         b.Color = Palette.CarpetRed;
-        b.Ellipsoid(new Vector3(-0.4f, 1.62f, 0), new Vector3(0.28f, 0.1f, 0.32f), 16);
+        b.Ellipsoid(new Vector3(-0.4f, 1.62f, 0), new Vector3(0.28f, 0.1f, 0.32f), 14);
         b.Color = Palette.Gold;
         b.With(Matrix4x4.CreateTranslation(-0.4f, 1.565f, 0), () => b.Tube(Ring(0.27f, 0.315f, 22), [.. Enumerable.Repeat(0.028f, 23)], 6, roundEnds: false));
         int tassels = b.Mark;

@@ -47,7 +47,7 @@ public static class Mech
     private static readonly Mesh JetFlame = MeshBuilder.Mesh(b =>
     {
         foreach (float z in (ReadOnlySpan<float>)[-0.24f, 0.24f])
-            b.With(Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, z), () => RiderKit.Flames(b, Vector3.Zero, 0.16f, 0.8f, 6, Palette.Fire, Palette.Turmeric, 9));
+            b.With(Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, z), () => RiderKit.Flames(b, Vector3.Zero, 0.16f, 0.8f, 4, Palette.Fire, Palette.Turmeric, 9));
     });
 
     private static readonly Mesh MuzzleFlash = RiderKit.MuzzleFlash(Palette.White, Palette.MechLaser);
@@ -127,25 +127,25 @@ public static class Mech
         var (hip, knee, ankle) = (Rig.Rest("Coxa.R"), Rig.Rest("Canela.R"), Rig.Rest("Pe.R"));
         b.Bone = Bone("Coxa.R");
         b.Color = Palette.MechJoint;
-        b.Ball(hip, 0.17f, 12);
+        b.Ball(hip, 0.17f, 10);
         b.Color = Palette.MechArmour;
-        b.With(Matrix4x4.CreateRotationZ(0.2f) * Matrix4x4.CreateTranslation(Vector3.Lerp(hip, knee, 0.5f)), () => b.RoundedBox(Vector3.Zero, new Vector3(0.3f, 0.5f, 0.3f), 0.08f));
+        b.With(Matrix4x4.CreateRotationZ(0.2f) * Matrix4x4.CreateTranslation(Vector3.Lerp(hip, knee, 0.5f)), () => b.RoundedBox(Vector3.Zero, new Vector3(0.3f, 0.5f, 0.3f), 0.08f, 1));
         b.Bone = Bone("Canela.R");
         b.Color = Palette.MechJoint;
-        b.Ball(knee, 0.14f, 12);
+        b.Ball(knee, 0.14f, 10);
         b.Color = Palette.MechArmourLight;
-        b.RoundedBox(knee + new Vector3(0.1f, 0.02f, 0), new Vector3(0.12f, 0.2f, 0.22f), 0.05f);
+        b.RoundedBox(knee + new Vector3(0.1f, 0.02f, 0), new Vector3(0.12f, 0.2f, 0.22f), 0.05f, 1);
         b.Color = Palette.MechArmour;
-        b.With(Matrix4x4.CreateRotationZ(-0.2f) * Matrix4x4.CreateTranslation(Vector3.Lerp(knee, ankle, 0.5f)), () => b.RoundedBox(Vector3.Zero, new Vector3(0.26f, 0.48f, 0.26f), 0.07f));
+        b.With(Matrix4x4.CreateRotationZ(-0.2f) * Matrix4x4.CreateTranslation(Vector3.Lerp(knee, ankle, 0.5f)), () => b.RoundedBox(Vector3.Zero, new Vector3(0.26f, 0.48f, 0.26f), 0.07f, 1));
         b.Color = Palette.MechTrim;
         b.RoundedBox(Vector3.Lerp(knee, ankle, 0.45f) + new Vector3(0.13f, 0, 0), new Vector3(0.03f, 0.22f, 0.16f), 0.012f, 1);
         b.Bone = Bone("Pe.R");
         b.Color = Palette.MechJoint;
         b.Ball(ankle, 0.1f, 10);
         b.Color = Palette.MechDark;
-        b.RoundedBox(new Vector3(0.06f, 0.08f, ankle.Z), new Vector3(0.56f, 0.16f, 0.34f), 0.06f);
+        b.RoundedBox(new Vector3(0.06f, 0.08f, ankle.Z), new Vector3(0.56f, 0.16f, 0.34f), 0.06f, 1);
         b.Color = Palette.MechTrim;
-        b.RoundedBox(new Vector3(0.3f, 0.07f, ankle.Z), new Vector3(0.1f, 0.12f, 0.3f), 0.04f);
+        b.RoundedBox(new Vector3(0.3f, 0.07f, ankle.Z), new Vector3(0.1f, 0.12f, 0.3f), 0.04f, 1);
         b.MirrorZ(first, ToLeft);
     }
 
@@ -156,18 +156,18 @@ public static class Mech
 
         // The hip block, then the cockpit pod: an open tub whose rim comes up to the hero's waist.
         b.Color = Palette.MechDark;
-        b.RoundedBox(new Vector3(0, 1.14f, 0), new Vector3(0.6f, 0.24f, 0.74f), 0.08f);
+        b.RoundedBox(new Vector3(0, 1.14f, 0), new Vector3(0.6f, 0.24f, 0.74f), 0.08f, 1);
         b.Color = Palette.MechArmour;
         b.Gloss = 0.5f;
         b.With(Matrix4x4.CreateScale(1, 1, 1.05f) * Matrix4x4.CreateTranslation(core + new Vector3(0, -0.28f, 0)), () => b.Lathe(
         [
             new(0.3f, 0.0f), new(0.5f, 0.08f), new(0.6f, 0.3f), new(0.62f, 0.5f), new(0.6f, 0.66f), new(0.54f, 0.74f), new(0.46f, 0.7f), new(0.44f, 0.55f),
-        ], 22));
+        ], 18));
         b.Gloss = 0;
         b.Color = Palette.MechSeat;
         b.Ellipsoid(core + new Vector3(-0.05f, 0.3f, 0), new Vector3(0.42f, 0.1f, 0.42f), 16);
         b.Color = Palette.MechTrim;
-        b.With(Matrix4x4.CreateTranslation(core + new Vector3(0, 0.44f, 0)), () => b.Tube(Ring(0.55f, 0.58f, 24), [.. Enumerable.Repeat(0.045f, 25)], 6, roundEnds: false));
+        b.With(Matrix4x4.CreateTranslation(core + new Vector3(0, 0.44f, 0)), () => b.Tube(Ring(0.55f, 0.58f, 18), [.. Enumerable.Repeat(0.045f, 19)], 6, roundEnds: false));
 
         // A roll bar arching over the back of the cockpit.
         b.Color = Palette.MechTrim;
@@ -192,7 +192,7 @@ public static class Mech
 
         // The jet pack on its back with two nozzles, and an aerial.
         b.Color = Palette.MechJoint;
-        b.RoundedBox(core + new Vector3(-0.6f, -0.05f, 0), new Vector3(0.26f, 0.55f, 0.7f), 0.09f);
+        b.RoundedBox(core + new Vector3(-0.6f, -0.05f, 0), new Vector3(0.26f, 0.55f, 0.7f), 0.09f, 1);
         int nozzles = b.Mark;
         b.Color = Palette.MechDark;
         b.With(Matrix4x4.CreateRotationZ(-25 * Rotations.Radians) * Matrix4x4.CreateTranslation(-0.64f, 1.18f, -0.24f), () => b.Lathe([new(0.08f, 0), new(0.13f, -0.12f), new(0.12f, -0.14f), new(0.07f, -0.02f)], 12));
@@ -215,13 +215,13 @@ public static class Mech
             b.Bone = Bone("Ombro" + side);
             b.Color = Palette.MechArmour;
             b.Gloss = 0.5f;
-            b.Ellipsoid(shoulder + new Vector3(0, 0.04f, sign * 0.05f), new Vector3(0.27f, 0.24f, 0.25f), 16);
+            b.Ellipsoid(shoulder + new Vector3(0, 0.04f, sign * 0.05f), new Vector3(0.27f, 0.24f, 0.25f), 12);
             b.Gloss = 0;
             b.Color = Palette.MechTrim;
-            b.Ellipsoid(shoulder + new Vector3(0, 0.18f, sign * 0.06f), new Vector3(0.18f, 0.1f, 0.17f), 12);
+            b.Ellipsoid(shoulder + new Vector3(0, 0.18f, sign * 0.06f), new Vector3(0.18f, 0.1f, 0.17f), 10);
             b.Bone = Bone("Braco" + side);
             b.Color = Palette.MechJoint;
-            b.Tube([shoulder + new Vector3(0.02f, -0.1f, sign * 0.08f), elbow + new Vector3(0, 0.05f, 0)], [0.1f, 0.09f], 10);
+            b.Tube([shoulder + new Vector3(0.02f, -0.1f, sign * 0.08f), elbow + new Vector3(0, 0.05f, 0)], [0.1f, 0.09f], 8);
             b.Bone = Bone("AntBraco" + side);
             b.Ball(elbow, 0.12f, 10);
             if (right)
@@ -246,7 +246,7 @@ public static class Mech
             {
                 // A three-fingered claw.
                 b.Color = Palette.MechArmour;
-                b.RoundedBox(Vector3.Lerp(elbow, end, 0.45f), new Vector3(0.4f, 0.2f, 0.2f), 0.07f);
+                b.RoundedBox(Vector3.Lerp(elbow, end, 0.45f), new Vector3(0.4f, 0.2f, 0.2f), 0.07f, 1);
                 b.Color = Palette.MechDark;
                 for (int f = 0; f < 3; f++)
                 {

@@ -94,7 +94,7 @@ internal static class RiderKit
         {
             float angle = i / 5f * MathF.Tau;
             var side = new Vector3(0, MathF.Cos(angle), MathF.Sin(angle));
-            b.Tube([Vector3.Zero, new Vector3(0.2f, 0, 0) + side * 0.12f, new Vector3(0.32f, 0, 0) + side * 0.26f], [0.06f, 0.05f, 0.005f], 6);
+            b.Tube([Vector3.Zero, new Vector3(0.2f, 0, 0) + side * 0.12f, new Vector3(0.32f, 0, 0) + side * 0.26f], [0.06f, 0.05f, 0.005f], 5);
         }
         b.Tube([Vector3.Zero, new Vector3(0.35f, 0, 0), new Vector3(0.6f, 0, 0)], [0.1f, 0.09f, 0.01f], 8);
         b.Color = core;
