@@ -254,6 +254,7 @@ public static class Palette
     public static readonly Color ZombieLip = 0x7D5A78;
     public static readonly Color ZombieEye = 0xC8FF4A;
     public static readonly Color ZombieCloth = 0x6A4A8C;
+    public static readonly Color ZombieReek = 0x8FD14A;
     public static readonly Color CubeCamel = 0xE0A24E;
     public static readonly Color CubeCamelLight = 0xF2C072;
     public static readonly Color CubeCamelDark = 0x7A4A22;

@@ -51,6 +51,7 @@ internal static class RidersShots
         new("riders-camelo-ending", CamelEnding),
         new("riders-sheet", Sheet),
         new("riders-ingame", InGame),
+        new("riders-live", Live),
     ];
 
     /// <summary>A player as the game makes one for a rider: his hero at his feet, the model copied onto him and placed, the hero seated where the rider seats him.</summary>
@@ -224,6 +225,59 @@ internal static class RidersShots
         foreach (var fit in Fits)
             sheet.Add(Shots.Picture(surface, [Posed(fit, Planted(fit)), Shots.Ground()], Shots.Orbit(new Vector3(0.4f, 1.7f, 0), 0, 5, 7), Shots.CellWidth * 2, Shots.CellHeight), fit.Name);
         sheet.Save(path);
+    }
+
+    /// <summary>
+    /// The riders in a live scene, running in place with their own clips, flames and particles, seen from the run
+    /// camera at four moments a quarter of a second apart.
+    /// </summary>
+    private static void Live(GlSurface surface, string path)
+    {
+        var catalog = new ResourceCatalog();
+        var heroes = new List<(SceneObject Hero, string Pose)>();
+        catalog.AddScene("Montarias", () =>
+        {
+            heroes.Clear();
+            var scene = new SceneContent();
+            var ground = scene.Add(Shots.Ground());
+            ground.LocalScale = new Vector3(8, 1, 1);
+            ground.LocalPosition = new Vector3(8, 0, 0);
+            ground.Add(new BoxCollider { Size = new Vector3(48, 0.2f, 6), Center = new Vector3(0, -0.1f, 0) });
+            for (int i = 0; i < Fits.Length; i++)
+            {
+                var player = Mount(Fits[i], out var model, out var hero);
+                // The tip would ask for the player's record, which this scene has none of.
+                model.Find("Dica")?.Destroy();
+                player.Position += new Vector3(-4.5f + i * 4.4f, 0, 0);
+                scene.Add(player);
+                heroes.Add((hero, hero.Require<ClipPlayer>().Clips.Any(c => c.Name == Fits[i].Riding) ? Fits[i].Riding : Sitting));
+            }
+            var camera = scene.Add("Camera", new Vector3(7.15f, 5.15f, -22));
+            camera.Add(new Camera { Background = Shots.Backdrop });
+            return scene;
+        });
+        var folder = Directory.CreateTempSubdirectory("zorvalind-shots-");
+        try
+        {
+            using var host = new Host(catalog, new HeadlessPlatform(), folder.FullName, 1);
+            Engine.Screen.Resize(1280, 800);
+            host.Enter("Montarias");
+            host.Tick();
+            foreach (var (hero, pose) in heroes) hero.Require<ClipPlayer>().Play(pose);
+            using var sheet = new Sheet(2, 1280, 800);
+            for (int frame = 0; frame < 4; frame++)
+            {
+                for (int i = 0; i < 15; i++) host.Tick();
+                var list = new DrawList();
+                host.Draw(list);
+                sheet.Add(surface.Renderer.RenderToImage(list, 1280, 800), $"{(frame + 1) * 0.25f:0.00}s");
+            }
+            sheet.Save(path);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>All the riders in a row, seen from the run camera at 1280 × 800, where the hero is 90 pixels tall.</summary>

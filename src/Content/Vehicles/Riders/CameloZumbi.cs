@@ -24,10 +24,26 @@ public static class CameloZumbi
     /// <summary>Shared by every copy until the controller gives a ridden one its own, to show its damage.</summary>
     public static Material Look { get; } = new() { Texture = Skin, TextureScale = new Vector2(0.5f, 0.5f), TextureOffset = Damage[0], Outline = 1 };
 
+    // A green reek that rises off it as it runs.
+    private static readonly ParticleStyle Reek = Effects.Smoke with
+    {
+        Burst = 0,
+        Rate = 5,
+        Life = (1, 1.6f),
+        Speed = (0.2f, 0.6f),
+        Size = (0.4f, 0.7f),
+        // The camel's own +z runs along the run once it is turned to face it.
+        Area = new Vector3(0.3f, 0.3f, 0.7f),
+        Acceleration = new Vector3(-1.5f, 0.8f, 0),
+        Colors = [Palette.ZombieReek, Palette.ZombieEye],
+        ColorOverLife = [Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)],
+    };
+
     public static SceneObject Template()
     {
         var camel = Camelo.Make(Body, Look, CodigoDicas.DI012);
         camel.Name = TemplatePath["Transportes/".Length..];
+        camel.AddChild("Fedor", new Vector3(0, 0.3f, 0)).Add(new ParticleEmitter { Style = Reek });
         return camel;
     }
 

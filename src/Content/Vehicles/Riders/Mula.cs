@@ -47,11 +47,11 @@ public static class Mula
 
     private static readonly ParticleStyle Embers = new()
     {
-        Material = RiderKit.Flame,
+        Material = RiderKit.Ember,
         Rate = 14,
         Life = (0.35f, 0.7f),
         Speed = (1, 2.5f),
-        Size = (0.06f, 0.14f),
+        Size = (0.1f, 0.2f),
         Cone = 25,
         Area = new Vector3(0.12f, 0.05f, 0.12f),
         Acceleration = new Vector3(-4, 2, 0),

@@ -14,6 +14,9 @@ internal static class RiderKit
 
     private static readonly Material Spark = new() { Blend = Blend.Additive, Lit = false, Haze = 0.3f, Texture = PropLook.SoftSpot, Order = 20 };
 
+    /// <summary>Sparks and embers laid over what lies behind, so that they keep their colour against a bright sky.</summary>
+    public static readonly Material Ember = new() { Blend = Blend.Alpha, Lit = false, Haze = 0.3f, Texture = PropLook.SoftSpot, Order = 20 };
+
     /// <summary>A bone turned by degrees about each axis (z first, as a leg swings in the model's side view) and lifted along y.</summary>
     public static Track Turn(string bone, Func<float, float> z, Func<float, float>? x = null, Func<float, float>? y = null,
         Func<float, float>? offsetY = null, Func<float, float>? offsetX = null, Func<float, float>? scale = null) =>
@@ -23,8 +26,6 @@ internal static class RiderKit
             scale is null ? Vector3.One : new Vector3(scale(phase))));
 
     public static Func<float, float> Keys(params (float Phase, float Value)[] keys) => new Curve(false, keys).Sample;
-
-    public static Func<float, float> Loop(params (float Phase, float Value)[] keys) => new Curve(true, keys).Sample;
 
     public static Func<float, float> Wave(float middle, float amplitude, float peak = 0, float cycles = 1) => Curve.Wave(middle, amplitude, peak, cycles);
 
@@ -60,7 +61,7 @@ internal static class RiderKit
     /// <summary>Sparks of a shot's colour where it strikes.</summary>
     public static ParticleStyle HitSparks(Color color) => new()
     {
-        Material = Spark,
+        Material = Ember,
         Burst = 10,
         Rate = 0,
         Life = (0.15f, 0.3f),
