@@ -116,7 +116,7 @@ internal static class RidersShots
         using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
         string riding = clip.Name switch
         {
-            Camelo.Jump when fit.Riding == OnCamel => "no_camelo_pulando",
+            Camelo.Jump or CameloMine.JumpClip when fit.Riding == OnCamel => "no_camelo_pulando",
             Camelo.SecondJump when fit.Riding == OnCamel => "no_camelo_segundo_pulo",
             _ => fit.Riding,
         };
