@@ -287,6 +287,18 @@ public static class Camelo
             b.Tube([at + new Vector3(-0.06f, 0.02f, 0), at + new Vector3(0.06f, -0.02f, -0.01f)], [0.012f, 0.012f], 5);
         }
         b.Tube([new(0.66f, 1.45f, -0.18f), new(0.9f, 2.02f, -0.16f)], [0.01f, 0.01f], 5);
+
+        // Crooked teeth over the slack lip.
+        b.Bone = Bone("Cabeca");
+        b.Color = Palette.ZombieBone;
+        b.Outline = 0.4f;
+        b.With(HeadScale, () =>
+        {
+            ReadOnlySpan<(float X, float Z, float Lean)> teeth = [(1.5f, -0.1f, 0.2f), (1.55f, -0.04f, -0.1f), (1.56f, 0.05f, 0.15f), (1.5f, 0.1f, -0.2f)];
+            foreach (var (x, z, lean) in teeth)
+                b.Tube([new(x, 2.22f, z), new(x + 0.01f, 2.16f, z + lean * 0.1f)], [0.022f, 0.012f], 5);
+        });
+        b.Outline = 1;
     }
 
     private static List<Vector3> Ring(float radiusX, float radiusZ, int steps)
