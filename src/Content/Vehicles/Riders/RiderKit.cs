@@ -32,13 +32,13 @@ internal static class RiderKit
     public static Func<float, float> Still(float value) => _ => value;
 
     /// <summary>
-    /// The tip that a new rider is given the first time this vehicle comes into view: a box that holds the run until
-    /// it is closed, and clears the obstacle ahead meanwhile.
+    /// The tip that a new rider is given the first time this vehicle comes into view: a caption over the running game,
+    /// as every vehicle's is, with the obstacle ahead cleared while it is read.
     /// </summary>
     public static SceneObject Tip(CodigoDicas code, Vector3 at)
     {
         var tip = new SceneObject("Dica") { LocalPosition = at };
-        tip.Add(new Dicas { codigo = code });
+        tip.Add(new Dicas { codigo = code, semPause = true });
         return tip;
     }
 
