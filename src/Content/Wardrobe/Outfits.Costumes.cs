@@ -240,6 +240,7 @@ public static partial class Outfits
         // Diamonds of red, black and gold, a white ruff, little bells at the hem.
         Color[] colours = [(Color)0xE8202E, Palette.OutfitBlack, (Color)0xFFC72E, (Color)0x2AA0A0];
         const float Wide = 32, Tall = 36;
+        Fill(c, colours[1]);
         for (int row = -1; row < 5; row++)
         {
             for (int column = -1; column < 10; column++)

@@ -73,7 +73,8 @@ internal static class OutfitsAndShoesShots
         using var sheet = new Sheet(8, SmallWidth, SmallHeight);
         foreach (string code in codes)
         {
-            var view = Shots.Orbit(new Vector3(0, 0.95f, 0), -18, 12, 23);
+            // A unit is 50 pixels, as in a run at 1280 × 800.
+            var view = Shots.Orbit(new Vector3(0, 0.95f, 0), -18, 12, SmallHeight / 50f / 2 / MathF.Tan(20 * Rotations.Radians));
             sheet.Add(Shots.Picture(surface, [Wearing(code, TobrevaldeClips.Run, 0.1f), Shots.Ground()], view, SmallWidth, SmallHeight), code);
         }
         sheet.Save(path);
