@@ -179,8 +179,8 @@ public static partial class Outfits
         // Tomato under melted cheese, with a golden crust at the hem, pepperoni and basil leaves.
         Fill(c, (Color)0xFFD66A);
         Scatter(c, 41, 12, (x, y, r) => Circle(c, x, y, 10 + (float)r.NextDouble() * 6, (Color)0xF2A23A), top: 0);
-        Band(c, (Color)0xD98A32, 110, 18);
-        Band(c, (Color)0xB86A22, 124, 4);
+        Band(c, (Color)0xD98A32, 100, 28);
+        Band(c, (Color)0xB86A22, 112, 4);
         Scatter(c, 43, 22, (x, y, r) =>
         {
             Circle(c, x, y, 9, (Color)0xC7301E, 1.5f, (Color)0x8A1A10);
@@ -206,7 +206,7 @@ public static partial class Outfits
         // A gingerbread man's body: icing squiggles at the cuffs and hem, three gumdrop buttons and a bow tie.
         Fill(c, (Color)0xB8692E);
         Zigzag(c, Palette.White, 20, 8, 6, 3.5f);
-        Zigzag(c, Palette.White, 116, 8, 6, 3.5f);
+        Zigzag(c, Palette.White, 106, 8, 6, 3.5f);
         using var bow = Polygon(new(Front - 16, 22), new(Front, 29), new(Front - 16, 36));
         using var bow2 = Polygon(new(Front + 16, 22), new(Front, 29), new(Front + 16, 36));
         Shape(c, bow, Palette.OutfitRed, 1.5f);

@@ -40,6 +40,7 @@ public static partial class Outfits
         Fill(c, ground);
         Dots(c, spot, step, radius);
         Trim(c, spot, Color.Lerp(ground, Palette.Ink, 0.25f));
+        Sleeves(c, ground);
     }
 
     /// <summary>A woven check: broad bands both ways, a dark crossing where they meet and thin light lines between.</summary>
@@ -57,6 +58,7 @@ public static partial class Outfits
         using var pocket = Brush(dark, 2.5f);
         c.DrawRoundRect(SKRect.Create(Front + 14, 50, 26, 24), 3, 3, pocket);
         Band(c, dark, 0, 16);
+        Sleeves(c, ground);
     }
 
     /// <summary>A plain shirt with one bold drawing on the chest and a smaller one on the back.</summary>
@@ -199,9 +201,6 @@ public static partial class Outfits
     {
         // The shirt is the fruit: a green rind at the hem, a pale line, red flesh and black seeds.
         Fill(c, (Color)0xFF4F63);
-        Band(c, (Color)0xE8F8C8, 100, 8);
-        Band(c, (Color)0x2E9E3C, 108, 20);
-        Columns(c, (Color)0x1E6E2A, 0, 16, 6, 108);
         Scatter(c, 11, 22, (x, y, _) =>
         {
             using var seed = Painter.Path(b =>
@@ -213,6 +212,9 @@ public static partial class Outfits
             });
             Shape(c, seed, Palette.OutfitBlack);
         }, top: 24);
+        Band(c, (Color)0xE8F8C8, 90, 8);
+        Band(c, (Color)0x2E9E3C, 98, 30);
+        Columns(c, (Color)0x1E6E2A, 0, 16, 6, 98);
         Band(c, (Color)0x2E9E3C, 0, 16);
         Sleeves(c, (Color)0xFF4F63);
     }

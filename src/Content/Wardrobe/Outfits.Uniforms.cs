@@ -81,7 +81,7 @@ public static partial class Outfits
         Circle(c, Front, 30, 4, Steel(), 1);
         using var swoosh = Brush(Palette.OutfitYellow, 4);
         c.DrawArc(SKRect.Create(Front + 12, 44, 22, 14), 20, 140, false, swoosh);
-        Sleeves(c, Palette.White);
+        Sleeves(c, (Color)0x2A3AB8);
 
         static Color Steel() => (Color)0xD8DEE8;
     }

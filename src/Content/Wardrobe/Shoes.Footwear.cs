@@ -93,9 +93,9 @@ public static partial class Shoes
         b.Tube(Ring(new Vector3(-0.01f, 0.18f, Z), 0.085f, 18, 1.1f), [.. Enumerable.Repeat(0.016f, 19)], 6, roundEnds: false);
         b.Color = (Color)0xE5323B;
         b.Outline = 0.5f;
-        foreach (float side in (ReadOnlySpan<float>)[-1, 0, 1]) b.Ellipsoid(new Vector3(0.17f, 0.165f, Z + side * 0.02f), new Vector3(0.022f, 0.012f, 0.016f), 8);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 0, 1]) b.Ellipsoid(new Vector3(0.18f + MathF.Abs(side) * 0.01f, 0.172f, Z + side * 0.03f), new Vector3(0.035f, 0.016f, 0.026f), 8);
         b.Color = (Color)0x3DB25A;
-        foreach (float side in (ReadOnlySpan<float>)[-1, 1]) b.Ellipsoid(new Vector3(0.12f, 0.17f, Z + side * 0.035f), new Vector3(0.04f, 0.01f, 0.014f), 8);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1]) b.Ellipsoid(new Vector3(0.11f, 0.182f, Z + side * 0.045f), new Vector3(0.05f, 0.014f, 0.02f), 8);
         b.Outline = 1;
     }
 

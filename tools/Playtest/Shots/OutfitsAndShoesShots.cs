@@ -17,7 +17,7 @@ internal static class OutfitsAndShoesShots
     [
         .. Enumerable.Range(0, (OutfitCodes.Length + PerSheet - 1) / PerSheet).Select(i => new Shot($"outfits-front-{i + 1}", (s, p) => Sheet(s, p, OutfitCodes.Skip(i * PerSheet).Take(PerSheet), -50, 1.0f, 3.3f))),
         .. Enumerable.Range(0, (OutfitCodes.Length + PerSheet - 1) / PerSheet).Select(i => new Shot($"outfits-back-{i + 1}", (s, p) => Sheet(s, p, OutfitCodes.Skip(i * PerSheet).Take(PerSheet), 140, 1.0f, 3.3f))),
-        new("outfits-runscale", (s, p) => RunScale(s, p, OutfitCodes)),
+        .. Enumerable.Range(0, (OutfitCodes.Length + 23) / 24).Select(i => new Shot($"outfits-runscale-{i + 1}", (s, p) => RunScale(s, p, [.. OutfitCodes.Skip(i * 24).Take(24)]))),
         new("outfits-turnaround", (s, p) => Turnaround(s, p, ["r005", "r035", "r050", "r065"])),
         new("outfits-icons", (s, p) => Icons(s, p, OutfitCodes)),
         .. Enumerable.Range(0, (ShoeCodes.Length + PerSheet - 1) / PerSheet).Select(i => new Shot($"shoes-front-{i + 1}", (s, p) => Sheet(s, p, ShoeCodes.Skip(i * PerSheet).Take(PerSheet), -40, 0.3f, 2.2f))),
