@@ -131,9 +131,9 @@ public static partial class Outfits
     private static void SwissCheese(SKCanvas c)
     {
         Fill(c, (Color)0xFFD54A);
-        Scatter(c, 21, 26, (x, y, r) =>
+        Scatter(c, 21, 34, (x, y, r) =>
         {
-            float radius = 5 + (float)r.NextDouble() * 8;
+            float radius = 6 + (float)r.NextDouble() * 8;
             Circle(c, x + 1.5f, y + 1.5f, radius, (Color)0xE0A824);
             Circle(c, x, y, radius * 0.85f, (Color)0xC98A18);
         }, top: 6);

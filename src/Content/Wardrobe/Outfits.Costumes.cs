@@ -63,7 +63,7 @@ public static partial class Outfits
             using var line = Brush(Palette.OutfitBlack);
             c.DrawRect(Back - 4, 0, 8, Height, line);
         });
-        Scatter(c, 30, 11, (x, y, r) => Circle(c, x, y, 8 + (float)r.NextDouble() * 3, Palette.OutfitBlack), top: 34);
+        Scatter(c, 30, 18, (x, y, r) => Circle(c, x, y * 0.8f + 12, 9 + (float)r.NextDouble() * 3, Palette.OutfitBlack), top: 34);
         Band(c, Palette.OutfitBlack, 0, 30);
         Circle(c, Front - 14, 24, 6, Palette.White);
         Circle(c, Front + 14, 24, 6, Palette.White);
@@ -269,14 +269,15 @@ public static partial class Outfits
             stitch.PathEffect = SKPathEffect.CreateDash([3, 3], 0);
             c.DrawRect(SKRect.Inflate(SKRect.Create(x, y, w, h), -2, -2), stitch);
         }
-        Band(c, (Color)0xB88A4A, 100, 8);
+        Band(c, (Color)0xF0C850, 112, 16);
+        Band(c, (Color)0xB88A4A, 92, 8);
         using var rope = Brush((Color)0x8A6230, 1.5f);
-        for (float x = 0; x < Width; x += 6) c.DrawLine(x, 100, x + 6, 108, rope);
+        for (float x = 0; x < Width; x += 6) c.DrawLine(x, 92, x + 6, 100, rope);
         var random = new Random(63);
         for (float x = 0; x < Width; x += 4)
         {
             float tip = 4 + (float)random.NextDouble() * 8;
-            Stroke(c, (Color)0xF0C850, 2.5f, new SKPoint(x, Height), new SKPoint(x + (float)random.NextDouble() * 6 - 3, Height - tip));
+            Stroke(c, (Color)0xF0C850, 2.5f, new SKPoint(x, 112), new SKPoint(x + (float)random.NextDouble() * 6 - 3, 112 - tip));
             Stroke(c, (Color)0xF0C850, 2.5f, new SKPoint(x, 14), new SKPoint(x + (float)random.NextDouble() * 6 - 3, 14 + tip));
         }
         Sleeves(c, (Color)0x5A8AB8);

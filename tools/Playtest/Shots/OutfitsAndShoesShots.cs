@@ -25,7 +25,20 @@ internal static class OutfitsAndShoesShots
         new("shoes-runscale", (s, p) => RunScale(s, p, ShoeCodes)),
         new("shoes-turnaround", (s, p) => Turnaround(s, p, ["s008", "s019", "s023"])),
         new("shoes-icons", (s, p) => Icons(s, p, ShoeCodes)),
+        new("outfits-in-wardrobe", (s, p) => InWardrobe(s, p, TipoDeParteTobrevalde.ROUPA, 40)),
+        new("shoes-in-wardrobe", (s, p) => InWardrobe(s, p, TipoDeParteTobrevalde.SAPATOS, 15)),
     ];
+
+    /// <summary>The wardrobe screen, stepped on from the cheapest to an accessory of the kind, shown on the hero there.</summary>
+    private static void InWardrobe(GlSurface surface, string path, TipoDeParteTobrevalde tab, int steps) =>
+        Shots.Screen(surface, path, GameScene.Name, 1280, 800, seconds: 3.5f, setUp: () =>
+        {
+            MenuPrincipal.GetInstance()!.AbrirSubMenu(MenuPrincipal.MenuVisual);
+            var wardrobe = Scene.FindComponent<GUIMenuVisual>()!;
+            wardrobe.TrocarSelecaoDeParte(tab);
+            for (int i = 0; i < steps; i++) wardrobe.ProximaParte();
+            if (tab == TipoDeParteTobrevalde.SAPATOS) wardrobe.StartRoutine(wardrobe.AnimarCamera(GUIMenuVisual.VistaDosPes.Posicao, GUIMenuVisual.VistaDosPes.Angulos));
+        });
 
     /// <summary>The hero in his defaults, with one accessory worn as the game wears it, posed in a run.</summary>
     private static SceneObject Wearing(string code, AnimationClip? clip = null, float seconds = 0.3f)
