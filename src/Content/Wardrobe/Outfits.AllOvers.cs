@@ -145,7 +145,7 @@ public static partial class Outfits
         Fill(c, (Color)0xFF8A1E);
         // The belly is pale, and dark stripes taper in from the back and the sides.
         using var belly = Brush((Color)0xFFE8C8);
-        c.DrawOval(Front, 98, 30, 34, belly);
+        c.DrawOval(Front, 104, 26, 26, belly);
         for (int i = 0; i < 16; i++)
         {
             float x = i * 16 + 6, y = 18 + (i * 37 % 5) * 20;
@@ -327,7 +327,7 @@ public static partial class Outfits
         // Two islands in a blue sea, a dotted path between them and the red X on the chest.
         using var sea = Brush((Color)0x6FB8D8);
         c.DrawRect(0, 0, Width, 24, sea);
-        c.DrawRect(0, 110, Width, 18, sea);
+        c.DrawRect(0, 100, Width, 28, sea);
         Circle(c, RightSide - 10, 70, 20, (Color)0x8CC45A, 2, (Color)0xA07A40);
         Circle(c, LeftSide + 10, 56, 16, (Color)0x8CC45A, 2, (Color)0xA07A40);
         using var path = Brush((Color)0x8A4A22, 3);

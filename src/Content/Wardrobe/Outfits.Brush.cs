@@ -5,9 +5,6 @@ namespace Zorvalind.Content;
 /// <summary>The brushes that the outfits' pictures are painted with. Whatever crosses the seam at the back is drawn on both edges.</summary>
 public static partial class Outfits
 {
-    // Seen from the run camera the picture is shrunk about three times, so no mark is thinner than this.
-    private const float Line = 3;
-
     private static SKPaint Brush(Color color, float stroke = 0) => new()
     {
         IsAntialias = true,

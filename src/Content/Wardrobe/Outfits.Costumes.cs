@@ -192,16 +192,16 @@ public static partial class Outfits
     private static void MummyWraps(SKCanvas c)
     {
         // Strips of old linen wound round at a slant, some dark gaps between, a loose end hanging.
-        Fill(c, (Color)0x6A5A44);
+        Fill(c, (Color)0x3A2A22);
         var random = new Random(8);
         for (int strip = 0; strip < 13; strip++)
         {
             float y = strip * 10 - 4, tilt = (float)random.NextDouble() * 14 - 7;
             var colour = Color.Lerp((Color)0xE8DCC0, (Color)0xC8B890, (float)random.NextDouble());
-            using var band = Polygon(new(-4, y), new(Width + 4, y + tilt), new(Width + 4, y + tilt + 9), new(-4, y + 9));
+            using var band = Polygon(new(-4, y), new(Width + 4, y + tilt), new(Width + 4, y + tilt + 8), new(-4, y + 8));
             Shape(c, band, colour);
             using var edge = Brush((Color)0xA89878, 1.2f);
-            c.DrawLine(-4, y + 9, Width + 4, y + tilt + 9, edge);
+            c.DrawLine(-4, y + 8, Width + 4, y + tilt + 8, edge);
         }
         using var loose = Polygon(new(Front + 20, 70), new(Front + 30, 72), new(Front + 24, 118), new(Front + 16, 116));
         Shape(c, loose, (Color)0xE8DCC0, 1.2f, (Color)0xA89878);
@@ -287,9 +287,9 @@ public static partial class Outfits
     {
         // A deep blue robe with gold stars and moons, a silver rope belt and a trim of runes down the front.
         Fill(c, (Color)0x2A2A9A);
-        Scatter(c, 64, 14, (x, y, r) =>
+        Scatter(c, 64, 22, (x, y, r) =>
         {
-            using var star = Painter.Star(new SKPoint(x, y), 6 + (float)r.NextDouble() * 4, 3, 5);
+            using var star = Painter.Star(new SKPoint(x, y * 0.75f + 22), 7 + (float)r.NextDouble() * 4, 3.2f, 5);
             Shape(c, star, Palette.Gold);
         });
         Scatter(c, 65, 5, (x, y, _) =>
@@ -315,7 +315,7 @@ public static partial class Outfits
     {
         // Steel plates: a breastplate that catches the light, rivets, a mail skirt at the hem and a red cross.
         using var steel = Brush(Palette.White);
-        steel.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(RightSide, 0), [Palette.ArmourSteelDark, Palette.ArmourSteel, (Color)0xF0F4FA, Palette.ArmourSteel, Palette.ArmourSteelDark], SKShaderTileMode.Mirror);
+        steel.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(RightSide, 0), [Palette.ArmourSteelDark, (Color)0x9AA4B8, (Color)0xE0E6F0, (Color)0x9AA4B8, Palette.ArmourSteelDark], SKShaderTileMode.Mirror);
         c.DrawRect(0, 0, Width, Height, steel);
         foreach (float y in (ReadOnlySpan<float>)[30, 88, 100])
         {
@@ -331,7 +331,7 @@ public static partial class Outfits
             for (float y = 108; y < Height; y += 6) Circle(c, x + (y / 6 % 2) * 3, y, 2.6f, Palette.ArmourSteelDark);
         }
         Band(c, Palette.ArmourSteelDark, 0, 16);
-        Sleeves(c, Palette.ArmourSteel);
+        Sleeves(c, (Color)0x9AA4B8);
     }
 
     private static void Spacesuit(SKCanvas c)

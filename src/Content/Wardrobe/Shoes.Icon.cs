@@ -13,6 +13,7 @@ public static partial class Shoes
     private const float IconMargin = 12, IconInk = 5;
 
     private static readonly Vector3 IconLight = Vector3.Normalize(new Vector3(0.4f, 0.8f, -0.5f));
+    private static readonly Color IconShade = new(0.3f, 0.16f, 0.45f);
     private static readonly ConcurrentDictionary<string, Painting> Icons = new();
 
     private static Painting IconOf(string code, Mesh mesh) => Icons.GetOrAdd(code, _ => new Painting(IconSize, IconSize, canvas => DrawIcon(canvas, mesh.Data)));
@@ -50,10 +51,10 @@ public static partial class Shoes
         {
             var vertex = data.Vertices[a];
             var colour = new Color((vertex.Color & 0xFF) / 255f, (vertex.Color >> 8 & 0xFF) / 255f, (vertex.Color >> 16 & 0xFF) / 255f);
+            // Two bands, as the game's toon light has: the colour in the light, the colour dimmed towards violet in the shade.
             var normal = Vector3.Normalize(normals[a] + normals[b] + normals[c]);
-            float light = Vector3.Dot(normal, IconLight) > 0.15f ? 1 : 0.72f;
-            if (vertex.Glow > 0) light = 1.1f;
-            paint.Color = Color.Lerp(new Color(0.35f, 0.2f, 0.5f), colour, light) * new Color(light, light, light);
+            bool lit = vertex.Glow > 0 || Vector3.Dot(normal, IconLight) > 0.15f;
+            paint.Color = lit ? colour : Color.Lerp(colour, IconShade, 0.35f);
             using var path = new SKPathBuilder();
             AddTriangle(path, Flat(points[a]), Flat(points[b]), Flat(points[c]));
             using var triangle = path.Detach();
