@@ -5,7 +5,7 @@ namespace Zorvalind.Content;
 /// and tips the head up, and the spine leans forward with a negative one. About x, a positive angle takes a hanging
 /// right arm out to the side, but a raised one in towards the head.
 /// </summary>
-public static class TobrevaldeClips
+public static partial class TobrevaldeClips
 {
     /// <summary>The run, at its natural speed; the hero's controller plays it at his speed over 40.</summary>
     public static AnimationClip Run { get; } = MakeRun("correndo", magnet: false);
@@ -161,8 +161,11 @@ public static class TobrevaldeClips
         ..Both("Canela", z: Keys((0, -30), (0.35f, -100), (0.6f, -10), (1, 0))),
     ]);
 
-    public static IReadOnlyList<AnimationClip> All { get; } =
-        [Run, RunWithMagnet, Jump, Somersault, Fall, Idle, Gaming, GamingStanding, GettingUp, Desperate, Turning, Dead, Reviving];
+    // Built on first use: the riding clips live in a file of their own, whose fields are not yet set while these are.
+    public static IReadOnlyList<AnimationClip> All => all ??=
+        [Run, RunWithMagnet, Jump, Somersault, Fall, Idle, Gaming, GamingStanding, GettingUp, Desperate, Turning, Dead, Reviving, .. Riding];
+
+    private static IReadOnlyList<AnimationClip>? all;
 
     private static AnimationClip MakeRun(string name, bool magnet)
     {
