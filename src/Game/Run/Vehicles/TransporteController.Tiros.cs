@@ -21,8 +21,10 @@ public abstract partial class TransporteController
         grupoProjeteis = Scene.Create(NomeGrupoProjeteis);
         for (int i = 0; i < projeteis.Length; i++)
         {
-            projeteis[i] = Scene.Spawn(prefabProjetil, Owner.Position, Quaternion.Identity, grupoProjeteis);
-            projeteis[i].SetActive(false);
+            // Made awake and then put to sleep, so that each later waking is a shot; a model keeps its own asleep.
+            var copia = prefabProjetil.Copy().SetActive(true);
+            copia.SetLocalPose(Owner.Position, Quaternion.Identity, copia.LocalScale);
+            projeteis[i] = grupoProjeteis.AddChild(copia).SetActive(false);
         }
     }
 
