@@ -18,13 +18,14 @@ public sealed class Montagem : IDisposable
     private readonly List<AudioClip> sons = [];
 
     /// <param name="alvo">Puts a tall obstacle this far ahead, for the guns.</param>
-    public Montagem(float? alvo = null, Action<SceneContent>? montar = null)
+    /// <param name="teto">Without the roof, nothing stops a climb.</param>
+    public Montagem(float? alvo = null, Action<SceneContent>? montar = null, bool teto = true)
     {
         Corrida = new Corrida(recursos: VehicleStandIns.Register, montar: (corrida, cena) =>
         {
             VehicleStandIns.DressHero(corrida.Jogador.Require(PlayerController.NomeMeshPersonagem));
             VehicleStandIns.AddEffects(cena, SomDoBrilho);
-            cena.Add("Teto", new Vector3(0, AlturaDoTeto + EspessuraDoTeto / 2, 0)).Add(new BoxCollider { Size = new Vector3(200, EspessuraDoTeto, 10) });
+            if (teto) cena.Add("Teto", new Vector3(0, AlturaDoTeto + EspessuraDoTeto / 2, 0)).Add(new BoxCollider { Size = new Vector3(200, EspessuraDoTeto, 10) });
             if (alvo is { } x)
             {
                 Alvo = Corrida.Obstaculo("Alvo", AlturaDoAlvo, resistencia: 100_000);
