@@ -73,7 +73,7 @@ public abstract partial class TransporteController
         if (tiros <= 0) StartRoutine(Recarregar());
     }
 
-    public virtual IEnumerator<Wait> Recarregar()
+    public IEnumerator<Wait> Recarregar()
     {
         tempoRestanteParaCarregar = tempoParaCarregar;
         while (tempoRestanteParaCarregar > 0)
@@ -85,7 +85,7 @@ public abstract partial class TransporteController
         tiros = maxTiros;
     }
 
-    public virtual SceneObject? GetProjetil()
+    public SceneObject? GetProjetil()
     {
         if (projeteis.Length == 0) return null;
 

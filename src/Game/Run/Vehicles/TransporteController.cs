@@ -83,9 +83,9 @@ public abstract partial class TransporteController : PlayerController, IResisten
 
     public virtual void PerdeResistencia() => resistencia = Math.Clamp(resistencia - 1, 0, maxResistencia);
 
-    public virtual float GetTempoRestanteParaCarregar() => tempoRestanteParaCarregar;
+    public float GetTempoRestanteParaCarregar() => tempoRestanteParaCarregar;
 
-    public virtual float GetTempoParaCarregar() => tempoParaCarregar;
+    public float GetTempoParaCarregar() => tempoParaCarregar;
 
     public virtual bool MostraAtaque() => maxTiros >= 1;
 
@@ -93,7 +93,7 @@ public abstract partial class TransporteController : PlayerController, IResisten
 
     public virtual bool TemSombraRegenerativa() => false;
 
-    public virtual float GetTempoPorcentagemRegenerativa() => 0;
+    public float GetTempoPorcentagemRegenerativa() => 0;
 
     /// <summary>The air jump's request: refused while the rider still rises fast, and then kept for a later press.</summary>
     public virtual void SegundoPulo()

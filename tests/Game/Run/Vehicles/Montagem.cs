@@ -19,9 +19,10 @@ public sealed class Montagem : IDisposable
 
     /// <param name="alvo">Puts a tall obstacle this far ahead, for the guns.</param>
     /// <param name="teto">Without the roof, nothing stops a climb.</param>
-    public Montagem(float? alvo = null, Action<SceneContent>? montar = null, bool teto = true)
+    /// <param name="diretor">With the run director, which keeps the player within its heights.</param>
+    public Montagem(float? alvo = null, Action<SceneContent>? montar = null, bool teto = true, bool diretor = false)
     {
-        Corrida = new Corrida(recursos: VehicleStandIns.Register, montar: (corrida, cena) =>
+        Corrida = new Corrida(diretor: diretor, recursos: VehicleStandIns.Register, montar: (corrida, cena) =>
         {
             VehicleStandIns.DressHero(corrida.Jogador.Require(PlayerController.NomeMeshPersonagem));
             VehicleStandIns.AddEffects(cena, SomDoBrilho);

@@ -32,14 +32,14 @@ public class KibeTunadoController : PropulsorController
 
     protected override void AoSubir() => LiberarFogo();
 
-    public virtual void LiberarFogo()
+    public void LiberarFogo()
     {
         if (fogo1 is not null) fogo1.Enabled = true;
         if (fogo2 is not null) fogo2.Enabled = true;
         SomDoMotor(ligado: true);
     }
 
-    public virtual void DesligarFogo()
+    public void DesligarFogo()
     {
         if (fogo1 is not null) fogo1.Enabled = false;
         if (fogo2 is not null) fogo2.Enabled = false;

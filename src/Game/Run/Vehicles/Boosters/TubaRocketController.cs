@@ -32,9 +32,9 @@ public class TubaRocketController : PropulsorController
 
     protected override void AoSubir() => LiberarFogo();
 
-    public virtual void LiberarFogo() => SomDoMotor(ligado: true);
+    public void LiberarFogo() => SomDoMotor(ligado: true);
 
-    public virtual void DesligarFogo() => SomDoMotor(ligado: false);
+    public void DesligarFogo() => SomDoMotor(ligado: false);
 
     public override void PararDeSubir()
     {
