@@ -38,6 +38,18 @@ public class RunTests
     }
 
     [Fact]
+    public void A_player_who_takes_the_revive_gets_up_and_runs_on_where_one_who_does_not_stays_down()
+    {
+        var down = RunVerb.Play(2, 2000, piloted: false);
+        var revived = RunVerb.Play(2, 2000, piloted: false, revive: true);
+
+        Assert.Equal((1, 0), (down.hits, down.revives));
+        Assert.True(revived.revives >= 1, $"{revived}");
+        Assert.True(revived.distance > down.distance, $"revived at {down.distance} m, he only reached {revived.distance} m");
+        Assert.Equal(0, revived.errors);
+    }
+
+    [Fact]
     public void The_same_seed_runs_the_same_path_and_another_does_not()
     {
         var first = RunVerb.Play(3, 300, piloted: true);

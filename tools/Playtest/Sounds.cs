@@ -1,6 +1,10 @@
 namespace Zorvalind.Playtest;
 
-/// <summary>Writes every sound of the game as a 16-bit WAV file, to listen to and to measure.</summary>
+/// <summary>
+/// Writes every sound of the game as a 16-bit WAV file, to listen to and to measure, and prints for each its length,
+/// its loudness (RMS of all its samples) and its peak in decibels under full scale, the size of the jump from its
+/// last samples back to its first, which a loop would click on, and how long it took to render.
+/// </summary>
 internal static class Sounds
 {
     public static int Write(string folder)
@@ -10,13 +14,23 @@ internal static class Sounds
         try
         {
             using var host = GameSetup.Create(new HeadlessPlatform(), temporary.FullName, seed: 1);
-            foreach (string path in Resources.PathsIn("Audio"))
-            {
-                if (Resources.Find<AudioClip>(path) is not { } clip) continue;
+            var clips = Resources.PathsIn("Audio").Select(path => (path, clip: Resources.Find<AudioClip>(path))).Where(found => found.clip is not null).ToList();
 
+            // The tunes take a while each; render them side by side.
+            var took = new System.Collections.Concurrent.ConcurrentDictionary<AudioClip, double>();
+            Parallel.ForEach(clips, found =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                found.clip!.Bake();
+                took[found.clip] = watch.Elapsed.TotalMilliseconds;
+            });
+            Console.WriteLine("file\tseconds\trms dB\tpeak dB\tseam jump dB\trender ms");
+            foreach (var (path, clip) in clips)
+            {
                 string file = Path.Combine(folder, path["Audio/".Length..].Replace('/', '-') + ".wav");
-                WriteWav(file, clip);
-                Console.WriteLine($"{file}\t{clip.Length:0.###} s");
+                WriteWav(file, clip!);
+                var (rms, peak, seam) = Measure(clip!);
+                Console.WriteLine($"{file}\t{clip!.Length:0.###}\t{rms:0.0}\t{peak:0.0}\t{seam:0.0}\t{took[clip]:0}");
             }
         }
         finally
@@ -25,6 +39,23 @@ internal static class Sounds
         }
         return 0;
     }
+
+    private static (float Rms, float Peak, float Seam) Measure(AudioClip clip)
+    {
+        var samples = clip.Samples;
+        double sum = 0;
+        int peak = 0, seam = 0;
+        foreach (short sample in samples)
+        {
+            sum += (double)sample * sample;
+            peak = Math.Max(peak, Math.Abs((int)sample));
+        }
+        for (int channel = 0; channel < clip.Channels; channel++)
+            seam = Math.Max(seam, Math.Abs(samples[^(clip.Channels - channel)] - samples[channel]));
+        return (Decibels(Math.Sqrt(sum / Math.Max(1, samples.Length))), Decibels(peak), Decibels(seam));
+    }
+
+    private static float Decibels(double level) => level > 0 ? (float)(20 * Math.Log10(level / short.MaxValue)) : float.NegativeInfinity;
 
     private static void WriteWav(string path, AudioClip clip)
     {

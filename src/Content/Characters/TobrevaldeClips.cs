@@ -81,10 +81,10 @@ public static partial class TobrevaldeClips
     /// <summary>On his cushion with the game pad, thumbs busy, leaning into the game.</summary>
     public static AnimationClip Gaming { get; } = new("jogando", 1.2f, ClipEnd.Loop, [.. Sitting(), .. HoldingPad(cycles: 1)]);
 
-    /// <summary>Standing with the game pad, as in the wardrobe: the weight goes from foot to foot.</summary>
+    /// <summary>Standing on his cushion with the game pad, as in the wardrobe: the weight goes from foot to foot.</summary>
     public static AnimationClip GamingStanding { get; } = new("jogando_em_pe", 1.6f, ClipEnd.Loop,
     [
-        Turn("Quadril", Wave(0, 3), offsetY: Wave(-0.01f, 0.012f, cycles: 2)),
+        Turn("Quadril", Wave(0, 3), offsetY: Wave(Cushion.SeatHeight - 0.04f, 0.012f, cycles: 2)),
         Turn("Coluna", Wave(-8, 2, 0.1f, 2)),
         Turn("Coxa.R", Wave(2, 3)),
         Turn("Coxa.L", Wave(-2, 3)),

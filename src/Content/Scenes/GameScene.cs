@@ -114,19 +114,19 @@ public static class GameScene
             corDaNoite = NightSky.Ambient,
             corDaLua = NightSky.Moonlight,
             fogDeserto = storm,
-            // The places' own tunes come later; until then the run's plays on at their pitch.
-            musicaDoDeserto = Music.RunTheme,
-            musicaDaCaverna = Music.RunTheme,
-            musicaDasRuinas = Music.RunTheme,
+            musicaDoDeserto = Music.Desert,
+            musicaDaCaverna = Music.Cave,
+            musicaDasRuinas = Music.Ruins,
             telaReviver = revive,
         });
 
-        Menu(scene, music, sway);
+        var menu = Menu(scene, music, sway);
+        Wardrobe(menu, cameraObject, hero, sway);
         return scene;
     }
 
     /// <summary>The main menu over the home, with its panels and the two popups that every screen shares.</summary>
-    private static void Menu(SceneContent scene, AudioSource music, CameraNoMenu sway)
+    private static GUIMenuPrincipal Menu(SceneContent scene, AudioSource music, CameraNoMenu sway)
     {
         var menuObject = scene.Add("MenuPrincipal");
         var menu = menuObject.Add(new GUIMenuPrincipal
@@ -144,6 +144,36 @@ public static class GameScene
         scene.Add(MenuPanels.FreeItems(menu));
         scene.Add(MenuPanels.Confirmation());
         scene.Add(MenuPanels.ItemsReceived());
+        return menu;
+    }
+
+    /// <summary>The wardrobe, on the menu's camera: every accessory of each folder, for the hero's head, body and feet.</summary>
+    private static void Wardrobe(GUIMenuPrincipal menu, SceneObject cameraObject, SceneObject hero, CameraNoMenu sway)
+    {
+        VisualDoTobrevalde[] Folder(TipoDeParteTobrevalde type) =>
+            [.. Resources.LoadAll<SceneObject>(Content.Wardrobe.Folders[type]).Select(static t => t.Get<VisualDoTobrevalde>()).OfType<VisualDoTobrevalde>()];
+
+        var wardrobe = cameraObject.Add(new GUIMenuVisual
+        {
+            Enabled = false,
+            cabecaDoTobrevalde = hero.Descendant("Cabeca"),
+            peDireito = hero.Descendant("Pe.R"),
+            peEsquerdo = hero.Descendant("Pe.L"),
+            meshDoTobrevalde = hero.Require("Corpo").Require<MeshRenderer>(),
+            coberturas = Folder(TipoDeParteTobrevalde.COBERTURA),
+            roupas = Folder(TipoDeParteTobrevalde.ROUPA),
+            oculos = Folder(TipoDeParteTobrevalde.OCULOS),
+            mascaras = Folder(TipoDeParteTobrevalde.MASCARA),
+            sapatos = Folder(TipoDeParteTobrevalde.SAPATOS),
+            btCoberturas = WardrobeIcons.Covers,
+            btRoupas = WardrobeIcons.Outfits,
+            btOculos = WardrobeIcons.Glasses,
+            btMascaras = WardrobeIcons.Masks,
+            btSapatos = WardrobeIcons.Shoes,
+            cameraDoMenu = sway,
+            animacoesTobrevalde = hero.Require<ClipPlayer>(),
+        });
+        menu.menuVisual = wardrobe;
     }
 
     /// <summary>The player: a body on the plane of the run, his capsule, his run status, and the hero's model on his cushion.</summary>

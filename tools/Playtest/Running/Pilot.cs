@@ -15,13 +15,19 @@ internal sealed class Pilot
     private const float HangingAbove = 2.5f, PassedBehind = 1.5f, GroundStill = 0.5f, AirJumpBelow = 6.5f, ClearAbove = 0.5f;
 
     private int holding;
-    private bool closingTip;
+    private bool closingTip, clicking;
     private bool airJumpUsed;
+
+    /// <summary>Presses the jump; without, he only closes tips and takes revives.</summary>
+    public bool Jumps { get; init; } = true;
+
+    /// <summary>Takes the revive that the screen offers: a video when one is ready, else emeralds when he has enough.</summary>
+    public bool Revives { get; init; }
 
     /// <summary>Called before each tick; presses and releases Space as a player would, and closes a tip's box with Back.</summary>
     public void Act()
     {
-        if (CloseTips()) return;
+        if (CloseTips() || Revives && Revive() || !Jumps) return;
         if (holding > 0)
         {
             if (--holding == 0) InputFeed.SetKey(Key.Space, false);
@@ -130,6 +136,29 @@ internal sealed class Pilot
         InputFeed.SetKey(Key.Escape, closingTip);
         return true;
     }
+
+    // A click is a press in one tick and the release in the next, on the revive screen's button.
+    private bool Revive()
+    {
+        if (clicking)
+        {
+            InputFeed.SetMouseButton(false);
+            clicking = false;
+            return true;
+        }
+        if (PlayerStatus.GetInstance() is not { } status || !status.Morrendo() || status.Revivendo()) return false;
+
+        var button = Button("btReviverVideo") ?? Button("btReviverEsmeralda");
+        if (button is not { } offered) return false;
+
+        InputFeed.MoveMouse(offered.Visible.Center with { Y = Screen.Height - offered.Visible.Center.Y });
+        InputFeed.SetMouseButton(true);
+        clicking = true;
+        return true;
+    }
+
+    private static GuiControl? Button(string name) =>
+        Gui.Controls.Where(c => c.Name == name && c.Kind == ControlKind.Button).Cast<GuiControl?>().FirstOrDefault();
 
     /// <summary>The near edge and the top of the nearest obstacle ahead that the camera shows and that stands within reach of the ground.</summary>
     private static (float Start, float Top)? NextObstacle(CameraView view, float x)

@@ -18,7 +18,7 @@ internal static class RunVerb
         RunResult result;
         try
         {
-            result = Play(seed, until, pilotName == "auto", Option(args, "--data"), Option(args, "--vehicle"));
+            result = Play(seed, until, pilotName == "auto", Option(args, "--data"), revive: args.Contains("--revive"), vehicle: Option(args, "--vehicle"));
         }
         catch (ArgumentException unknown)
         {
@@ -30,13 +30,13 @@ internal static class RunVerb
         return result.errors == 0 ? 0 : 1;
     }
 
+    /// <param name="revive">The player takes the revive that the screen offers, by video or for emeralds, whenever he can.</param>
     /// <param name="vehicle">A vehicle's code: the run starts on it, as on the player's equipped vehicle.</param>
-    public static RunResult Play(int seed, float until, bool piloted, string? dataFolder = null, string? vehicle = null)
+    public static RunResult Play(int seed, float until, bool piloted, string? dataFolder = null, bool revive = false, string? vehicle = null)
     {
         using var driver = new Driver(seed, dataFolder) { StopsAtErrors = false };
-        var pilot = new Pilot();
         // Even a player who never jumps closes the tips that hold the run.
-        driver.BeforeTick = piloted ? pilot.Act : () => pilot.CloseTips();
+        driver.BeforeTick = new Pilot { Jumps = piloted, Revives = revive }.Act;
         if (vehicle is null) driver.EnterRun();
         else
         {
@@ -52,8 +52,9 @@ internal static class RunVerb
         int vehicleHits = 0, heightResets = 0, lastPoints = 0;
         float lostAt = -1, lastY = 0;
 
-        int hits = 0;
-        bool wasDying = false;
+        int hits = 0, revives = 0;
+        bool wasDying = false, wasReviving = false;
+        var stages = new StageLog();
         // FNV-1a over the path in millimetres, which unlike HashCode is the same in every process.
         ulong hash = 14695981039346656037;
         long ticks = 0;
@@ -71,6 +72,10 @@ internal static class RunVerb
                     Console.Error.WriteLine($"hit by {Obstaculo.GetUltimoObstaculoColidido()?.Name} at {status.Owner.Position} v={status.Owner.Get<RigidBody>()?.Velocity}");
             }
             wasDying = dying;
+            bool reviving = status.Revivendo();
+            if (reviving && !wasReviving) revives++;
+            wasReviving = reviving;
+            if (GameManager.GetGameManager() is { } director) stages.Look(director, status.GetDistanciaPercorrida());
 
             // The ridden vehicle's points, and where it was lost; the director's height rule shows as a drop to its height.
             var controller = status.GetPlayerController();
@@ -98,10 +103,11 @@ internal static class RunVerb
             score: final?.CalcularPontos() ?? 0,
             coins: final?.GetMoedas() ?? 0,
             hits: hits,
-            revives: 0,
+            revives: revives,
             ticks: ticks,
             errors: driver.Errors.Count,
             hash: hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture),
+            stages: string.Join(' ', stages.Seen),
             vehicle: vehicle,
             vehicleHits: vehicleHits,
             vehicleLostAt: (int)lostAt,
@@ -120,5 +126,5 @@ internal static class RunVerb
 /// <summary>What a run came to. The names are those of the line that the verb prints.</summary>
 /// <remarks>Aboard a vehicle: the points that obstacles took from it, the distance at which it was lost (−1 when it
 /// never was), and how often the director put the player back down from too high.</remarks>
-internal sealed record RunResult(int distance, int score, int coins, int hits, int revives, long ticks, int errors, string hash,
+internal sealed record RunResult(int distance, int score, int coins, int hits, int revives, long ticks, int errors, string hash, string stages,
     string? vehicle = null, int vehicleHits = 0, int vehicleLostAt = -1, int heightResets = 0);
