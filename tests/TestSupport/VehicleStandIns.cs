@@ -20,7 +20,13 @@ public static class VehicleStandIns
         foreach (string name in Names) catalog.Add(Path + name, () => Make(name));
     }
 
-    /// <summary>Into the game's own catalogue, only where the game has no model of its own yet.</summary>
+    /// <summary>
+    /// Into the game's own catalogue, only where the game has no model of its own yet, before any test runs: every run
+    /// of the real game in the tests rides what a surprise box draws, as the game will with its models.
+    /// </summary>
+    [System.Runtime.CompilerServices.ModuleInitializer]
+    internal static void FillGaps() => FillGaps(GameContent.Catalog);
+
     public static void FillGaps(ResourceCatalog catalog)
     {
         foreach (string name in Names)

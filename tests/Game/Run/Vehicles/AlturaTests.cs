@@ -1,5 +1,3 @@
-using Zorvalind.Tests.TestSupport;
-
 namespace Zorvalind.Tests.Game.Run.Vehicles;
 
 /// <summary>The director's height rule, the run verb's vehicle, and the pilot aboard each family.</summary>
@@ -26,14 +24,13 @@ public class AlturaTests
     public static TheoryData<string> Codigos() => [.. TransportesTests.Casos.Select(caso => caso.Codigo)];
 
     /// <summary>
-    /// The real run on each vehicle, on stand-in models where the game has none yet: the models add no collider, so
-    /// the capsule that meets the obstacles is the controller's own either way.
+    /// The real run on each vehicle, on the stand-in models where the game has none yet: the models add no collider,
+    /// so the capsule that meets the obstacles is the controller's own either way.
     /// </summary>
     [Theory]
     [MemberData(nameof(Codigos))]
     public void The_pilot_rides_each_vehicle_through_the_first_600_metres_without_losing_it(string codigo)
     {
-        VehicleStandIns.FillGaps(GameContent.Catalog);
         var corrida = RunVerb.Play(seed: 1, until: 600, piloted: true, vehicle: codigo);
         Assert.Equal(0, corrida.errors);
         Assert.Equal(600, corrida.distance);
@@ -44,7 +41,6 @@ public class AlturaTests
     [Fact]
     public void A_rider_left_alone_loses_his_vehicle_and_the_verb_knows_no_vehicle_outside_the_catalogue()
     {
-        VehicleStandIns.FillGaps(GameContent.Catalog);
         var sozinho = RunVerb.Play(seed: 1, until: 600, piloted: false, vehicle: "T01");
         Assert.InRange(sozinho.vehicleLostAt, 0, 599);
         Assert.Equal(1, sozinho.vehicleHits);

@@ -160,4 +160,23 @@ public class BaseTests
         Assert.Equal(pose, heroi.LocalPosition);
         Assert.Equal([PlayerController.NomeMeshPersonagem], m.Jogador.Children.Select(o => o.Name));
     }
+
+    [Fact]
+    public void A_vehicle_whose_model_the_game_lacks_leaves_the_hero_on_foot_with_a_warning()
+    {
+        using var corrida = new Corrida();
+        var avisos = new List<string>();
+        void Anotar(LogLevel nivel, string linha)
+        {
+            if (nivel == LogLevel.Warning) avisos.Add(linha);
+        }
+        Log.Written += Anotar;
+        corrida.Status.SetPlayerController(typeof(DragaoController), false);
+        corrida.Tick(2);
+        Log.Written -= Anotar;
+
+        Assert.IsType<TobrevaldeController>(corrida.Controlador);
+        Assert.Single(corrida.Jogador.Components.OfType<PlayerController>());
+        Assert.Contains(avisos, aviso => aviso.Contains("DragaoController", StringComparison.Ordinal));
+    }
 }
