@@ -1,6 +1,6 @@
 namespace Zorvalind.Tests.Game.Run.Vehicles;
 
-/// <summary>The HUD's bars read the vehicle being ridden; and every vehicle that the game names has a controller.</summary>
+/// <summary>The HUD's bars read the vehicle being ridden; every vehicle that the game names has a controller, and the hero every pose they ask of him.</summary>
 public class BarrasTests
 {
     private static GuiSkin Skin => Resources.Find<GuiSkin>(InterfaceSkin.Path)!;
@@ -55,5 +55,12 @@ public class BarrasTests
         Assert.Equal(23, nomes.Count);
         Assert.Equal(["CameloBlindadoController"], nomes.Where(nome => !Controladores.Existe(nome)));
         for (int i = 0; i < 200; i++) Assert.True(Controladores.Existe(ItemColetavel.SortearControlador()));
+    }
+
+    [Fact]
+    public void The_game_hero_has_every_riding_pose_that_the_vehicles_ask_of_him()
+    {
+        var heroi = Tobrevalde.Template().Require<ClipPlayer>();
+        Assert.All(PosesDoHeroi.Todas, pose => Assert.Contains(heroi.Clips, clipe => clipe.Name == pose));
     }
 }
