@@ -14,13 +14,18 @@ public static class GameContent
         catalog.Add(Font.DefaultPath, () => new Font(DataFiles.Open("Fonts/Inter-Bold.ttf")));
         catalog.Add(Icon.Path, Icon.Make);
         catalog.Add(InterfaceSkin.Path, InterfaceSkin.Make);
+        // The store draws its tabs with a skin of its own name: the interface skin, which holds the store's styles too.
+        catalog.Add(StoreStyles.StoreSkinPath, static () => Resources.Load<GuiSkin>(InterfaceSkin.Path));
         catalog.Add(Logo.Path, () => Logo.Picture);
         PadButtons.Register(catalog);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
+        FliersModels.Register(catalog);
+        BoostersModels.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         foreach (var (path, clip) in Music.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
+        foreach (var (path, clip) in TruckSounds.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
         AchievementPictures.Register(catalog);
         catalog.AddScene(SplashScene.Name, SplashScene.Build);

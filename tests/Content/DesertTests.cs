@@ -77,9 +77,10 @@ public class DesertTests
     [Fact]
     public void The_desert_has_five_obstacles_over_three_pools_each_with_its_collider_inside_what_is_drawn()
     {
-        var low = RunTemplates.DesertLowObstacles();
-        var middle = RunTemplates.DesertMiddleObstacles();
-        var high = RunTemplates.DesertHighObstacles();
+        // The flying kegs among them are the truck's kind, and have tests of their own.
+        var low = RunTemplates.DesertLowObstacles().Where(static o => o.Name != Truck.TrackBarrelName).ToArray();
+        var middle = RunTemplates.DesertMiddleObstacles().Where(static o => o.Name != Truck.TrackBarrelName).ToArray();
+        var high = RunTemplates.DesertHighObstacles().Where(static o => o.Name != Truck.TrackBarrelName).ToArray();
         SceneObject[] all = [.. low, .. middle, .. high];
         Assert.True(low.Length + middle.Length + high.Length >= 5, $"only {all.Length} obstacles");
         Assert.Contains(all, o => o.Get<Obstaculo>() is { podeSubir: true });

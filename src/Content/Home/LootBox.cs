@@ -7,7 +7,7 @@ namespace Zorvalind.Content;
 public static class LootBox
 {
     public const string ObjectName = "BauDoTesouro";
-    public const string Body = "Corpo", Lid = "Tampa", Sparkles = "Brilhos";
+    public const string Body = "Corpo", Lid = "Tampa", Sparkles = "Brilhos", Glow = "Brilho";
 
     /// <summary>The lid's turn about x when it has come to rest open, in degrees.</summary>
     public const float OpenAngle = 104;
@@ -52,7 +52,7 @@ public static class LootBox
     private static readonly Curve OpeningShake = new(false, (0, 0), (0.1f, 3), (0.16f, -3), (0.22f, 3), (0.28f, -2), (0.36f, 0), (1, 0));
 
     /// <summary>It shakes, squashes down, and throws its lid back over a glow of gold; then it holds open.</summary>
-    public static AnimationClip Opening { get; } = new("abrindo", 1.2f, ClipEnd.Hold,
+    public static AnimationClip Opening { get; } = new(Lootbox.ClipeAbrir, 1.2f, ClipEnd.Hold,
     [
         new Track(Body, phase =>
         {
@@ -65,16 +65,55 @@ public static class LootBox
         Events = [new ClipEvent(0.4f, owner => owner.Find($"{Body}/{Sparkles}")?.Get<ParticleEmitter>()?.Play())],
     };
 
+    private static readonly Curve ClosingLid = new(false, (0, OpenAngle), (0.15f, OpenAngle + 8), (0.6f, -4), (0.75f, 3), (0.9f, -1), (1, 0));
+
+    /// <summary>The lid slams shut with a little bounce, and the chest goes back to rattling.</summary>
+    public static AnimationClip Closing { get; } = new(Lootbox.ClipeFechar, 0.7f, ClipEnd.Hold,
+    [
+        new Track(Body, phase => new BonePose(Vector3.Zero, Quaternion.Identity, new Vector3(1, 1 - 0.08f * Bump(phase, 0.62f, 0.1f), 1))),
+        new Track(Lid, phase => Turned(ClosingLid[phase])),
+    ])
+    {
+        Events = [new ClipEvent(0.98f, static owner => owner.Get<ClipPlayer>()?.CrossFade(Closed.Name, 0.3f))],
+    };
+
+    private static readonly ParticleStyle GlowStyle = SparkleStyle with
+    {
+        Burst = 0,
+        Rate = 5,
+        Life = (1.2f, 2f),
+        Speed = (0.1f, 0.35f),
+        Size = (0.05f, 0.1f),
+        Acceleration = new Vector3(0, 0.2f, 0),
+        Area = new Vector3(0.45f, 0.3f, 0.3f),
+    };
+
+    /// <summary>The warm halo and the motes about the shut chest that say it can be opened.</summary>
+    private static readonly Material HaloMaterial = new() { Texture = new Painting(128, 128, PaintHalo), Blend = Blend.Additive, Lit = false };
+
     public static SceneObject Template()
     {
         var root = new SceneObject(ObjectName);
+        // Taps find it by this box; the run's bodies pass through it.
+        root.Add(new BoxCollider { Size = new Vector3(HalfWidth * 2.4f, BaseHeight * 2.2f, HalfDepth * 2.6f), Center = new Vector3(0, BaseHeight, 0), Layer = PhysicsLayer.Prop });
+        var glow = root.AddChild(Glow, new Vector3(0, BaseHeight * 0.9f, 0));
+        glow.AddChild("Halo").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = HaloMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(1.9f);
+        glow.AddChild("Motas").Add(new ParticleEmitter { Style = GlowStyle });
         var body = root.AddChild(Body);
         body.Add(new MeshRenderer { Mesh = BaseMesh, SharedMaterial = HomeArt.Props });
         body.AddChild(Lid, Hinge).Add(new MeshRenderer { Mesh = LidMesh, SharedMaterial = HomeArt.Props });
         body.AddChild(Sparkles, new Vector3(0, BaseHeight, 0)).Add(new ParticleEmitter { Style = SparkleStyle, PlayOnEnable = false });
-        root.Add(new ClipPlayer { Clips = [Closed, Opening], PlayOnEnable = true });
+        root.Add(new ClipPlayer { Clips = [Closed, Opening, Closing], PlayOnEnable = true });
         root.AddChild(BlobShadow.Make(1.1f, 3));
         return root;
+    }
+
+    private static void PaintHalo(SkiaSharp.SKCanvas canvas)
+    {
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(64, 64), 62,
+            [Palette.Gold.WithAlpha(0.55f), Palette.NeonAmber.WithAlpha(0.2f), Palette.NeonAmber.WithAlpha(0)], [0, 0.45f, 1], SkiaSharp.SKShaderTileMode.Clamp);
+        canvas.DrawCircle(64, 64, 62, paint);
     }
 
     private static BonePose Turned(float degrees) => new(Vector3.Zero, Rotations.About(Vector3.UnitX, degrees), Vector3.One);

@@ -11,7 +11,7 @@ public static class InterfaceSkin
     public const string Path = "Skins/Interface";
 
     // Sizes of text, in design units of the 1280 × 800 space.
-    public const float Normal = 26, Medium = 30, MediumLarge = 36, Large = 48;
+    public const float Small = 20, Normal = 26, Medium = 30, MediumLarge = 36, Large = 48;
 
     private static readonly Color Gold = Palette.Gold, GoldDeep = 0xF09A22, GoldLip = 0xB5581A;
 
@@ -42,6 +42,7 @@ public static class InterfaceSkin
         HudStyles.AddTo(skin);
         ScoreStyles.AddTo(skin);
         OptionStyles.AddTo(skin);
+        StoreStyles.AddTo(skin);
         return skin;
     }
 

@@ -14,6 +14,10 @@ public static class GameScene
     private const float MenuCameraPitch = 0;
     private const int CoinsPerVideo = 150, EmeraldsPerVideo = 2;
 
+    // The loot box's close view: the camera's place from the chest, where it looks at, and how far right of it.
+    private static readonly Vector3 LootBoxCameraOffset = new(-0.7f, 1.05f, -2.4f);
+    private const float LootBoxLookHeight = 0.35f, LootBoxYawOffset = 16;
+
     // Where the rock of the way out of the cave gives way to the daylight, from the middle of its chunk.
     private const float RuinsWayOutDaylight = 4;
 
@@ -118,10 +122,14 @@ public static class GameScene
             musicaDaCaverna = Music.Cave,
             musicaDasRuinas = Music.Ruins,
             telaReviver = revive,
+            troll = RunTemplates.Troll(),
+            ponteDoTroll = scene.Add(RunTemplates.LooseBridge()),
+            caminhaoHaterPrefab = RunTemplates.Truck(),
         });
 
         var menu = Menu(scene, music, sway);
         Wardrobe(menu, cameraObject, hero, sway);
+        LootBoxIn(scene, house, camera);
         return scene;
     }
 
@@ -138,13 +146,35 @@ public static class GameScene
             qtdMoedasPorAds = CoinsPerVideo,
             qtdEsmeraldasPorAds = EmeraldsPerVideo,
         });
-        // The store's screens come later; its deliveries pay the free coins and emeralds already.
-        menu.loja = scene.Add("Loja").Add(new MenuLoja { Enabled = false });
+        menu.loja = scene.Add("Loja").Add(new GUILoja { Enabled = false });
+        scene.Add(StorePanels.Template());
         menu.menuCreditos = scene.Add(CreditsPanel.Template()).Get<GUIMenuCreditos>();
         scene.Add(MenuPanels.FreeItems(menu));
         scene.Add(MenuPanels.Confirmation());
         scene.Add(MenuPanels.ItemsReceived());
         return menu;
+    }
+
+    /// <summary>The chest in the hero's room, with every accessory as its prizes, and its panel; the camera glides to it.</summary>
+    private static void LootBoxIn(SceneContent scene, SceneObject house, Camera camera)
+    {
+        var chest = house.Require(LootBox.ObjectName);
+        var table = TabelaDeVisuais.Ler();
+        var prizes = Content.Wardrobe.Folders.Values.SelectMany(Resources.LoadAll<SceneObject>)
+            .Select(static t => t.Get<VisualDoTobrevalde>()).OfType<VisualDoTobrevalde>().Select(v => TabelaDeVisuais.Precificar(v, table)).ToArray();
+        var (place, euler) = LootBoxView(chest);
+        LootboxPanel.Attach(chest, scene.Add(LootboxPanel.Template()), camera, place, euler, prizes);
+    }
+
+    // Before the chest and a little to its left, looking down on it, so that it stands at the left of the panel.
+    private static (Vector3 Place, Vector3 Euler) LootBoxView(SceneObject chest)
+    {
+        var target = chest.Position + new Vector3(0, LootBoxLookHeight, 0);
+        var place = target + LootBoxCameraOffset;
+        var look = target - place;
+        float yaw = MathF.Atan2(look.X, look.Z) / Rotations.Radians + LootBoxYawOffset;
+        float pitch = MathF.Atan2(-look.Y, new Vector2(look.X, look.Z).Length()) / Rotations.Radians;
+        return (place, new Vector3(pitch, yaw, 0));
     }
 
     /// <summary>The wardrobe, on the menu's camera: every accessory of each folder, for the hero's head, body and feet.</summary>

@@ -13,6 +13,7 @@ public static partial class RunTemplates
             new Vector3(0, 0.7f, 0), Obstacles.CactusDebris()),
         Obstacle(Obstacles.Skull(), 1, standOn: false, Effects.Breakage(Effects.ClayChips with { Colors = [Palette.Bone, Palette.BoneShade, Palette.Bone] }, new Vector3(0.7f, 0.5f, 0.4f)),
             new Vector3(0, 0.6f, 0), Obstacles.SkullDebris()),
+        TrackFlyingBarrel(),
     ];
 
     public static SceneObject[] DesertMiddleObstacles() =>
@@ -20,6 +21,7 @@ public static partial class RunTemplates
         Obstacle(Obstacles.Cairn(), 2, standOn: false, Obstacles.CairnEffect(), new Vector3(0, 1.6f, 0)),
         Obstacle(Obstacles.Saguaro(), 2, standOn: false, Effects.Breakage(Effects.ClayChips with { Colors = [Palette.Cactus, Palette.CactusDeep, Palette.CactusFlower] }, new Vector3(0.6f, 1.6f, 0.4f)),
             new Vector3(0, 1.6f, 0), Obstacles.CactusDebris()),
+        TrackFlyingBarrel(),
     ];
 
     public static SceneObject[] DesertHighObstacles() => [Pennants()];

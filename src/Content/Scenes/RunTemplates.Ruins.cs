@@ -38,6 +38,9 @@ public static partial class RunTemplates
                 source.Require(part).SetParent(variants[v]);
             chunk.AddChild(variants[v]);
         }
+        // The troll's chase: a cracked span to leap and, well before it, a place where it swings.
+        chunk.AddChild(CrackedBridge()).LocalPosition = new Vector3(CrackedBridgeX, 0, 0);
+        chunk.AddChild(AttackZone()).LocalPosition = new Vector3(AttackZoneX, 0, 0);
         chunk.Tag = "Cenario";
         chunk.Add(new Cenario
         {

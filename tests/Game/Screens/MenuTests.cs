@@ -216,7 +216,7 @@ public class MenuTests
         using var driver = new Driver(settings: """{ "tipoAndroid": "OUYA" }""").EnterMenu();
         driver.Press(PadButton.North);
         Assert.True(MenuLoja.lojaAberta);
-        Assert.Empty(Gui.Marks);
+        Assert.Contains("Shop", driver.Texts);
 
         // A delivery's popup over the store takes the first Back alone.
         Menu.loja!.EntregarMoedas(5);

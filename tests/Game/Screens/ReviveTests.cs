@@ -100,13 +100,13 @@ public class ReviveTests
     }
 
     [Fact]
-    public void Without_an_in_run_store_the_emerald_shop_button_cannot_be_pressed()
+    public void The_emerald_shop_button_is_offered_beside_a_revive_the_player_can_pay()
     {
         using var fim = new FimDeCorrida().ComEsmeraldas(5);
         fim.Cair().Esperar(1.1f);
 
         Assert.True(FimDeCorrida.Mostra("Get emeralds"));
-        Assert.Null(FimDeCorrida.Controle(Loja));
+        Assert.NotNull(FimDeCorrida.Controle(Loja));
         Assert.NotNull(FimDeCorrida.Controle(Esmeralda));
     }
 

@@ -10,6 +10,9 @@ internal sealed class Pilot
     private const float LeadSeconds = 0.42f, SafetyMargin = 0.6f;
     private const int FullHold = 14, ShortHold = 5;
 
+    // He runs under what flies or hangs clear of his head, as a player would, and jumps only for what is in his way.
+    private const float OverHisHead = 2.3f;
+
     // Aboard: what starts above this hangs from above; an obstacle counts until it is this far behind. A rider stands
     // still on the ground, may jump in the air only below a vertical speed, and wants this much room over the top.
     private const float HangingAbove = 2.5f, PassedBehind = 1.5f, GroundStill = 0.5f, AirJumpBelow = 6.5f, ClearAbove = 0.5f;
@@ -160,7 +163,7 @@ internal sealed class Pilot
     private static GuiControl? Button(string name) =>
         Gui.Controls.Where(c => c.Name == name && c.Kind == ControlKind.Button).Cast<GuiControl?>().FirstOrDefault();
 
-    /// <summary>The near edge and the top of the nearest obstacle ahead that the camera shows and that stands within reach of the ground.</summary>
+    /// <summary>The near edge and the top of the nearest obstacle ahead that the camera shows and that he would run into.</summary>
     private static (float Start, float Top)? NextObstacle(CameraView view, float x)
     {
         (float Start, float Top)? best = null;
@@ -169,7 +172,7 @@ internal sealed class Pilot
             if (obstacle.IsTrigger || obstacle.Owner.GetInParents<Obstaculo>() is null && obstacle.Owner.GetInParents<ObstaculoCombinado>() is null) continue;
 
             var bounds = obstacle.Bounds;
-            if (bounds.Max.X < x || bounds.Min.Y > 5 || !view.Sees(bounds)) continue;
+            if (bounds.Max.X < x || bounds.Min.Y > OverHisHead || !view.Sees(bounds)) continue;
             if (best is not { } known || bounds.Min.X < known.Start) best = (bounds.Min.X, bounds.Max.Y);
         }
         return best;

@@ -4,9 +4,6 @@ namespace Zorvalind.Game;
 // so none is started twice.
 public partial class GameManager
 {
-    /// <summary>The truck's and the troll's routines by name; each registers its own, and an unregistered one is not started.</summary>
-    public static readonly Dictionary<RotinaDeEstagio, Func<GameManager, IEnumerator<Wait>>> rotinasDeEstagio = [];
-
     public float transicaoNoite = 1400;
     public float transicaoDeserto = 2800;
     public float transicaoHaterEntra = 3750;
@@ -36,12 +33,6 @@ public partial class GameManager
     private const float RolagemDasRuinas = 0.025f;
     private const float SubidaDaLua = 1.3f;
     private const float AlturaFinalDaLua = 90;
-
-    /// <summary>Starts a stage routine on the director, when the stages have given one.</summary>
-    public void IniciarEstagio(RotinaDeEstagio rotina)
-    {
-        if (rotinasDeEstagio.TryGetValue(rotina, out var criar)) StartRoutine(criar(this));
-    }
 
     private float Distancia => playerStatus?.GetDistanciaPercorrida() ?? 0;
 
@@ -75,12 +66,12 @@ public partial class GameManager
         if (temTroll && Distancia > transicaoSaiTroll)
         {
             temTroll = false;
-            troll?.Get<ITroll>()?.SetCairNaRachadura(true);
+            troll?.Get<Troll>()?.SetCairNaRachadura(true);
         }
         else if (!temTroll && !liberouTroll && Distancia > transicaoEntraTroll)
         {
             liberouTroll = true;
-            IniciarEstagio(RotinaDeEstagio.PREPARAR_CAMERA_PARA_TROLL);
+            StartRoutine(PrepararCameraParaTroll());
         }
     }
 
@@ -93,9 +84,10 @@ public partial class GameManager
 
         if (!caminhaoHaterInstance.Exists())
         {
-            if (Distancia > transicaoHaterEntra) IniciarEstagio(RotinaDeEstagio.CHAMAR_HATER);
+            // A scene without a truck has none to call.
+            if (caminhaoHaterPrefab is not null && Distancia > transicaoHaterEntra) StartRoutine(ChamarHater());
         }
-        else if (Distancia > transicaoHaterSai && temHater) IniciarEstagio(RotinaDeEstagio.HATER_VAI_EMBORA);
+        else if (Distancia > transicaoHaterSai && temHater) StartRoutine(HaterVaiEmbora());
     }
 
     private void Vilarejo()

@@ -22,10 +22,7 @@ public partial class PlayerStatus
 
         contact.Other.IsTrigger = true;
         StartRoutine(Colidiu(outro));
-        if (outro.Name.Contains("Barril", StringComparison.Ordinal)
-            && gameManager?.caminhaoHaterInstance.Exists() == true
-            && gameManager.caminhaoHaterInstance.Get<ICaminhaoHater>() is { } caminhao)
-            caminhao.AcertouTobrevalde();
+        if (outro.Name.Contains("Barril", StringComparison.Ordinal) && CaminhaoHater.Instance is { } caminhao) caminhao.AcertouTobrevalde();
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public partial class GUIMenuPrincipal
 
     protected override void OnGui()
     {
-        if (Tela.PortaoFechado() || tabuleiroItemGratis?.Objeto.ActiveSelf == true || guiRects is null || textos is null) return;
+        if (Tela.PortaoFechado() || tabuleiroItemGratis?.Owner.ActiveSelf == true || guiRects is null || textos is null) return;
 
         if (gameManager?.IniciouJogo() == true)
         {

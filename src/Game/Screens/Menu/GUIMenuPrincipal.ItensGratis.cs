@@ -110,7 +110,7 @@ public partial class GUIMenuPrincipal
 
     private void AtualizarBotaoDoTabuleiro()
     {
-        if (tabuleiroItemGratis?.BotaoDoTabuleiro is not { } botao) return;
+        if (tabuleiroItemGratis?.btTabuleiroItemGratis is not { } botao) return;
 
         bool ocultou = false;
         if ((subMenuAberto || MenuLoja.lojaAberta || PlataformasSociais.Ocupado()) && botao.ActiveSelf)
@@ -118,7 +118,7 @@ public partial class GUIMenuPrincipal
             botao.SetActive(false);
             ocultou = true;
         }
-        if (ocultou || subMenuAberto || MenuLoja.lojaAberta || !tabuleiroItemGratis.TemPremio || botao.ActiveSelf) return;
+        if (ocultou || subMenuAberto || MenuLoja.lojaAberta || !tabuleiroItemGratis.TemPremio() || botao.ActiveSelf) return;
         if (AnunciosHelper.GetInstance() is not { } anuncios) return;
 
         botao.SetActive(anuncios.TemRewarded(TipoAnuncioRewarded.TABULEIRO_ITEM_GRATIS) || tabuleiroItemGratis.CompletouTabuleiro());

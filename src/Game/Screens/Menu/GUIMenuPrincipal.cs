@@ -68,7 +68,7 @@ public partial class GUIMenuPrincipal : MenuPrincipal
     protected override void OnDestroy()
     {
         if (panelItensGratis.Exists()) panelItensGratis.Destroy();
-        if (tabuleiroItemGratis?.BotaoDoTabuleiro is { } botao && botao.Exists()) botao.Destroy();
+        if (tabuleiroItemGratis?.btTabuleiroItemGratis is { } botao && botao.Exists()) botao.Destroy();
         base.OnDestroy();
     }
 

@@ -11,22 +11,6 @@ public interface IPainelDaCasa
     void Abrir();
 }
 
-/// <summary>The free-item board, as the menu sees it: a button of its own, and a prize that makes it worth showing.</summary>
-public interface ITabuleiroItemGratis
-{
-    SceneObject Objeto { get; }
-    SceneObject? BotaoDoTabuleiro { get; }
-    bool TemPremio { get; }
-
-    bool CompletouTabuleiro();
-
-    void Carregar();
-
-    void Abrir();
-
-    void Fechar();
-}
-
 /// <summary>The home's panels, set by each when it is made; absent until then.</summary>
 public static class PaineisDaCasa
 {

@@ -30,7 +30,7 @@ public partial class MenuPrincipal : Component
     public GUIMenuStats? menuStats;
     public GUIMenuConquistas? menuConquistas;
     public MenuCreditos? menuCreditos;
-    public ITabuleiroItemGratis? tabuleiroItemGratis;
+    public TabuleiroItemGratis? tabuleiroItemGratis;
     public SubMenuPrincipal? menuVisual;
     public CameraNoMenu? scriptCamera;
     public PlayerStatus? playerStatus;
@@ -140,7 +140,7 @@ public partial class MenuPrincipal : Component
     {
         Utilidades.SomDeClique();
         if (menuCreditos.Exists() && menuCreditos.Owner.ActiveSelf) menuCreditos.Owner.SetActive(false);
-        if (tabuleiroItemGratis is { } tabuleiro && tabuleiro.Objeto.ActiveSelf) tabuleiro.Fechar();
+        if (tabuleiroItemGratis is { } tabuleiro && tabuleiro.Owner.ActiveSelf) tabuleiro.Fechar();
         subMenuAberto = false;
     }
 

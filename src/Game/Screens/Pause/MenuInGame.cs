@@ -8,7 +8,6 @@ namespace Zorvalind.Game;
 public class MenuInGame : Component
 {
     /// <summary>The in-run store's screen, added by name once it exists.</summary>
-    public const string NomeLojaInGame = "GUILojaInGame";
 
     /// <summary>The scene that a quit loads again, which then shows the menu.</summary>
     public const string CenaDoJogo = "Jogo";
@@ -26,7 +25,7 @@ public class MenuInGame : Component
     public Opcoes? opcoes;
     public bool desistindo;
     public bool desistiu;
-    public Component? loja;
+    public GUILojaInGame? loja;
     public PlayerController? playerController;
     public PlayerStatus? playerStatus;
     public AudioSource? somDePausa;
@@ -114,7 +113,7 @@ public class MenuInGame : Component
         Scene.Load(CenaDoJogo);
     }
 
-    /// <summary>The in-run store: enabled again when it was opened before, else added once it exists in the game.</summary>
+    /// <summary>The in-run store: added to this object the first time, enabled again after that.</summary>
     public virtual void AbrirLoja()
     {
         if (loja.Exists())
@@ -123,8 +122,9 @@ public class MenuInGame : Component
             return;
         }
 
-        loja = Telas.Adicionar(Owner, NomeLojaInGame);
-        if (loja is ILojaInGame lojaInGame) lojaInGame.SetMenuInGame(this);
+        var lojaInGame = Owner.Add(new GUILojaInGame());
+        lojaInGame.SetMenuInGame(this);
+        loja = lojaInGame;
     }
 
     /// <summary>

@@ -46,6 +46,8 @@ public partial class TelaReviver
     public void AbrirLoja()
     {
         contandoTempo = 0;
+        // The bar shows the fresh start at once: the pause that the store asks for is refused while it looks nearly run out.
+        if (fillBarraReviver is not null) fillBarraReviver.FillAmount = 0;
         MenuLoja.tipoItens = MenuLoja.TIPO_ESMERALDAS;
         if (!guiMenuInGame.Exists()) guiMenuInGame = MenuInGame.menuInGame;
         guiMenuInGame?.AbrirLoja();

@@ -10,7 +10,6 @@ public partial class TelaReviver : Component, ITelaReviver
     public const float TempoPadrao = 5;
 
     /// <summary>The in-run store's screen, without which there is nowhere to buy emeralds.</summary>
-    public const string LojaInGame = "GUILojaInGame";
 
     public static TelaReviver? instance;
 
@@ -71,7 +70,6 @@ public partial class TelaReviver : Component, ITelaReviver
         var anuncios = AnunciosHelper.GetInstance();
         Interagir(btReviverVideo, anuncios.Exists() && anuncios.TemRewarded(TipoAnuncioRewarded.REVIVER));
         Interagir(btReviverEsmeralda, PodePagar());
-        Interagir(btAdquirirEsmeradals, Telas.Existe(LojaInGame));
         Owner.SetActive(true);
     }
 

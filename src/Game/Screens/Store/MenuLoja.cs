@@ -26,30 +26,38 @@ public partial class MenuLoja : SubMenuPrincipal
     protected override void OnCreate()
     {
         base.OnCreate();
+        SetupProdutos();
+        ultimoEstado = EstadoLoja.INDISPONIVEL;
         instance = this;
     }
 
+    protected override void OnStart()
+    {
+        playerStatus ??= (playerInfo ?? PlayerInfo.GetPlayerInfo()).GetPlayerStatus() as PlayerStatus;
+    }
+
+    /// <summary>Each opening connects again; a service that is ready answers at once.</summary>
     protected override void OnEnable()
     {
         base.OnEnable();
         lojaAberta = true;
+        SetEstadoLoja(EstadoLoja.CONECTANDO);
+        ComprasPlugin.Inicializar(Owner, produtos);
+        StartRoutine(TimerConexao());
     }
 
     /// <summary>Over another screen of the menu the store only steps aside; over the menu itself it closes as its screens do.</summary>
     public override void Fechar()
     {
+        LojaUIHelper.GetInstance()?.Fechar();
         if (menuPrincipal?.TemSubMenuAberto() == true) Enabled = false;
         else base.Fechar();
     }
 
-    // Like every screen of the menu, the store goes with "Back"; a popup over it takes that press itself.
-    protected override void OnFrame()
-    {
-        if (!PopupEntregarItens.Visivel() && !PopupTemCerteza.Visivel() && Input.TakeButton(Buttons.Back)) Fechar();
-    }
-
+    /// <summary>The next opening shows the coin packs unless its caller chooses otherwise just before.</summary>
     protected override void OnDisable()
     {
+        ComprasPlugin.Encerrar();
         tipoLoja = LOJA_TIPO_ITENS;
         tipoItens = TIPO_MOEDAS;
         lojaAberta = false;

@@ -1,6 +1,6 @@
 namespace Zorvalind.Game;
 
-// Which accessory of each type the hero shows, and the price table that every accessory takes its price from.
+// Which accessory of each type the hero shows, and where every accessory takes its price from.
 public partial class CustomizarTobrevalde
 {
     /// <summary>Shows the accessory under the cursor in its type's list in place of the one shown before, then the hide rules.</summary>
@@ -59,25 +59,12 @@ public partial class CustomizarTobrevalde
         return nova;
     }
 
-    // Every accessory must have exactly one row; the table is data shipped with the game, and a fault in it is told by code.
     private void LerPrecos()
     {
-        jsonVisuais = Resources.Find<string>(VisualTolviJsonCollection.Recurso)
-            ?? throw new InvalidOperationException($"There is no accessory price table at '{VisualTolviJsonCollection.Recurso}'.");
-        jsonCollection = VisualTolviJsonCollection.Ler(jsonVisuais);
-        visuaisDictonary = [];
-        foreach (var linha in jsonCollection.listaJson)
-        {
-            if (!visuaisDictonary.TryAdd(linha.cod, linha))
-                throw new InvalidOperationException($"The accessory price table lists '{linha.cod}' twice.");
-        }
+        jsonVisuais = Resources.Find<string>(VisualTolviJsonCollection.Recurso);
+        visuaisDictonary = TabelaDeVisuais.Ler(jsonVisuais);
+        jsonCollection = VisualTolviJsonCollection.Ler(jsonVisuais!);
     }
 
-    private VisualDoTobrevalde Precificar(VisualDoTobrevalde modelo)
-    {
-        if (!visuaisDictonary.TryGetValue(modelo.codigo, out var linha))
-            throw new InvalidOperationException($"The accessory price table has no row for '{modelo.codigo}'.");
-        (modelo.preco, modelo.raridade) = (linha.preco, linha.raridade);
-        return modelo;
-    }
+    private VisualDoTobrevalde Precificar(VisualDoTobrevalde modelo) => TabelaDeVisuais.Precificar(modelo, visuaisDictonary);
 }

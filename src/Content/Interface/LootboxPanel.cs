@@ -1,0 +1,133 @@
+namespace Zorvalind.Content;
+
+/// <summary>
+/// The loot box's canvas: a panel beside the chest with the price to open it, the open button, the list of prizes and
+/// the close button; and the prize list, every accessory with its chance, its picture or, once owned, the coins it pays.
+/// </summary>
+public static class LootboxPanel
+{
+    public const string ObjectName = "PainelLootbox";
+
+    private static readonly Rect Main = (800, 170, 400, 470), Info = (130, 96, 1020, 640);
+    private static readonly Rect Close = (330, -26, 90, 84), InfoClose = (950, -26, 90, 84);
+    private static readonly Rect Title = (20, 30, 360, 60), Spend = (20, 110, 360, 44), PriceIcon = (110, 166, 70, 56), Price = (186, 166, 150, 56);
+    private static readonly Rect OpenButton = (60, 250, 280, 96), ListButton = (60, 360, 280, 86);
+    private static readonly Rect ListArea = (30, 90, 960, 530);
+    private const int Columns = 6;
+    private static readonly Vector2 Pitch = new(160, 176);
+    private static readonly Rect CellBack = (6, 6, 148, 164), CellIcon = (30, 18, 100, 90), CellCoins = (10, 44, 140, 40), CellChance = (10, 116, 140, 40);
+
+    public static Lootbox Attach(SceneObject chest, SceneObject panelRoot, Camera menuCamera, Vector3 cameraPos, Vector3 cameraEuler, VisualDoTobrevalde[] prizes)
+    {
+        var panel = panelRoot.Require("Painel");
+        var main = panel.Require("Principal");
+        var info = panel.Require("Premios");
+        var lootbox = chest.Add(new Lootbox
+        {
+            premios = prizes,
+            mainCam = menuCamera,
+            targetCamPos = cameraPos,
+            targetCamRot = cameraEuler,
+            lootboxPanel = panel,
+            mainPanel = main,
+            infoPanel = info,
+            templateItem = panelRoot.Require("Modelo"),
+            gridLayout = info.Require("Lista"),
+            btAbrirLootbox = main.Require("Abrir").Require<ButtonWidget>(),
+            botoes = main.Require("Botoes"),
+            brilho = chest.Require(LootBox.Glow),
+            particles = chest.Find($"{LootBox.Body}/{LootBox.Sparkles}")?.Get<ParticleEmitter>(),
+            animLootbox = chest.Require<ClipPlayer>(),
+            canvasGroup = panel.Require<Widget>(),
+            lbGastar = main.Require("Gastar").Require<TextWidget>(),
+            lbEsmeraldas = main.Require("Preco").Require<TextWidget>(),
+        });
+        // The buttons call the box once it exists.
+        main.Require("Abrir").Require<ButtonWidget>().OnClick = lootbox.AbrirLootbox;
+        main.Require("Botoes/Lista").Require<ButtonWidget>().OnClick = lootbox.AbrirInfoPanel;
+        main.Require("Botoes/Fechar").Require<ButtonWidget>().OnClick = lootbox.Fechar;
+        info.Require("Fechar").Require<ButtonWidget>().OnClick = lootbox.Fechar;
+        return lootbox;
+    }
+
+    /// <summary>The canvas, hidden until the box has been opened; the prize entry's template waits inactive beside it.</summary>
+    public static SceneObject Template()
+    {
+        var root = new SceneObject(ObjectName);
+        root.Add(new Canvas { SkinPath = InterfaceSkin.Path });
+        var panel = root.AddChild(new SceneObject("Painel"));
+        panel.Add(new Widget());
+
+        var main = panel.AddChild(new SceneObject("Principal"));
+        main.Add(new ImageWidget { Style = "boxBgTransparente", Area = Main });
+        // A widget's area is within its parent's.
+        var inside = main;
+        Text(inside, "Titulo", Title, "textoGrandeCentro").Text = "Loot box";
+        Text(inside, "Gastar", Spend, "textoMedioGrandeCentro");
+        Picture(inside, "Esmeralda", PriceIcon, MenuIcons.Emerald);
+        Text(inside, "Preco", Price, "textoGrandeEsquerda");
+        var open = Button(inside, "Abrir", OpenButton, "botaoVerde");
+        Text(open.Owner, "Texto", (0, 0, OpenButton.Width, OpenButton.Height - 8), "textoMedioGrandeCentro").Owner.Add(new RotuloTraduzido { chave = TextosEnum.ABRIR });
+        var buttons = inside.AddChild(new SceneObject("Botoes"));
+        var list = Button(buttons, "Lista", ListButton, "botao");
+        Picture(list.Owner, "Premios", ((ListButton.Width - 150) / 2, 8, 150, 62), Prizes);
+        var close = Button(buttons, "Fechar", Close, "botao");
+        Picture(close.Owner, "X", (18, 16, 54, 52), ReviveArt.Cross);
+
+        var info = panel.AddChild(new SceneObject("Premios"));
+        info.Add(new ImageWidget { Style = "boxBgTransparente", Area = Info });
+        Picture(info, "Titulo", ((Info.Width - 150) / 2, 18, 150, 62), Prizes);
+        info.AddChild(new SceneObject("Lista")).Add(new ListWidget { Area = ListArea, Columns = Columns, Pitch = Pitch });
+        var infoClose = Button(info, "Fechar", InfoClose, "botao");
+        Picture(infoClose.Owner, "X", (18, 16, 54, 52), ReviveArt.Cross);
+        info.SetActive(false);
+        panel.SetActive(false);
+
+        root.AddChild(Entry()).SetActive(false);
+        return root;
+    }
+
+    // One prize: a card tinted by its rarity, the accessory's picture (or its coins, once owned) and its chance.
+    private static SceneObject Entry()
+    {
+        var entry = new SceneObject("Modelo");
+        var back = entry.Add(new ImageWidget { Area = CellBack, Picture = Card });
+        entry.Add(new Widget { Area = (0, 0, Pitch.X, Pitch.Y) });
+        var item = entry.Add(new ItemLootbox { bgRaridade = back });
+        item.imgIco = Picture(entry, "Icone", CellIcon, null);
+        item.lbQtdMoedas = Text(entry, "Moedas", CellCoins, "textoMedioCentro");
+        item.lbNome = Text(entry, "Chance", CellChance, "textoNormalCentro");
+        return entry;
+    }
+
+    // A pale card, so that the rarity's tint shows true on it.
+    private static readonly Painting Card = new(96, 112, canvas =>
+    {
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(0.9f) };
+        canvas.DrawRoundRect(2, 2, 92, 108, 20, 20, paint);
+        paint.Color = new Color(0.92f, 0.92f, 0.95f);
+        canvas.DrawRoundRect(6, 6, 84, 100, 16, 16, paint);
+    })
+    { Border = 28 };
+
+    // Three little prize cards fanned out: the list of what the box may give.
+    private static readonly Painting Prizes = new(150, 62, canvas =>
+    {
+        Color[] tints = [(Color)0x30D36B, (Color)0x2E9BFF, (Color)0xFF4FB2];
+        for (int i = 0; i < tints.Length; i++)
+        {
+            using var card = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(new SkiaSharp.SKRect(18 + i * 40, 6 + (i == 1 ? 0 : 6), 62 + i * 40, 56), 8)));
+            Painter.Inked(canvas, card, tints[i], 3);
+        }
+    });
+
+
+    private static ButtonWidget Button(SceneObject parent, string name, Rect area, string style) =>
+        parent.AddChild(new SceneObject(name)).Add(new ButtonWidget { Area = area, Style = style, InactiveStyle = "botaoInativo" });
+
+    private static ImageWidget Picture(SceneObject parent, string name, Rect area, Texture? picture) =>
+        parent.AddChild(new SceneObject(name)).Add(new ImageWidget { Area = area, Picture = picture });
+
+    private static TextWidget Text(SceneObject parent, string name, Rect area, string style) =>
+        parent.AddChild(new SceneObject(name)).Add(new TextWidget { Area = area, Style = style });
+}

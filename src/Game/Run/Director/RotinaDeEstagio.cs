@@ -1,9 +1,0 @@
-namespace Zorvalind.Game;
-
-/// <summary>The routines of the truck and the troll that the stage table starts as the run distance grows.</summary>
-public enum RotinaDeEstagio
-{
-    CHAMAR_HATER,
-    HATER_VAI_EMBORA,
-    PREPARAR_CAMERA_PARA_TROLL,
-}
