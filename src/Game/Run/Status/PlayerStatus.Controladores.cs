@@ -23,9 +23,13 @@ public partial class PlayerStatus
         playerController?.SetControlavel(true);
     }
 
-    /// <summary>Swaps the controller on the player for a new one of the named class.</summary>
+    /// <summary>
+    /// Swaps the controller on the player for a new one of the named class. A hero seated on the old vehicle's model is
+    /// put back on the player first, whatever ends that vehicle: otherwise he would go with the model.
+    /// </summary>
     public virtual void SetPlayerController(string pc, bool destruirObstaculos)
     {
+        if (playerController is TransporteController veiculo && veiculo.Exists()) veiculo.DevolverPersonagem();
         if (playerController.Exists()) playerController.Destroy();
 
         var novo = Controladores.Criar(pc);
@@ -36,6 +40,13 @@ public partial class PlayerStatus
             novo = new TobrevaldeController();
         }
         playerController = Owner.Add(novo);
+        if (novo is TransporteController { FaltaModelo: true })
+        {
+            // A vehicle without its model would carry the hero on nothing: he runs on foot instead, as for an unknown name.
+            Log.Warning($"The vehicle of '{pc}' has no model.");
+            novo.Destroy();
+            playerController = Owner.Add(new TobrevaldeController());
+        }
         if (destruirObstaculos) gameManager?.DestruirObstaculoAFrente();
         playerController.SetControlavel(true);
     }
