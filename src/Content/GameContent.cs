@@ -22,6 +22,7 @@ public static class GameContent
         catalog.Add("Audio/Musicas/corrida_vilarejo", () => Music.RunTheme);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
+        ArmouredCamel.Register(catalog);
         AchievementPictures.Register(catalog);
         catalog.AddScene(SplashScene.Name, SplashScene.Build);
         catalog.AddScene(GameScene.Name, GameScene.Build);
