@@ -239,17 +239,17 @@ public static class Palette
     public static readonly Color RuinCaveRockLight = 0x6E6270;
 
     // The armoured camel: warm camel fur, a red saddle, brass fittings, and the colours of its parts.
-    public static readonly Color CamelFur = 0xE0A25A;
-    public static readonly Color CamelFurLight = 0xF4CB8A;
-    public static readonly Color CamelFurDark = 0xA8672F;
+    public static readonly Color CamelFur = 0xEDC27E;
+    public static readonly Color CamelFurLight = 0xFBE2B0;
+    public static readonly Color CamelFurDark = 0xB57B3E;
     public static readonly Color CamelMuzzle = 0xF6D9B0;
     public static readonly Color CamelHoof = 0x5A3A2A;
     public static readonly Color CamelEye = 0x2B1A22;
     public static readonly Color CamelSaddle = 0xD8342E;
     public static readonly Color CamelSaddleTrim = 0xFFC531;
     public static readonly Color CamelBrass = 0xF2B33D;
-    public static readonly Color CamelLeather = 0x9A5B32;
-    public static readonly Color CamelLeatherDark = 0x6B3A20;
+    public static readonly Color CamelLeather = 0x8A3F2A;
+    public static readonly Color CamelLeatherDark = 0x5A2616;
     public static readonly Color CamelStone = 0x9C9A92;
     public static readonly Color CamelStoneDark = 0x6D6B66;
     public static readonly Color CamelSilver = 0xD5DDE6;

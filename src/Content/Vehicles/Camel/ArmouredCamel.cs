@@ -23,7 +23,7 @@ public static class ArmouredCamel
     /// The weapon's mount, in the body's space: low on the right of the chest, towards the camera, so that a gun's
     /// aim along the run meets the low obstacles as well as the tall ones.
     /// </summary>
-    public static readonly Vector3 Mount = new(0.34f, 1.1f, -0.5f);
+    public static readonly Vector3 Mount = new(0.34f, 1.1f, -0.42f);
 
     public static readonly Quaternion FacingZ = Rotations.Euler(0, -90, 0);
 
@@ -122,14 +122,14 @@ public static class ArmouredCamel
         b.Bone = B("Corpo");
         // The fur belly shows under the barding's rim.
         b.Color = Palette.CamelFurLight;
-        b.Ellipsoid(new Vector3(-0.15f, 1.18f, 0), new Vector3(0.9f, 0.38f, 0.4f), 16);
+        b.Ellipsoid(new Vector3(-0.15f, 1.18f, 0), new Vector3(0.9f, 0.38f, 0.32f), 16);
 
         // The barding: a shell over the body and hindquarters, a chest plate and a rim of studs, all the armour's.
         b.Textured = true;
         b.Color = Color.White;
         b.Gloss = 0.5f;
-        b.Ellipsoid(new Vector3(-0.2f, 1.34f, 0), new Vector3(0.98f, 0.4f, 0.47f), 18);
-        b.Ellipsoid(new Vector3(0.55f, 1.25f, 0), new Vector3(0.3f, 0.34f, 0.4f), 14);
+        b.Ellipsoid(new Vector3(-0.2f, 1.36f, 0), new Vector3(0.98f, 0.4f, 0.37f), 18);
+        b.Ellipsoid(new Vector3(0.55f, 1.25f, 0), new Vector3(0.3f, 0.34f, 0.33f), 14);
         b.Gloss = 0;
         b.Textured = false;
         b.Color = Palette.CamelBrass;
@@ -138,7 +138,7 @@ public static class ArmouredCamel
         {
             float t = i / 8f, x = -1.0f + 1.6f * t;
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                b.Ball(new Vector3(x, 1.0f + 0.05f * MathF.Sin(t * MathF.PI), side * 0.44f * MathF.Sqrt(1 - MathF.Pow((x + 0.2f) / 1.05f, 2))), 0.045f, 8);
+                b.Ball(new Vector3(x, 1.0f + 0.05f * MathF.Sin(t * MathF.PI), side * 0.35f * MathF.Sqrt(1 - MathF.Pow((x + 0.2f) / 1.05f, 2))), 0.045f, 8);
         }
         b.Gloss = 0;
 
@@ -146,13 +146,13 @@ public static class ArmouredCamel
         b.Color = Palette.CamelFur;
         b.Ellipsoid(new Vector3(0.08f, 1.68f, 0), new Vector3(0.32f, 0.3f, 0.3f), 14);
         b.Color = Palette.CamelSaddle;
-        b.RoundedBox(new Vector3(Seat.X, Seat.Y - 0.08f, 0), new Vector3(0.6f, 0.14f, 0.78f), 0.06f);
+        b.RoundedBox(new Vector3(Seat.X, Seat.Y - 0.08f, 0), new Vector3(0.6f, 0.14f, 0.62f), 0.06f);
         b.RoundedBox(new Vector3(Seat.X - 0.3f, Seat.Y - 0.02f, 0), new Vector3(0.12f, 0.2f, 0.5f), 0.05f);
         b.Color = Palette.CamelSaddleTrim;
-        b.RoundedBox(new Vector3(Seat.X, Seat.Y - 0.17f, 0), new Vector3(0.68f, 0.05f, 0.86f), 0.02f);
+        b.RoundedBox(new Vector3(Seat.X, Seat.Y - 0.17f, 0), new Vector3(0.68f, 0.05f, 0.7f), 0.02f);
         b.Color = Palette.CamelLeatherDark;
-        b.RoundedBox(new Vector3(Seat.X + 0.02f, 1.3f, -0.48f), new Vector3(0.08f, 0.55f, 0.03f), 0.015f);
-        b.RoundedBox(new Vector3(Seat.X + 0.02f, 1.3f, 0.48f), new Vector3(0.08f, 0.55f, 0.03f), 0.015f);
+        b.RoundedBox(new Vector3(Seat.X + 0.02f, 1.3f, -0.38f), new Vector3(0.08f, 0.55f, 0.03f), 0.015f);
+        b.RoundedBox(new Vector3(Seat.X + 0.02f, 1.3f, 0.38f), new Vector3(0.08f, 0.55f, 0.03f), 0.015f);
 
         // The weapon's mount: a brass plate on the right of the chest.
         b.Color = Palette.CamelBrass;

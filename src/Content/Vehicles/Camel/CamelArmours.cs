@@ -30,7 +30,10 @@ public static class CamelArmours
         ["ARC012"] = Make(Obsidian),
     };
 
-    private static Material Make(Action<SKCanvas> paint) => new() { Texture = new Painting(Size, Size, paint), Outline = 1 };
+    // The picture repeats round the barding, so that its pattern keeps the size of the camel's parts.
+    private static readonly Vector2 Repeat = new(4, 2);
+
+    private static Material Make(Action<SKCanvas> paint) => new() { Texture = new Painting(Size, Size, paint) { Repeats = true }, TextureScale = Repeat, Outline = 1 };
 
     private static SKPaint Fill(Color color) => new() { Color = color, IsAntialias = true };
 

@@ -7,7 +7,7 @@ namespace Zorvalind.Content;
 public static class CamelWeaponModels
 {
     /// <summary>The steamroller's axle, below and ahead of the mount: the drum rolls on the ground.</summary>
-    public static readonly Vector3 RollerAxle = new(1.55f, -0.68f, 0.5f);
+    public static readonly Vector3 RollerAxle = new(1.4f, -0.68f, 0.4f);
 
     private const float RollerRadius = 0.42f;
 
@@ -49,21 +49,22 @@ public static class CamelWeaponModels
         b.Extrude([new(-0.26f, 0), new(-0.16f, 0), new(-0.2f, 0.07f), new(-0.3f, 0.07f)], 0.01f);
     });
 
+    // A blunderbuss of a shotgun: a wooden stock, two fat barrels side by side flaring at the mouth, brass bands.
     public static Mesh Shotgun { get; } = MeshBuilder.Mesh(b =>
     {
+        b.Color = Palette.CamelWood;
+        b.RoundedBox(V(-0.05f, -0.03f, 0), V(0.45f, 0.2f, 0.14f), 0.07f);
+        b.Tube([V(0.15f, -0.06f, 0), V(0.75f, -0.1f, 0)], [0.07f, 0.06f], 10);
         b.Color = Palette.CamelGunMetal;
         b.Gloss = 0.6f;
-        Barrel(b, 0.15f, 1.05f, 0.055f, y: 0.055f);
-        Barrel(b, 0.15f, 1.05f, 0.055f, y: -0.055f);
-        b.Color = Palette.CamelGunLight;
-        Ring(b, 1.0f, 0.07f, 0.05f, y: 0.055f);
-        Ring(b, 1.0f, 0.07f, 0.05f, y: -0.055f);
+        foreach (float z in (ReadOnlySpan<float>)[-0.06f, 0.06f])
+            b.Tube([V(0.15f, 0.04f, z), V(0.7f, 0.04f, z), V(0.9f, 0.04f, z)], [0.06f, 0.06f, 0.09f], 12, roundEnds: false);
         b.Color = Palette.CamelBrass;
-        b.RoundedBox(V(0.2f, 0, 0), V(0.25f, 0.24f, 0.14f), 0.04f);
+        Ring(b, 0.35f, 0.1f, 0.06f, y: 0.02f);
+        Ring(b, 0.65f, 0.1f, 0.06f, y: 0.02f);
         b.Gloss = 0;
-        b.Color = Palette.CamelWood;
-        b.RoundedBox(V(-0.12f, -0.04f, 0), V(0.4f, 0.18f, 0.12f), 0.05f);
-        b.RoundedBox(V(0.55f, -0.12f, 0), V(0.3f, 0.07f, 0.12f), 0.03f);
+        b.Outline = 0;
+        b.Disc(V(0.905f, 0.04f, -0.06f), 0.07f, Palette.CamelObsidian, Palette.CamelGunMetal);
     });
 
     public static Mesh Pellets { get; } = MeshBuilder.Mesh(b =>
@@ -235,25 +236,35 @@ public static class CamelWeaponModels
         b.Tube([V(-0.04f, 0, 0), V(0.04f, 0, 0)], [0.2f, 0.2f], 14);
     });
 
-    // A log with a brass ram's head, curled horns and all, strapped under the mount.
+    // A log with a brass ram's head on its end: a blunt snout, heavy brows and two horns curled round its cheeks.
     public static Mesh BatteringRam { get; } = MeshBuilder.Mesh(b =>
     {
         b.Color = Palette.CamelWood;
-        b.Tube([V(-0.3f, 0, 0), V(1.25f, 0, 0)], [0.13f, 0.14f], 14);
+        b.Tube([V(-0.3f, 0, 0), V(1.2f, 0, 0)], [0.13f, 0.14f], 14);
         b.Color = Palette.CamelLeatherDark;
         Ring(b, 0.1f, 0.15f, 0.06f);
         Ring(b, 0.8f, 0.16f, 0.06f);
         b.Color = Palette.CamelBrass;
         b.Gloss = 0.8f;
-        b.Ellipsoid(V(1.35f, 0, 0), V(0.24f, 0.2f, 0.19f), 14);
-        b.Ellipsoid(V(1.52f, -0.05f, 0), V(0.1f, 0.12f, 0.12f), 10);
+        b.Ellipsoid(V(1.32f, 0.02f, 0), V(0.2f, 0.19f, 0.18f), 14);
+        b.Ellipsoid(V(1.55f, -0.04f, 0), V(0.13f, 0.12f, 0.12f), 12);
+        b.Ellipsoid(V(1.4f, 0.14f, 0), V(0.14f, 0.06f, 0.16f), 10);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.Tube([V(1.3f, 0.12f, side * 0.14f), V(1.2f, 0.24f, side * 0.22f), V(1.1f, 0.1f, side * 0.26f), V(1.22f, -0.04f, side * 0.25f), V(1.32f, 0.04f, side * 0.22f)],
-                [0.07f, 0.065f, 0.055f, 0.045f, 0.03f], 8);
+        {
+            var horn = new List<Vector3>();
+            for (int i = 0; i <= 10; i++)
+            {
+                float a2 = i / 10f * 1.6f * MathF.PI, r = 0.17f - 0.1f * i / 10f;
+                horn.Add(V(1.3f + r * MathF.Sin(a2), 0.05f + r * MathF.Cos(a2), side * (0.19f + 0.012f * i)));
+            }
+            b.Tube(horn, [.. Enumerable.Range(0, 11).Select(i => 0.075f - 0.05f * i / 10f)], 10);
+        }
         b.Gloss = 0;
         b.Color = Palette.CamelEye;
-        b.Ball(V(1.45f, 0.07f, -0.14f), 0.03f, 6);
-        b.Ball(V(1.45f, 0.07f, 0.14f), 0.03f, 6);
+        b.Ball(V(1.47f, 0.07f, -0.13f), 0.03f, 6);
+        b.Ball(V(1.47f, 0.07f, 0.13f), 0.03f, 6);
+        b.Ball(V(1.67f, -0.04f, -0.05f), 0.02f, 6);
+        b.Ball(V(1.67f, -0.04f, 0.05f), 0.02f, 6);
     });
 
     // A yellow digger's arm with its hydraulic ram, and a toothed bucket down by the ground ahead.
@@ -279,7 +290,8 @@ public static class CamelWeaponModels
     {
         b.Color = Palette.CamelSaddle;
         b.Tube([V(-0.3f, 0, 0), V(0.3f, 0, 0)], [0.06f, 0.07f], 10);
-        b.Lathe([new(0, 0.22f), new(0.2f, 0.3f), new(0.08f, 0.6f), new(0, 0.62f)], 14);
+        // The cone guard, turned so that its axis lies along the lance.
+        b.With(Matrix4x4.CreateRotationZ(-MathF.PI / 2), () => b.Lathe([new(0, 0.22f), new(0.2f, 0.3f), new(0.08f, 0.6f), new(0, 0.62f)], 14));
         b.Color = Palette.CamelMoon;
         b.Tube([V(0.3f, 0, 0), V(2.1f, 0, 0)], [0.09f, 0.015f], 14, roundEnds: false);
         b.Color = Palette.CamelSaddle;
@@ -305,22 +317,27 @@ public static class CamelWeaponModels
         b.Tube([RollerAxle with { Z = RollerAxle.Z - 0.6f }, RollerAxle with { Z = RollerAxle.Z + 0.6f }], [0.05f, 0.05f], 8);
     });
 
-    // The drum itself, its axle along its own x (the roller object turns it across the run), with bands that show it turning.
+    // The drum itself, its axle along its own x (the roller object turns it across the run): grey iron with red rims,
+    // and yellow spokes on its face that show it turning.
     public static Mesh RollerDrum { get; } = MeshBuilder.Mesh(b =>
     {
         b.Color = Palette.CamelGunLight;
         b.Gloss = 0.5f;
-        b.Tube([V(-0.5f, 0, 0), V(0.5f, 0, 0)], [RollerRadius, RollerRadius], 18, roundEnds: false);
-        b.Color = Palette.CamelSaddle;
+        b.With(Matrix4x4.CreateRotationZ(-MathF.PI / 2), () =>
+            b.Lathe([new(0, -0.5f), new(RollerRadius - 0.04f, -0.5f), new(RollerRadius, -0.46f), new(RollerRadius, 0.46f), new(RollerRadius - 0.04f, 0.5f), new(0, 0.5f)], 20));
         b.Gloss = 0;
-        b.Tube([V(-0.52f, 0, 0), V(-0.46f, 0, 0)], [RollerRadius + 0.02f, RollerRadius + 0.02f], 18);
-        b.Tube([V(0.46f, 0, 0), V(0.52f, 0, 0)], [RollerRadius + 0.02f, RollerRadius + 0.02f], 18);
+        b.Color = Palette.CamelSaddle;
+        foreach (float x in (ReadOnlySpan<float>)[-0.44f, 0.44f])
+            b.Tube([V(x - 0.03f, 0, 0), V(x + 0.03f, 0, 0)], [RollerRadius + 0.025f, RollerRadius + 0.025f], 20, roundEnds: false);
         b.Color = Palette.CamelPlasticRib;
-        for (int i = 0; i < 4; i++)
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            float a = i * MathF.PI / 2;
-            b.RoundedBox(V(0.53f, RollerRadius * MathF.Cos(a), RollerRadius * MathF.Sin(a)), V(0.02f, 0.12f, 0.12f), 0.01f);
-            b.RoundedBox(V(-0.53f, RollerRadius * MathF.Cos(a), RollerRadius * MathF.Sin(a)), V(0.02f, 0.12f, 0.12f), 0.01f);
+            b.Ball(V(side * 0.5f, 0, 0), 0.09f, 10);
+            for (int i = 0; i < 4; i++)
+            {
+                float a2 = i * MathF.PI / 2;
+                b.Tube([V(side * 0.5f, 0, 0), V(side * 0.5f, 0.3f * MathF.Cos(a2), 0.3f * MathF.Sin(a2))], [0.035f, 0.03f], 6);
+            }
         }
     });
 

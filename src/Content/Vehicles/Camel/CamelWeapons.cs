@@ -12,6 +12,8 @@ public static class CamelWeapons
     /// <summary>One weapon's play: its magazine or uses, reload in seconds, pause between shots and a round's damage and speed.</summary>
     public readonly record struct Values(int Magazine, int Reload, float Interval, int Damage = 1, float Speed = 70);
 
+    private const float GunScale = 1.3f;
+
     // The melee weapons' reach: from just ahead of the camel's chest to well ahead of its nose, from the ground up.
     private static readonly Vector3 ReachCentre = new(1.3f, 0, 0.5f), ReachSize = new(1.9f, 2.2f, 1.1f);
 
@@ -20,7 +22,7 @@ public static class CamelWeapons
         ["AC005"] = new(2, 8, 0.8f),
         ["AC001"] = new(3, 7, 0.6f, Damage: 2, Speed: 60),
         ["AC002"] = new(12, 10, 0.2f),
-        ["AC006"] = new(3, 8, 1.0f, Damage: 3, Speed: 45),
+        ["AC006"] = new(4, 8, 1.0f, Damage: 3, Speed: 45),
         ["AC003"] = new(8, 6, 0.35f, Damage: 2, Speed: 90),
         ["AC004"] = new(10, 5, 0.3f, Damage: 3, Speed: 90),
         ["AC007"] = new(3, 0, 0.5f),
@@ -89,7 +91,9 @@ public static class CamelWeapons
         arma.pontaDaArma = template.AddChild(Muzzle, new Vector3(muzzleX, 0, 0));
         arma.projetil = CamelRounds.Round(arma.cod, round, values);
         if (loaded) arma.projetilEstatico = Part(recoil, Loaded, round, at: new Vector3(muzzleX - 0.3f, 0.02f, 0));
-        if (flash) arma.muzzleFlash = Part(arma.pontaDaArma, Flash, CamelWeaponModels.Flash, CamelRounds.Glow);
+        if (flash) arma.muzzleFlash = Part(arma.pontaDaArma, Flash, CamelWeaponModels.Flash, CamelRounds.Glow).SetActive(false);
+        // A gun is drawn a size up, so that it reads beside the camel at the hero's scale.
+        template.LocalScale = new Vector3(GunScale);
     }
 
     private static void MinigunParts(SceneObject template, ArmaCamelo arma, Mesh housing, Mesh barrels, Values values, Mesh round)
@@ -99,7 +103,8 @@ public static class CamelWeapons
         canos.Add(new ClipPlayer { Clips = [Spin()] });
         arma.pontaDaArma = template.AddChild(Muzzle, new Vector3(1.0f, 0, 0));
         arma.projetil = CamelRounds.Round(arma.cod, round, values);
-        arma.muzzleFlash = Part(arma.pontaDaArma, Flash, CamelWeaponModels.Flash, CamelRounds.Glow);
+        arma.muzzleFlash = Part(arma.pontaDaArma, Flash, CamelWeaponModels.Flash, CamelRounds.Glow).SetActive(false);
+        template.LocalScale = new Vector3(GunScale);
         var fumaca = template.AddChild(Smoke, new Vector3(0.95f, 0.05f, 0));
         var smoke = fumaca.Add(new ParticleEmitter { Style = CamelRounds.BarrelSmoke });
         template.Add(new Zorvalind.Game.Minigun { canos = canos, fumaca = smoke });
