@@ -79,6 +79,15 @@ public class CamelTests
             }
             else
             {
+                // Hung on the camel under the player, it aims along the line where the obstacles stand, low enough
+                // to see one a metre tall.
+                var camel = ArmouredCamel.Template();
+                camel.Descendant(ArmouredCamel.WeaponSlot)!.AddChild(template);
+                Placed(camel);
+                Assert.InRange(arma.pontaDaArma.Position.Z, -0.1f, 0.1f);
+                Assert.InRange(arma.pontaDaArma.Position.Y, 0.5f, 0.95f);
+                Assert.True(arma.pontaDaArma.Position.X > CapsuleX + CapsuleRadius, row.cod);
+
                 var round = arma.projetil!.Require<Projetil>();
                 Assert.NotNull(round.particulasHit);
                 Assert.True(round.particulasHit.Owner.IsWithin(arma.projetil), row.cod);

@@ -262,11 +262,11 @@ public static class Palette
     public static readonly Color CamelBronzeDark = 0x8E5226;
     public static readonly Color CamelDurcelio = 0x7A5CFF;
     public static readonly Color CamelDurcelioGlow = 0x5CF2E0;
-    public static readonly Color CamelWood = 0xB9793E;
-    public static readonly Color CamelWoodDark = 0x7A4A22;
-    public static readonly Color CamelCamoGreen = 0x6F8F3A;
-    public static readonly Color CamelCamoBrown = 0x7A5A34;
-    public static readonly Color CamelCamoSand = 0xC7B27A;
+    public static readonly Color CamelWood = 0xD9A05A;
+    public static readonly Color CamelWoodDark = 0x6E3F1C;
+    public static readonly Color CamelCamoGreen = 0x8FAF48;
+    public static readonly Color CamelCamoBrown = 0x3A2A1A;
+    public static readonly Color CamelCamoOlive = 0x4E6B2A;
     public static readonly Color CamelMoon = 0xE4E6EE;
     public static readonly Color CamelMoonCrater = 0xA8ACBF;
     public static readonly Color CamelSonorix = 0xFF4FB8;

@@ -20,10 +20,10 @@ public static class ArmouredCamel
     public static readonly Vector3 Seat = new(-0.4f, 1.8f, 0);
 
     /// <summary>
-    /// The weapon's mount, in the body's space: low on the right of the chest, towards the camera, so that a gun's
-    /// aim along the run meets the low obstacles as well as the tall ones.
+    /// The weapon's mount, in the body's space: slung low on the camel's right, towards the camera, so that a gun's aim
+    /// along the run meets the low obstacles (a metre tall) as well as the tall ones.
     /// </summary>
-    public static readonly Vector3 Mount = new(0.34f, 1.1f, -0.42f);
+    public static readonly Vector3 Mount = new(0.34f, 0.75f, -0.42f);
 
     public static readonly Quaternion FacingZ = Rotations.Euler(0, -90, 0);
 
@@ -100,17 +100,17 @@ public static class ArmouredCamel
                 var ankle = new Vector3(knee.X, 0.12f, side * LegZ);
                 int first = b.Mark;
                 b.Color = Palette.CamelFur;
-                b.Tube([top, Vector3.Lerp(top, knee, 0.5f) + new Vector3(name == "F" ? 0.02f : -0.05f, 0, 0), knee], [0.17f, 0.13f, 0.1f], 12);
-                b.Tube([knee, Vector3.Lerp(knee, ankle, 0.5f), ankle], [0.1f, 0.075f, 0.085f], 12);
+                b.Tube([top, Vector3.Lerp(top, knee, 0.5f) + new Vector3(name == "F" ? 0.02f : -0.05f, 0, 0), knee], [0.2f, 0.15f, 0.12f], 12);
+                b.Tube([knee, Vector3.Lerp(knee, ankle, 0.5f), ankle], [0.12f, 0.09f, 0.1f], 12);
                 b.SkinChain(first, [(top, B("Coxa" + name + s)), (knee, B("Canela" + name + s)), (ankle, B("Canela" + name + s))], 0.08f);
 
                 // A broad padded foot, and a knee guard in the armour's picture.
                 b.Bone = B("Canela" + name + s);
                 b.Color = Palette.CamelHoof;
-                b.Ellipsoid(new Vector3(ankle.X + 0.05f, 0.07f, ankle.Z), new Vector3(0.17f, 0.08f, 0.13f), 12);
+                b.Ellipsoid(new Vector3(ankle.X + 0.05f, 0.075f, ankle.Z), new Vector3(0.18f, 0.075f, 0.14f), 12);
                 b.Textured = true;
                 b.Color = Color.White;
-                b.Ellipsoid(knee + new Vector3(0.06f, 0.02f, 0), new Vector3(0.1f, 0.13f, 0.12f), 10);
+                b.Ellipsoid(knee + new Vector3(0.07f, 0.02f, 0), new Vector3(0.11f, 0.14f, 0.13f), 10);
                 b.Textured = false;
                 b.Bone = 0;
             }
@@ -128,7 +128,7 @@ public static class ArmouredCamel
         b.Textured = true;
         b.Color = Color.White;
         b.Gloss = 0.5f;
-        b.Ellipsoid(new Vector3(-0.2f, 1.36f, 0), new Vector3(0.98f, 0.4f, 0.37f), 18);
+        b.Ellipsoid(new Vector3(-0.2f, 1.3f, 0), new Vector3(0.98f, 0.45f, 0.37f), 18);
         b.Ellipsoid(new Vector3(0.55f, 1.25f, 0), new Vector3(0.3f, 0.34f, 0.33f), 14);
         b.Gloss = 0;
         b.Textured = false;
@@ -138,7 +138,7 @@ public static class ArmouredCamel
         {
             float t = i / 8f, x = -1.0f + 1.6f * t;
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-                b.Ball(new Vector3(x, 1.0f + 0.05f * MathF.Sin(t * MathF.PI), side * 0.35f * MathF.Sqrt(1 - MathF.Pow((x + 0.2f) / 1.05f, 2))), 0.045f, 8);
+                b.Ball(new Vector3(x, 0.98f + 0.05f * MathF.Sin(t * MathF.PI), side * 0.33f * MathF.Sqrt(1 - MathF.Pow((x + 0.2f) / 1.05f, 2))), 0.045f, 8);
         }
         b.Gloss = 0;
 
@@ -154,10 +154,12 @@ public static class ArmouredCamel
         b.RoundedBox(new Vector3(Seat.X + 0.02f, 1.3f, -0.38f), new Vector3(0.08f, 0.55f, 0.03f), 0.015f);
         b.RoundedBox(new Vector3(Seat.X + 0.02f, 1.3f, 0.38f), new Vector3(0.08f, 0.55f, 0.03f), 0.015f);
 
-        // The weapon's mount: a brass plate on the right of the chest.
+        // The weapon's mount: a brass plate on the right of the chest, and a strut down to where the weapon hangs.
         b.Color = Palette.CamelBrass;
         b.Gloss = 0.7f;
-        b.RoundedBox(Mount + new Vector3(-0.08f, 0.1f, 0.1f), new Vector3(0.4f, 0.26f, 0.08f), 0.03f);
+        b.RoundedBox(new Vector3(Mount.X - 0.06f, 1.0f, -0.33f), new Vector3(0.4f, 0.2f, 0.08f), 0.03f);
+        b.Color = Palette.CamelGunMetal;
+        b.Tube([new Vector3(Mount.X, 0.98f, -0.36f), new Vector3(Mount.X, 0.86f, Mount.Z), new Vector3(Mount.X, Mount.Y + 0.05f, Mount.Z)], [0.04f, 0.04f, 0.04f], 8);
         b.Gloss = 0;
 
         // A tasselled tail.

@@ -180,12 +180,12 @@ public static class CamelArmours
     {
         c.Clear(Palette.CamelWoodDark);
         using var plank = Fill(Palette.CamelWood);
-        using var grain = Stroke(Palette.CamelWoodDark, 2);
+        using var grain = Stroke(Palette.CamelWoodDark, 3);
         using var nail = Fill(Palette.CamelGunMetal);
         for (int i = 0; i < 4; i++)
         {
             float y = i * 32;
-            c.DrawRoundRect(SKRect.Create(2, y + 2, 124, 28), 4, 4, plank);
+            c.DrawRoundRect(SKRect.Create(3, y + 3, 122, 26), 4, 4, plank);
             using var pb = new SKPathBuilder();
             pb.MoveTo(6, y + 12);
             pb.CubicTo(40, y + 6 + i * 2, 80, y + 20, 122, y + 12);
@@ -197,7 +197,7 @@ public static class CamelArmours
 
     private static void Camouflage(SKCanvas c)
     {
-        c.Clear(Palette.CamelCamoSand);
+        c.Clear(Palette.CamelCamoOlive);
         using var green = Fill(Palette.CamelCamoGreen);
         using var brown = Fill(Palette.CamelCamoBrown);
         foreach (var (x, y, rx, ry, g) in (ReadOnlySpan<(float, float, float, float, bool)>)

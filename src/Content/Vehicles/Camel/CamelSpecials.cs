@@ -56,7 +56,7 @@ public static class CamelSpecials
                 var burst = template.Find(Visual)!.AddChild(Particles, new Vector3(-0.2f, 1.4f, 0));
                 burst.Add(new ParticleEmitter { Style = Mending });
                 burst.SetActive(false);
-                especial.classeEspecial = template.Add(new ArmaduraRegenerativa { tempoParaRegenerar = RegenerationTimes[especial.cod], particulas = burst });
+                especial.classeEspecial = template.Add(new ArmaduraRegenerativa { tempoParaRegenerar = RegenerationTimes[especial.cod], particulas = burst, som = CamelSounds.Mend });
                 break;
         }
     }

@@ -7,7 +7,7 @@ namespace Zorvalind.Content;
 public static class CamelWeaponModels
 {
     /// <summary>The steamroller's axle, below and ahead of the mount: the drum rolls on the ground.</summary>
-    public static readonly Vector3 RollerAxle = new(1.4f, -0.68f, 0.4f);
+    public static readonly Vector3 RollerAxle = new(1.4f, -0.33f, 0.4f);
 
     private const float RollerRadius = 0.42f;
 
@@ -84,7 +84,7 @@ public static class CamelWeaponModels
         b.Color = Palette.CamelGunLight;
         Ring(b, 0.38f, 0.17f, 0.06f);
         // The ammunition drum on its side and the belt into the housing.
-        b.Color = Palette.CamelCamoGreen;
+        b.Color = Palette.CamelCamoOlive;
         b.Gloss = 0.2f;
         b.Lathe([new(0, -0.14f), new(0.14f, -0.14f), new(0.16f, -0.1f), new(0.16f, 0.1f), new(0.14f, 0.14f), new(0, 0.14f)], 14);
         b.Gloss = 0;
@@ -121,7 +121,7 @@ public static class CamelWeaponModels
         b.Flat = true;
         b.Color = Palette.CamelGunMetal;
         b.RoundedBox(V(0.1f, 0, 0), V(0.5f, 0.3f, 0.3f), 0.01f, 1);
-        b.Color = Palette.CamelCamoGreen;
+        b.Color = Palette.CamelCamoOlive;
         b.RoundedBox(V(0.05f, -0.22f, 0), V(0.24f, 0.16f, 0.22f), 0.01f, 1);
     });
 
@@ -147,7 +147,7 @@ public static class CamelWeaponModels
 
     public static Mesh RocketLauncher { get; } = MeshBuilder.Mesh(b =>
     {
-        b.Color = Palette.CamelCamoGreen;
+        b.Color = Palette.CamelCamoOlive;
         b.Gloss = 0.3f;
         b.Tube([V(-0.3f, 0, 0), V(1.0f, 0, 0)], [0.14f, 0.14f], 16, roundEnds: false);
         b.Color = Palette.CamelGunMetal;
@@ -272,7 +272,7 @@ public static class CamelWeaponModels
     {
         b.Color = Palette.CamelPlasticRib;
         b.Tube([V(0, 0, 0), V(0.6f, 0.3f, 0.1f), V(1.15f, 0.0f, 0.2f)], [0.09f, 0.08f, 0.07f], 10);
-        b.Tube([V(1.15f, 0.0f, 0.2f), V(1.35f, -0.5f, 0.25f)], [0.065f, 0.06f], 10);
+        b.Tube([V(1.15f, 0.0f, 0.2f), V(1.35f, -0.28f, 0.25f)], [0.065f, 0.06f], 10);
         b.Color = Palette.CamelSilver;
         b.Gloss = 0.8f;
         b.Tube([V(0.15f, 0.15f, 0.02f), V(0.85f, 0.3f, 0.14f)], [0.03f, 0.03f], 8);
@@ -280,9 +280,9 @@ public static class CamelWeaponModels
         b.Color = Palette.CamelGunMetal;
         b.Ball(V(1.15f, 0, 0.2f), 0.08f, 8);
         b.Color = Palette.CamelPlasticRib;
-        b.RoundedBox(V(1.45f, -0.7f, 0.3f), V(0.34f, 0.3f, 0.5f), 0.06f);
+        b.RoundedBox(V(1.45f, -0.43f, 0.3f), V(0.34f, 0.3f, 0.5f), 0.06f);
         b.Color = Palette.CamelSilver;
-        for (int i = 0; i < 4; i++) b.Tube([V(1.62f, -0.82f, 0.12f + i * 0.12f), V(1.74f, -0.9f, 0.12f + i * 0.12f)], [0.035f, 0.01f], 6);
+        for (int i = 0; i < 4; i++) b.Tube([V(1.62f, -0.55f, 0.12f + i * 0.12f), V(1.74f, -0.63f, 0.12f + i * 0.12f)], [0.035f, 0.01f], 6);
     });
 
     // A knight's lance, striped, behind a cone guard, with a pennant.

@@ -51,7 +51,7 @@ public static class CamelWeapons
         {
             case "AC005": Gun(template, arma, CamelWeaponModels.Crossbow, 0.95f, CamelWeaponModels.Bolt, values, loaded: true, flash: false); break;
             case "AC001": Gun(template, arma, CamelWeaponModels.Shotgun, 1.05f, CamelWeaponModels.Pellets, values, loaded: false, flash: true); break;
-            case "AC002": MinigunParts(template, arma, CamelWeaponModels.MinigunHousing, CamelWeaponModels.MinigunBarrels, values, CamelWeaponModels.Bullet); break;
+            case "AC002": MinigunParts(template, arma, CamelWeaponModels.MinigunHousing, CamelWeaponModels.MinigunBarrels, values, CamelWeaponModels.Bullet, onTheSide: true); break;
             case "AC006": Gun(template, arma, CamelWeaponModels.RocketLauncher, 1.0f, CamelWeaponModels.Rocket, values, loaded: true, flash: true); break;
             case "AC003": Gun(template, arma, CamelWeaponModels.LaserRifle, 1.1f, CamelWeaponModels.LaserBolt, values, loaded: false, flash: true); break;
             case "AC004": Gun(template, arma, CamelWeaponModels.SpaceGun, 0.9f, CamelWeaponModels.SpaceOrb, values, loaded: false, flash: true); break;
@@ -63,15 +63,16 @@ public static class CamelWeapons
     }
 
     /// <summary>
-    /// The cubic camel's weapon: a blocky minigun of its own, to hang on that camel's mount. It is the same weapon kind
-    /// as the armoured camel's, with a magazine of eight.
+    /// The cubic camel's weapon: a blocky minigun of its own, facing +x, to hang on that camel's mount. It is the same
+    /// weapon kind as the armoured camel's, with a magazine of eight. Its muzzle is on its own barrels' line, so it aims
+    /// where the obstacles stand when it hangs on the camel's middle, under a metre from the ground.
     /// </summary>
     public static SceneObject CubicMinigun()
     {
         var weapon = new SceneObject("MinigunCubica");
         var arma = weapon.Add(new ArmaCamelo { nome = "Cubic minigun", limiteDeTiro = 8, tempoParaCarregar = 8, intervaloEntreTiros = 0.25f });
         Part(weapon, "Suporte", Bracket);
-        MinigunParts(weapon, arma, CamelWeaponModels.CubicHousing, CamelWeaponModels.CubicBarrels, new Values(8, 8, 0.25f), CamelWeaponModels.CubicRound);
+        MinigunParts(weapon, arma, CamelWeaponModels.CubicHousing, CamelWeaponModels.CubicBarrels, new Values(8, 8, 0.25f), CamelWeaponModels.CubicRound, onTheSide: false);
         return weapon;
     }
 
@@ -88,28 +89,35 @@ public static class CamelWeapons
         Part(recoil, "Modelo", body);
         var clips = recoil.Add(new ClipPlayer { Clips = [Recoil()] });
         arma.animacao = clips;
-        arma.pontaDaArma = template.AddChild(Muzzle, new Vector3(muzzleX, 0, 0));
+        arma.pontaDaArma = Aim(template, muzzleX);
         arma.projetil = CamelRounds.Round(arma.cod, round, values);
         if (loaded) arma.projetilEstatico = Part(recoil, Loaded, round, at: new Vector3(muzzleX - 0.3f, 0.02f, 0));
-        if (flash) arma.muzzleFlash = Part(arma.pontaDaArma, Flash, CamelWeaponModels.Flash, CamelRounds.Glow).SetActive(false);
+        template.Add(new AudioSource { Clip = CamelSounds.Report(arma.cod), Volume = 0.5f });
+        if (flash) arma.muzzleFlash = Part(template, Flash, CamelWeaponModels.Flash, CamelRounds.Glow, new Vector3(muzzleX, 0, 0)).SetActive(false);
         // A gun is drawn a size up, so that it reads beside the camel at the hero's scale.
         template.LocalScale = new Vector3(GunScale);
     }
 
-    private static void MinigunParts(SceneObject template, ArmaCamelo arma, Mesh housing, Mesh barrels, Values values, Mesh round)
+    private static void MinigunParts(SceneObject template, ArmaCamelo arma, Mesh housing, Mesh barrels, Values values, Mesh round, bool onTheSide)
     {
         Part(template, "Modelo", housing);
         var canos = Part(template, Barrels, barrels, at: new Vector3(0.35f, 0, 0));
         canos.Add(new ClipPlayer { Clips = [Spin()] });
-        arma.pontaDaArma = template.AddChild(Muzzle, new Vector3(1.0f, 0, 0));
+        arma.pontaDaArma = onTheSide ? Aim(template, 1.0f) : template.AddChild(Muzzle, new Vector3(1.0f, 0, 0));
         arma.projetil = CamelRounds.Round(arma.cod, round, values);
-        arma.muzzleFlash = Part(arma.pontaDaArma, Flash, CamelWeaponModels.Flash, CamelRounds.Glow).SetActive(false);
+        arma.muzzleFlash = Part(template, Flash, CamelWeaponModels.Flash, CamelRounds.Glow, new Vector3(1.0f, 0, 0)).SetActive(false);
         template.LocalScale = new Vector3(GunScale);
         var fumaca = template.AddChild(Smoke, new Vector3(0.95f, 0.05f, 0));
         var smoke = fumaca.Add(new ParticleEmitter { Style = CamelRounds.BarrelSmoke });
         template.Add(new Zorvalind.Game.Minigun { canos = canos, fumaca = smoke });
-        template.Add(new AudioSource { Loop = true });
+        canos.Add(new AudioSource { Clip = CamelSounds.Whirr, Loop = true });
     }
+
+    /// <summary>
+    /// The muzzle, where the aim looks from and rounds leave: at the barrel's tip along the run, but on the camel's own
+    /// line across the track, where the obstacles stand, rather than out on its side with the drawn barrel.
+    /// </summary>
+    private static SceneObject Aim(SceneObject template, float tipX) => template.AddChild(Muzzle, new Vector3(tipX, 0, -ArmouredCamel.Mount.Z / GunScale));
 
     private static void Melee(SceneObject template, ArmaCamelo arma, Mesh body, float tipX)
     {

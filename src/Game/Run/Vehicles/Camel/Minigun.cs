@@ -22,7 +22,8 @@ public class Minigun : Component
 
     private ClipPlayer? Clipes => canos?.Get<ClipPlayer>();
 
-    private AudioSource? Som => Owner.Get<AudioSource>();
+    // The whirr rides on the barrels, so that a shot's own report on the weapon does not cut it short.
+    private AudioSource? Som => canos?.Get<AudioSource>() ?? Owner.Get<AudioSource>();
 
     private float Velocidade
     {
