@@ -48,8 +48,4 @@ public class CustomizacoesCamelo : Component
     /// <summary>A copy of the special on the model, whose own components do its work.</summary>
     public virtual void SetEspecial(SceneObject _e) =>
         especialCamelo = Scene.Spawn(_e, Owner.Position, Owner.Rotation, Owner).Get<EspecialCamelo>();
-
-    public EspecialCamelo? GetEspecial() => especialCamelo;
-
-    public ArmaduraCamelo? GetArmadura() => armadura;
 }
