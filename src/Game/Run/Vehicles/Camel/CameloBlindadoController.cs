@@ -65,9 +65,9 @@ public class CameloBlindadoController : CameloController, IBarrasDoHud
 
     int IBarrasDoHud.GetTiros() => GetArma()?.GetNumTiros() ?? 0;
 
-    public override float GetTempoRestanteParaCarregar() => GetArma()?.GetTempoRestanteParaCarregar() ?? 0;
+    float IBarrasDoHud.GetTempoRestanteParaCarregar() => GetArma()?.GetTempoRestanteParaCarregar() ?? 0;
 
-    public override float GetTempoParaCarregar() => GetArma()?.GetTempoParaCarregar() ?? 0;
+    float IBarrasDoHud.GetTempoParaCarregar() => GetArma()?.GetTempoParaCarregar() ?? 0;
 
     // A melee weapon that has spent its uses is gone from the camel, and so is its bar.
     public override bool MostraAtaque() => GetArma() is { } arma && arma.Owner.ActiveSelf && arma.GetMaxTiros() > 0;
@@ -76,6 +76,6 @@ public class CameloBlindadoController : CameloController, IBarrasDoHud
 
     public override bool TemSombraRegenerativa() => true;
 
-    public override float GetTempoPorcentagemRegenerativa() =>
+    float IBarrasDoHud.GetTempoPorcentagemRegenerativa() =>
         ArmaduraRegenerativa.GetInstance() is { } regenerativa && regenerativa.Exists() && regenerativa.Controller == this ? regenerativa.GetTempoPorcentagem() : 0;
 }

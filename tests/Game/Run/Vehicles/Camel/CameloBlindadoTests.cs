@@ -49,8 +49,14 @@ public class CameloBlindadoTests
         Assert.False(camelo.MostraAtaque());
 
         Camelo.SetParteCamelo(Parte<ArmaduraCamelo>("ARC001"));
+        Camelo.SetParteCamelo(Parte<ArmaCamelo>("AC002"));
         camelo = Montar(corrida);
         Assert.Equal((5, 5), (camelo.GetMaxResistencia(), camelo.GetResistencia()));
+        // The HUD's weapon bar is the mounted gun's magazine.
+        IBarrasDoHud hud = camelo;
+        Assert.True(hud.MostraAtaque());
+        Assert.Equal((12, 12), (hud.GetMaxTiros(), hud.GetTiros()));
+        Assert.Equal(Parte<ArmaCamelo>("AC002").tempoParaCarregar, hud.GetTempoParaCarregar());
 
         // Five points take four hits; the fifth leaves the hero whole and on foot.
         for (int i = 0; i < 4; i++) Bater(corrida);
