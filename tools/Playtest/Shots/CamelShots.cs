@@ -18,8 +18,16 @@ internal static class CamelShots
         new("camel-clip-pulando", (s, p) => Strip(s, p, ArmouredCamel.Jump)),
         new("camel-clip-segundo_pulo", (s, p) => Strip(s, p, ArmouredCamel.SecondJump)),
         new("camel-ingame", InGame),
-        new("camel-cubic-minigun", (s, p) => Shots.Turnaround(s, p, CamelWeapons.CubicMinigun, new Vector3(0.4f, 0, 0), 2.6f, 20)),
+        new("camel-cubic-minigun", (s, p) => Shots.Turnaround(s, p, Raised(CamelWeapons.CubicMinigun), new Vector3(0.5f, 0.7f, 0), 4, 15)),
     ];
+
+    // A weapon held up off the sand, as the camel carries it.
+    private static Func<SceneObject> Raised(Func<SceneObject> weapon) => () =>
+    {
+        var holder = new SceneObject("Suporte") { LocalPosition = new Vector3(0, 0.7f, 0) };
+        holder.AddChild(weapon());
+        return holder;
+    };
 
     private static SceneObject Part(string code) => CamelParts.Template(PartesCameloJson.Ler(DataFiles.Read("Jsons/partesCamelo.json")).partes.Single(p => p.cod == code));
 

@@ -119,22 +119,28 @@ public static class CamelWeaponModels
     public static Mesh CubicHousing { get; } = MeshBuilder.Mesh(b =>
     {
         b.Flat = true;
-        b.Color = Palette.CamelGunMetal;
+        b.Color = Palette.CamelGunLight;
         b.RoundedBox(V(0.1f, 0, 0), V(0.5f, 0.3f, 0.3f), 0.01f, 1);
-        b.Color = Palette.CamelCamoOlive;
-        b.RoundedBox(V(0.05f, -0.22f, 0), V(0.24f, 0.16f, 0.22f), 0.01f, 1);
+        b.Color = Palette.CamelSaddle;
+        b.RoundedBox(V(0.1f, 0.16f, 0), V(0.5f, 0.04f, 0.31f), 0.005f, 1);
+        b.Color = Palette.CamelCamoGreen;
+        b.RoundedBox(V(0.05f, -0.22f, -0.04f), V(0.24f, 0.16f, 0.3f), 0.01f, 1);
+        b.Color = Palette.CamelPlasticRib;
+        b.RoundedBox(V(0.05f, -0.22f, -0.2f), V(0.18f, 0.1f, 0.03f), 0.005f, 1);
     });
 
     // Four square barrels: the cubic camel's world is made of blocks.
     public static Mesh CubicBarrels { get; } = MeshBuilder.Mesh(b =>
     {
         b.Flat = true;
-        b.Color = Palette.CamelGunLight;
+        b.Color = Palette.CamelSilver;
         foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(0.07f, 0.07f), (0.07f, -0.07f), (-0.07f, 0.07f), (-0.07f, -0.07f)])
             b.RoundedBox(V(0.3f, y, z), V(0.6f, 0.08f, 0.08f), 0.005f, 1);
         b.Color = Palette.CamelGunMetal;
         b.RoundedBox(V(0.08f, 0, 0), V(0.06f, 0.26f, 0.26f), 0.005f, 1);
         b.RoundedBox(V(0.55f, 0, 0), V(0.06f, 0.26f, 0.26f), 0.005f, 1);
+        b.Color = Palette.CamelSaddle;
+        b.RoundedBox(V(0.55f, 0.14f, 0), V(0.06f, 0.04f, 0.04f), 0.005f, 1);
     });
 
     public static Mesh CubicRound { get; } = MeshBuilder.Mesh(b =>
