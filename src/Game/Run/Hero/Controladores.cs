@@ -18,6 +18,7 @@ public static class Controladores
         Registrar<MulaController>();
         Registrar<AboboraController>();
         Registrar<MechController>();
+        Registrar<CameloBlindadoController>();
 
         Registrar<KibeTunadoController>();
         Registrar<SpeederController>();
