@@ -42,6 +42,7 @@ public static class InterfaceSkin
         HudStyles.AddTo(skin);
         ScoreStyles.AddTo(skin);
         OptionStyles.AddTo(skin);
+        GarageStyles.AddTo(skin);
         return skin;
     }
 
