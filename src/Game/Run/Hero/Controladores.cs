@@ -8,7 +8,11 @@ public static class Controladores
 {
     private static readonly Dictionary<string, Func<PlayerController>> Fabricas = new(StringComparer.Ordinal);
 
-    static Controladores() => Registrar<TobrevaldeController>();
+    static Controladores()
+    {
+        Registrar<TobrevaldeController>();
+        Registrar<CameloBlindadoController>();
+    }
 
     public static void Registrar<T>() where T : PlayerController, new()
     {

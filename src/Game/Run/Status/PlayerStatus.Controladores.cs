@@ -8,6 +8,8 @@ public partial class PlayerStatus
     /// <summary>The start of a run: the hero on foot first, then a second later the equipped vehicle and the HUD.</summary>
     public virtual void Iniciar()
     {
+        // A ride of a run given up before its score screen must not be paid out after this one.
+        CameloBlindado.GetCameloBlindado()?.ZerarDistanciaCorrida();
         SetPlayerController(Transporte.ControladorAPe, true);
         playerController?.SetControlavel(false);
         StartRoutine(DelayInicial());
