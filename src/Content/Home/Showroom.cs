@@ -19,9 +19,9 @@ public static class Showroom
     private const float HallStart = FirstSlot - 14, HallLength = Slots * SlotSpacing + 28;
 
     // The camera looks a little down on the turntable from in front, the vehicle in the upper part of the picture.
-    private static readonly Vector3 CameraOffset = new(0, 2.6f, -6.8f), WorkshopOffset = new(-1.6f, 2.4f, -4.6f);
-    private const float CameraPitch = 9, WorkshopPitch = 10, WorkshopYaw = 14;
-    private static readonly Vector3 LampOffset = new(-1.2f, 4.2f, SlotDepth - 2.2f);
+    private static readonly Vector3 CameraOffset = new(0, 3.0f, -9f), WorkshopOffset = new(0.5f, 2.8f, -7f);
+    private const float CameraPitch = 12, WorkshopPitch = 16, WorkshopYaw = 12;
+    private static readonly Vector3 LampOffset = new(-1.2f, 4.2f, SlotDepth - 2.2f), WallLampOffset = new(0, 0.6f, 6.6f);
 
     private static readonly Mesh Hall = MeshBuilder.Mesh(BuildHall);
     private static readonly Mesh Turntable = MeshBuilder.Mesh(BuildTurntable);
@@ -37,6 +37,7 @@ public static class Showroom
             var slot = new Vector3(FirstSlot + SlotSpacing * i, 0, SlotDepth);
             root.AddChild("Plataforma", slot).Add(new MeshRenderer { Mesh = Turntable, SharedMaterial = Scenery });
             root.AddChild("Luz", slot + LampOffset).Add(new Light { Color = Palette.ShowroomLamp, Intensity = 0.9f, Range = 9 });
+            root.AddChild("LuzDaParede", slot + WallLampOffset).Add(new Light { Color = Palette.ShowroomLamp, Intensity = 0.8f, Range = 7 });
         }
         root.AddChild(Models, new Vector3(0, TurntableTop, 0));
         Camera(root, CameraName, new Vector3(FirstSlot, 0, SlotDepth) + CameraOffset, new Vector3(CameraPitch, 0, 0));
@@ -63,7 +64,7 @@ public static class Showroom
         b.Gloss = 0;
         for (float x = HallStart; x < HallStart + HallLength; x += 2.5f)
         {
-            b.Color = Color.Lerp(Palette.ShowroomFloor, Palette.ShowroomWall, 0.35f);
+            b.Color = Color.Lerp(Palette.ShowroomFloor, Palette.ShowroomWall, 0.18f);
             b.RoundedBox(new Vector3(x, 0.005f, 4), new Vector3(0.05f, 0.01f, 16), 0.004f, 1);
         }
         b.Color = Palette.ShowroomWall;
@@ -81,12 +82,20 @@ public static class Showroom
             float panel = x + SlotSpacing / 2;
             b.Color = Palette.Gold;
             b.RoundedBox(new Vector3(panel, 4.6f, 10.85f), new Vector3(9.4f, 7.4f, 0.3f), 0.12f, 2);
+            // Lit from below by the wall lamp at its foot.
             b.Color = Palette.ShowroomPanel;
-            b.Glow = 0.35f;
             b.RoundedBox(new Vector3(panel, 4.6f, 10.7f), new Vector3(9f, 7f, 0.3f), 0.1f, 2);
+            b.Glow = 0.5f;
+            b.Color = Palette.Gold;
+            b.Transform = Matrix4x4.CreateTranslation(panel, 4.6f, 10.5f);
+            b.Extrude(Star(1.3f, 0.55f), 0.12f, 0.04f);
+            b.Transform = Matrix4x4.Identity;
             b.Glow = 0;
         }
     }
+
+    private static Vector2[] Star(float outer, float inner) =>
+        [.. Enumerable.Range(0, 10).Select(i => (i % 2 == 0 ? outer : inner) * new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)))];
 
     // A low round stage with a bevelled gold rim and a darker top ring, wide enough for the largest mount.
     private static void BuildTurntable(MeshBuilder b)
