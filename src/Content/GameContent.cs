@@ -18,6 +18,7 @@ public static class GameContent
         PadButtons.Register(catalog);
         catalog.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
         Wardrobe.Register(catalog);
+        ShowroomModels.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         catalog.Add("Audio/Musicas/corrida_vilarejo", () => Music.RunTheme);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
