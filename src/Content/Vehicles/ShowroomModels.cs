@@ -11,13 +11,13 @@ public static class ShowroomModels
     // The catalogue's showroom names that differ from the ridden model's.
     private static readonly Dictionary<string, string> Ridden = new(StringComparer.Ordinal) { ["Abobora"] = "AboboraMonstro" };
 
-    // Models that their controllers turn a quarter round when mounted; the others are built facing the rider's way.
+    // Models built along +z, which their controllers turn a quarter round to face the run; the others face it as built.
     private static readonly HashSet<string> FacingSideways = new(StringComparer.Ordinal)
     {
         "Camelo", "CameloZumbi", "CameloMine", "CameloBlindado", "Mula", "TapeteVoador", "SkateVoador", "Vassoura",
     };
 
-    private const float QuarterTurn = -90;
+    private const float QuarterTurn = 90;
 
     public static void Register(ResourceCatalog catalog)
     {
@@ -36,7 +36,7 @@ public static class ShowroomModels
         if (Resources.Find<SceneObject>("Transportes/" + ridden) is not { } model) return null;
 
         var root = new SceneObject(name);
-        var front = root.AddChild("Frente", euler: new Vector3(0, FacingSideways.Contains(ridden) ? 0 : QuarterTurn, 0));
+        var front = root.AddChild("Frente", euler: new Vector3(0, FacingSideways.Contains(ridden) ? QuarterTurn : 0, 0));
         front.AddChild(model.Copy());
         var bounds = MeshRenderer.BoundsOf(root);
         if (bounds != Bounds.Empty) front.LocalPosition = -new Vector3(bounds.Center.X, bounds.Min.Y, bounds.Center.Z);
