@@ -21,7 +21,8 @@ public static class ShowroomModels
 
     public static void Register(ResourceCatalog catalog)
     {
-        foreach (var record in Transporte.Ler(DataFiles.Read(Transporte.Recurso + ".json")).collection)
+        // The armoured camel brings a showroom model of its own, fitted for its workshop.
+        foreach (var record in Transporte.Ler(DataFiles.Read(Transporte.Recurso + ".json")).collection.Where(static r => !r.customizavel))
         {
             string name = record.prefab[(record.prefab.LastIndexOf('/') + 1)..];
             // A vehicle without a ridden model finds nothing here, and the garage leaves its turntable empty.
