@@ -23,6 +23,7 @@ public static class GameContent
         FliersModels.Register(catalog);
         BoostersModels.Register(catalog);
         RidersModels.Register(catalog);
+        ShowroomModels.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         foreach (var (path, clip) in Music.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);

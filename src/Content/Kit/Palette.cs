@@ -488,4 +488,12 @@ public static class Palette
     public static readonly Color CamelFlash = 0xFFE27A;
     public static readonly Color CamelMagnetRed = 0xE8322E;
     public static readonly Color CamelRegen = 0x5CFF8A;
+    // The garage's showroom: plum walls under warm lamps, a honey floor, a teal stage.
+    public static readonly Color ShowroomWall = 0x4A2A5E;
+    public static readonly Color ShowroomPanel = 0x7A4A8E;
+    public static readonly Color ShowroomPilaster = 0x5E3874;
+    public static readonly Color ShowroomSkirting = 0x2E1A3E;
+    public static readonly Color ShowroomFloor = 0xC98A4E;
+    public static readonly Color ShowroomStage = 0x2E8C8C;
+    public static readonly Color ShowroomLamp = 0xFFD9A0;
 }
