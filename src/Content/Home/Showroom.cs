@@ -19,8 +19,8 @@ public static class Showroom
     private const float HallStart = FirstSlot - 14, HallLength = Slots * SlotSpacing + 28;
 
     // The camera looks a little down on the turntable from in front, the vehicle in the upper part of the picture.
-    private static readonly Vector3 CameraOffset = new(0, 3.0f, -9f), WorkshopOffset = new(0.5f, 2.8f, -7f);
-    private const float CameraPitch = 12, WorkshopPitch = 16, WorkshopYaw = 12;
+    private static readonly Vector3 CameraOffset = new(0, 2.7f, -7.6f), WorkshopOffset = new(0.5f, 2.8f, -7f);
+    private const float CameraPitch = 11, WorkshopPitch = 16, WorkshopYaw = 12;
     private static readonly Vector3 LampOffset = new(-1.2f, 4.2f, SlotDepth - 2.2f), WallLampOffset = new(0, 0.6f, 6.6f);
 
     private static readonly Mesh Hall = MeshBuilder.Mesh(BuildHall);

@@ -38,7 +38,9 @@ public static class ShowroomModels
 
         var root = new SceneObject(name);
         var front = root.AddChild("Frente", euler: new Vector3(0, FacingSideways.Contains(ridden) ? QuarterTurn : 0, 0));
-        front.AddChild(model.Copy());
+        var copy = front.AddChild(model.Copy());
+        // A showroom model has no tip to show and no engine to hear.
+        copy.Descendant("Dica")?.Destroy();
         var bounds = MeshRenderer.BoundsOf(root);
         if (bounds != Bounds.Empty) front.LocalPosition = -new Vector3(bounds.Center.X, bounds.Min.Y, bounds.Center.Z);
         return root;

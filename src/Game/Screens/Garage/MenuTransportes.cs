@@ -158,7 +158,7 @@ public class MenuTransportes : SubMenuPrincipal
             copia.LocalEuler = angulos with { Y = registro.yLoja };
             copia.LocalPosition = new Vector3(InicioDaFila + EntreModelos * i, registro.yPosLoja, FundoDaFila);
             copia.Get<AudioSource>()?.Destroy();
-            copia.Find("Dica")?.Destroy();
+            copia.Descendant("Dica")?.Destroy();
             registro.instanciaLoja = copia;
         }
         transportes = [.. catalogo];
