@@ -40,7 +40,7 @@ public static class ShowroomModels
         var front = root.AddChild("Frente", euler: new Vector3(0, FacingSideways.Contains(ridden) ? QuarterTurn : 0, 0));
         var copy = front.AddChild(model.Copy());
         // A showroom model has no tip to show and no engine to hear.
-        copy.Descendant("Dica")?.Destroy();
+        copy.Descendant("Dica")?.SetParent(null);
         var bounds = MeshRenderer.BoundsOf(root);
         if (bounds != Bounds.Empty) front.LocalPosition = -new Vector3(bounds.Center.X, bounds.Min.Y, bounds.Center.Z);
         return root;
