@@ -75,6 +75,10 @@ public static class GameScene
         // The director's own source plays the pause and the resume, over the listener's pause.
         director.Add(new AudioSource { Clip = SoundEffects.Pause });
         director.Add(new ParticleHelper { particulas = RunTemplates.PooledEffects() });
+        // The burst that every vehicle shares when it goes, carried by the player until the first one lets it go.
+        var burst = player.AddChild(RunTemplates.VehicleBurst());
+        burst.SetActive(false);
+        director.Add(new ParticulaTransportesHelper { particulas = burst });
         var (low, middle, high) = (RunTemplates.LowObstacles(), RunTemplates.MiddleObstacles(), RunTemplates.HighObstacles());
         director.Add(new GameManager
         {

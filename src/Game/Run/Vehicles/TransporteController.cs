@@ -152,12 +152,16 @@ public abstract partial class TransporteController : PlayerController, IResisten
         Owner.Euler = angulos with { Z = 0 };
     }
 
-    /// <summary>Shows the vehicles' shared burst where it stands: taken off its parent, its sound heard, switched on.</summary>
-    protected static void SoltarExplosao(SceneObject? explosao, float? volume)
+    /// <summary>
+    /// Shows the vehicles' shared burst where the vehicle ends: taken off its parent, its sound heard, switched on. Once
+    /// let go it is never a child again, so it is brought to the player each time rather than left where the last one ended.
+    /// </summary>
+    protected void SoltarExplosao(SceneObject? explosao, float? volume)
     {
         if (!explosao.Exists()) return;
 
         explosao.SetParent(null, keepWorldPose: true);
+        explosao.Position = Owner.Position;
         if (volume is { } v) Audio.PlayOneShot(explosao.Get<AudioSource>()?.Clip, v);
         explosao.SetActive(true);
     }
