@@ -48,12 +48,12 @@ public class BarrasTests
     }
 
     [Fact]
-    public void Every_vehicle_of_the_catalogue_and_of_the_surprise_box_has_a_controller_but_the_armoured_camels_which_comes_later()
+    public void Every_vehicle_of_the_catalogue_and_of_the_surprise_box_has_a_controller()
     {
         using var m = new Montagem();
         var nomes = Transporte.GetTransportCollection().collection.Select(t => t.GetNomeClasseControlador()).ToList();
         Assert.Equal(23, nomes.Count);
-        Assert.Equal(["CameloBlindadoController"], nomes.Where(nome => !Controladores.Existe(nome)));
+        Assert.DoesNotContain(nomes, nome => !Controladores.Existe(nome));
         for (int i = 0; i < 200; i++) Assert.True(Controladores.Existe(ItemColetavel.SortearControlador()));
     }
 
