@@ -61,16 +61,15 @@ public class CameloBlindadoController : CameloController, IBarrasDoHud
     public ArmaCamelo? GetArma() => customizacao?.GetArma();
 
     // The HUD's weapon bar is the mounted weapon's, which keeps its own magazine.
-    int IBarrasDoHud.GetMaxTiros() => GetArma()?.GetMaxTiros() ?? 0;
+    int IBarrasDoHud.GetMaxTiros() => BarrasDaArmaCamelo.MaxTiros(GetArma());
 
-    int IBarrasDoHud.GetTiros() => GetArma()?.GetNumTiros() ?? 0;
+    int IBarrasDoHud.GetTiros() => BarrasDaArmaCamelo.Tiros(GetArma());
 
-    float IBarrasDoHud.GetTempoRestanteParaCarregar() => GetArma()?.GetTempoRestanteParaCarregar() ?? 0;
+    float IBarrasDoHud.GetTempoRestanteParaCarregar() => BarrasDaArmaCamelo.TempoRestante(GetArma());
 
-    float IBarrasDoHud.GetTempoParaCarregar() => GetArma()?.GetTempoParaCarregar() ?? 0;
+    float IBarrasDoHud.GetTempoParaCarregar() => BarrasDaArmaCamelo.TempoDeRecarga(GetArma());
 
-    // A melee weapon that has spent its uses is gone from the camel, and so is its bar.
-    public override bool MostraAtaque() => GetArma() is { } arma && arma.Owner.ActiveSelf && arma.GetMaxTiros() > 0;
+    public override bool MostraAtaque() => BarrasDaArmaCamelo.MostraAtaque(GetArma());
 
     public override bool RecargaCresce() => true;
 

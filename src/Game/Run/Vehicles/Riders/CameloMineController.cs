@@ -1,7 +1,7 @@
 namespace Zorvalind.Game;
 
 /// <summary>The cubic camel: three points, the hero on its back, and a camel weapon that fires by itself.</summary>
-public class CameloMineController : MontariaAnimadaController
+public class CameloMineController : MontariaAnimadaController, IBarrasDoHud
 {
     private ArmaCamelo? armaCamelo;
 
@@ -17,14 +17,22 @@ public class CameloMineController : MontariaAnimadaController
     {
         base.OnStart();
         armaCamelo = meshTransporte?.GetInChildren<ArmaCamelo>();
+        armaCamelo?.Ativar();
     }
 
     public ArmaCamelo? GetArma() => armaCamelo;
 
     public override bool TemSombraRegenerativa() => true;
 
-    // The camel weapon keeps its own magazine; until it reports one the HUD shows no weapon bar.
-    public override bool MostraAtaque() => false;
+    int IBarrasDoHud.GetMaxTiros() => BarrasDaArmaCamelo.MaxTiros(armaCamelo);
+
+    int IBarrasDoHud.GetTiros() => BarrasDaArmaCamelo.Tiros(armaCamelo);
+
+    float IBarrasDoHud.GetTempoRestanteParaCarregar() => BarrasDaArmaCamelo.TempoRestante(armaCamelo);
+
+    float IBarrasDoHud.GetTempoParaCarregar() => BarrasDaArmaCamelo.TempoDeRecarga(armaCamelo);
+
+    public override bool MostraAtaque() => BarrasDaArmaCamelo.MostraAtaque(armaCamelo);
 
     public override bool RecargaCresce() => true;
 }
