@@ -52,6 +52,13 @@ public class EstagiosTests
         Assert.Equal(diretor.corDaLua.G, diretor.sol!.Color.G, 0.01f);
         Assert.Same(diretor.materialNoiteVertexLit, diretor.bgNoite.Require<MeshRenderer>().SharedMaterial);
 
+        // The moon rises 1.3 a second through the night, and is gone once it is up at 90: dawn finds none to take away.
+        Assert.InRange(diretor.lua.Y, 20 + 1.3f * 4.4f, 20 + 1.3f * 4.5f);
+        diretor.lua.Y = 89.99f;
+        corrida.Tick(2);
+        Assert.True(diretor.noite);
+        Assert.False(diretor.lua.Exists());
+
         // Dawn: the moon goes at once, the desert shows after six seconds, the day is back four seconds later.
         Em(corrida, 2801, 1);
         Assert.Equal(1, diretor.indiceMapas);
