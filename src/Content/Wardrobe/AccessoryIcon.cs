@@ -12,7 +12,7 @@ public static class AccessoryIcon
     public const int Size = 128;
 
     // The view: turned towards his front and his right side, and a little from above.
-    private const float Yaw = -38, Pitch = 16;
+    private const float Yaw = 38, Pitch = 16;
     private const float Margin = 10, InkWidth = 3.5f;
 
     // The sun comes from the upper left of the picture; shade is violet, as in the world.

@@ -113,15 +113,19 @@ public static partial class HeadCovers
 
     private static readonly Mesh Nightcap = OnHead(b =>
     {
-        // A long striped sleeve that flops over to the back, a bobble at its end.
+        // A long blue sleeve with pale rings that flops over his right side, a gold bobble at its end.
         b.Color = Palette.White;
         b.Lathe([new(0.36f, -0.03f), new(0.37f, 0.02f), new(0.36f, 0.07f)], 26);
-        var path = Smooth([new(0, 0.04f, 0), new(-0.04f, 0.26f, 0), new(-0.2f, 0.42f, 0.02f), new(-0.42f, 0.38f, 0.04f), new(-0.52f, 0.2f, 0.05f)], 4);
+        var path = Smooth([new(0, 0.04f, 0), new(-0.03f, 0.26f, -0.02f), new(-0.14f, 0.44f, -0.14f), new(-0.24f, 0.42f, -0.36f), new(-0.28f, 0.22f, -0.48f)], 4);
         var radii = Taper(path.Count, 0.35f, 0.05f);
-        for (int i = 0; i + 1 < path.Count; i++)
+        b.Color = Palette.HatNight;
+        b.Tube(path, radii, 18, roundEnds: false);
+        b.Color = Palette.HatNightLight;
+        foreach (int at in (ReadOnlySpan<int>)[4, 8, 12])
         {
-            b.Color = i % 4 < 2 ? Palette.HatNight : Palette.HatNightLight;
-            b.Tube([path[i], path[i + 1]], [radii[i], radii[i + 1]], 18, roundEnds: i == path.Count - 2);
+            var along = Vector3.Normalize(path[at + 1] - path[at - 1]);
+            var ring = Enumerable.Range(0, 17).Select(i => i * MathF.Tau / 16).Select(a => path[at] + (Vector3.Normalize(Vector3.Cross(along, Vector3.UnitX)) * MathF.Cos(a) + Vector3.Normalize(Vector3.Cross(along, Vector3.Cross(along, Vector3.UnitX))) * MathF.Sin(a)) * radii[at]).ToList();
+            b.Tube(ring, Even(ring.Count, 0.03f), 6, roundEnds: false);
         }
         b.Color = Palette.Gold;
         b.Ball(path[^1] + new Vector3(0, -0.05f, 0), 0.085f, 12);
@@ -221,7 +225,8 @@ public static partial class HeadCovers
 
     private static readonly Mesh PirateHat = OnHead(b =>
     {
-        // A black half moon worn side to side, trimmed with gold, a skull on its front.
+        // A black half moon worn side to side, a little askew, trimmed with gold, a skull on its front.
+        b.Transform = Matrix4x4.CreateRotationY(-20 * Rotations.Radians) * b.Transform;
         b.Color = Palette.HatBlack;
         b.Lathe([new(0.345f, -0.01f), new(0.335f, 0.14f), new(0.27f, 0.24f), new(0, 0.27f)], 24);
         var moon = new List<Vector2>();

@@ -88,9 +88,10 @@ public static partial class HeadCovers
         b.Tube(Ring(0.375f, 0.375f, -0.03f, 28), Even(29, 0.025f), 8, roundEnds: false);
         b.Gloss = 0.3f;
         b.Color = Palette.HatBlack;
-        b.Tube([new(-0.36f, 0.06f, 0.06f), new(-0.55f, 0.08f, 0.14f), new(-0.78f, 0.12f, 0.22f)], [0.035f, 0.04f, 0.045f], 10);
+        var handle = Vector3.Normalize(new Vector3(-0.6f, 0, -1));
+        b.Tube([handle * 0.36f + new Vector3(0, 0.06f, 0), handle * 0.55f + new Vector3(0, 0.08f, 0), handle * 0.78f + new Vector3(0, 0.12f, 0)], [0.035f, 0.04f, 0.045f], 10);
         b.Color = Palette.CoverSteel;
-        b.Ellipsoid(new Vector3(-0.37f, 0.06f, 0.06f), new Vector3(0.03f, 0.06f, 0.06f), 10);
+        b.Ball(handle * 0.375f + new Vector3(0, 0.06f, 0), 0.05f, 10);
         b.Gloss = 0;
     }, 8);
 
@@ -205,7 +206,7 @@ public static partial class HeadCovers
         // A great helm round his whole head: a slit to see through, holes to breathe through, and a red plume.
         var seat = new Vector3(0.03f, 1.4f, 0);
         b.Color = Palette.CoverSteel;
-        b.Gloss = 0.7f;
+        b.Gloss = 0.3f;
         b.With(Matrix4x4.CreateScale(1.12f, 1, 1) * Matrix4x4.CreateTranslation(seat), () => b.Lathe(
             [new(0.38f, -0.32f), new(0.42f, -0.28f), new(0.43f, -0.1f), new(0.43f, 0.16f), new(0.41f, 0.3f), new(0.33f, 0.44f), new(0.18f, 0.52f), new(0, 0.54f)], 28));
         b.Color = Palette.CoverSteelDark;
@@ -247,14 +248,16 @@ public static partial class HeadCovers
         b.With(Matrix4x4.CreateScale(1.03f, 1.0f, 1.02f), () => b.Lathe(Dome, 26));
         b.Color = Palette.CoverGoldDeep;
         b.Tube(Ring(0.36f, 0.348f, 0.01f, 28), Even(29, 0.028f), 8, roundEnds: false);
+        var ridge = Enumerable.Range(0, 13).Select(i => i / 12f * MathF.PI).Select(t => new Vector3(MathF.Cos(t) * 0.355f, 0.02f + MathF.Sin(t) * 0.33f, 0)).ToList();
+        b.Tube(ridge, Even(ridge.Count, 0.03f), 8);
         b.Gloss = 0.2f;
         b.Color = Palette.White;
         int wing = b.Mark;
-        foreach (var (feather, length) in new[] { (0, 0.42f), (1, 0.36f), (2, 0.28f) })
+        foreach (var (feather, length) in new[] { (0, 0.55f), (1, 0.48f), (2, 0.4f), (3, 0.3f) })
         {
-            var root = new Vector3(-0.02f - feather * 0.04f, 0.16f, 0.3f);
-            var dir = Vector3.Normalize(new Vector3(-0.55f - feather * 0.15f, 0.75f - feather * 0.2f, 0.25f));
-            b.Tube([root, root + dir * length * 0.45f, root + dir * length], [0.05f, 0.045f, 0.012f], 10);
+            var root = new Vector3(0.02f - feather * 0.05f, 0.14f, 0.33f);
+            var dir = Vector3.Normalize(new Vector3(-0.45f - feather * 0.2f, 0.8f - feather * 0.22f, 0.35f));
+            b.Tube([root, root + dir * length * 0.45f, root + dir * length], [0.06f, 0.055f, 0.015f], 10);
         }
         b.MirrorZ(wing);
         b.Gloss = 0;
@@ -274,7 +277,7 @@ public static partial class HeadCovers
         b.Color = Palette.CoverVisor;
         b.Gloss = 1;
         b.With(Matrix4x4.CreateScale(1.1f, 1, 1) * Matrix4x4.CreateTranslation(seat + new Vector3(0.012f, 0.03f, 0)), () =>
-            b.With(Matrix4x4.CreateRotationY(MathF.PI * 0.31f), () => b.Lathe([new(0.442f, -0.11f), new(0.452f, 0.0f), new(0.446f, 0.14f)], 12, 0.31f)));
+            b.With(Matrix4x4.CreateRotationY(MathF.PI * 0.31f), () => b.Lathe([new(0.435f, -0.15f), new(0.452f, 0.0f), new(0.44f, 0.17f)], 12, 0.31f)));
         b.Gloss = 0.5f;
         b.Color = Palette.CoverPlum;
         b.Tube(Ring(0.47f, 0.43f, seat.Y - 0.31f, 28).Select(p => p + new Vector3(seat.X, 0, 0)).ToList(), Even(29, 0.035f), 8, roundEnds: false);

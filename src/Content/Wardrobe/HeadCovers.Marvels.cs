@@ -36,11 +36,12 @@ public static partial class HeadCovers
         }
         b.Gloss = 0;
         b.Outline = 1;
-    }, 0);
+    }, 0, 1.3f);
 
     private static readonly Mesh Windmill = OnTurban(b =>
     {
-        // A white tower under a red cap, its four lattice sails turned to the front.
+        // A white tower under a red cap, its four lattice sails turned half towards his right, where they are seen from.
+        b.Transform = Matrix4x4.CreateRotationY(55 * Rotations.Radians) * b.Transform;
         b.Color = Palette.White;
         b.Lathe([new(0.17f, -0.03f), new(0.15f, 0.1f), new(0.11f, 0.36f)], 12);
         b.Color = Palette.HatRed;
@@ -108,7 +109,7 @@ public static partial class HeadCovers
         b.Glow = 1;
         b.Gloss = 0.6f;
         b.Outline = 0.4f;
-        b.Tube(Ring(0.23f, 0.23f, 0.17f, 32), Even(33, 0.03f), 10, roundEnds: false);
+        b.Tube(Ring(0.25f, 0.25f, 0.2f, 32), Even(33, 0.042f), 10, roundEnds: false);
         b.Glow = 0;
         b.Gloss = 0;
         b.Outline = 1;
@@ -171,7 +172,7 @@ public static partial class HeadCovers
             b.Glow = 0;
         });
         b.Gloss = 0;
-    }, 4);
+    }, 4, 1.25f);
 
     private static readonly Mesh Lighthouse = OnTurban(b =>
     {
@@ -230,7 +231,7 @@ public static partial class HeadCovers
             }
         }
         b.Gloss = 0;
-    }, 0);
+    }, 0, 1.2f);
 
     private static readonly Mesh SolarSystem = OnTurban(b =>
     {

@@ -79,17 +79,18 @@ public static partial class HeadCovers
         b.Outline = 0.3f;
         b.Extrude([new(-0.3f, 0.07f), new(0.3f, 0.07f), new(0.31f, 0.085f), new(-0.31f, 0.085f)], 0.225f, 0.004f, 1);
         b.Outline = 1;
-    }, 4);
+    }, 4, 1.4f);
 
     private static readonly Mesh GiantBow = OnTurban(b =>
     {
-        // Two fat loops side to side, a knot, and two tails down over the turban.
+        // Two fat loops, a knot, and two tails down over the turban, turned a little so that it reads from the side too.
         b.Color = Palette.CoverPink;
         b.Gloss = 0.6f;
+        b.Transform = Matrix4x4.CreateRotationY(35 * Rotations.Radians) * b.Transform;
         int loop = b.Mark;
-        b.With(Matrix4x4.CreateRotationX(-30 * Rotations.Radians), () => b.Ellipsoid(new Vector3(0, 0.14f, 0.22f), new Vector3(0.09f, 0.15f, 0.22f), 16));
+        b.With(Matrix4x4.CreateRotationX(-40 * Rotations.Radians), () => b.Ellipsoid(new Vector3(0, 0.14f, 0.24f), new Vector3(0.07f, 0.14f, 0.23f), 16));
         b.Color = Palette.CoverPinkDark;
-        b.Tube([new(0.02f, 0.04f, 0.04f), new(0.04f, -0.02f, 0.16f), new(0.08f, -0.1f, 0.22f)], [0.04f, 0.05f, 0.035f], 10);
+        b.Tube([new(0.06f, 0.04f, 0.04f), new(0.1f, -0.02f, 0.14f), new(0.16f, -0.1f, 0.2f)], [0.04f, 0.05f, 0.035f], 10);
         b.MirrorZ(loop);
         b.Color = Palette.CoverPinkDark;
         b.Ellipsoid(new Vector3(0, 0.08f, 0), new Vector3(0.1f, 0.1f, 0.09f), 14);
@@ -100,14 +101,15 @@ public static partial class HeadCovers
     {
         // A bendy stalk with two round leaves opening at its top.
         b.Color = Palette.CoverLeaf;
-        var stalk = Smooth([new(0, -0.03f, 0), new(0.0f, 0.1f, 0), new(0.04f, 0.2f, 0)], 3);
+        var stalk = Smooth([new(0, 0.0f, 0), new(0.0f, 0.1f, 0), new(0.04f, 0.2f, 0)], 3);
         b.Tube(stalk, Taper(stalk.Count, 0.025f, 0.018f), 8);
+        b.Color = Palette.HatBrown;
+        b.Ellipsoid(new Vector3(0, 0.005f, 0), new Vector3(0.06f, 0.022f, 0.06f), 10);
         b.Color = Palette.CoverLeafLight;
-        List<Vector2> leaf = [new(0, 0), new(0.06f, 0.03f), new(0.13f, 0.045f), new(0.2f, 0.02f), new(0.22f, 0), new(0.19f, -0.03f), new(0.12f, -0.045f), new(0.05f, -0.03f)];
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.With(Matrix4x4.CreateRotationZ(25 * Rotations.Radians) * Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateRotationY(side * MathF.PI / 2) * Matrix4x4.CreateTranslation(stalk[^1]),
-                () => b.Extrude(leaf, 0.022f, 0.009f));
-    }, 0);
+            b.With(Matrix4x4.CreateTranslation(0, 0, side * 0.1f) * Matrix4x4.CreateRotationX(side * 35 * Rotations.Radians) * Matrix4x4.CreateTranslation(stalk[^1]),
+                () => b.Ellipsoid(Vector3.Zero, new Vector3(0.07f, 0.018f, 0.11f), 12));
+    }, 0, 1.4f);
 
     private static readonly Mesh Plunger = OnTurban(b =>
     {
@@ -175,12 +177,12 @@ public static partial class HeadCovers
         // The white in a wobbly puddle, draped over the top, and a glossy yolk.
         b.Color = Palette.White;
         var puddle = Enumerable.Range(0, 16).Select(i => i * MathF.Tau / 16).Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)) * (0.24f + 0.035f * MathF.Sin(a * 3) + 0.02f * MathF.Cos(a * 5))).ToList();
-        b.With(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.0f, 0), () => b.Extrude(puddle, 0.05f, 0.022f, 2));
+        b.With(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.01f, 0), () => b.Extrude(puddle, 0.06f, 0.026f, 2));
         b.Color = Palette.CoverYolk;
         b.Gloss = 0.9f;
-        b.Ellipsoid(new Vector3(0.03f, 0.04f, 0.02f), new Vector3(0.09f, 0.06f, 0.09f), 14);
+        b.Ellipsoid(new Vector3(0.03f, 0.06f, -0.02f), new Vector3(0.11f, 0.075f, 0.11f), 14);
         b.Gloss = 0;
-    }, 12);
+    }, 12, 1.25f);
 
     private static readonly Mesh SharkFin = OnTurban(b =>
     {
@@ -192,7 +194,7 @@ public static partial class HeadCovers
         b.Color = Palette.White;
         b.Extrude([new(0.17f, -0.04f), new(-0.17f, -0.04f), new(-0.165f, 0.0f), new(0.165f, 0.0f)], 0.075f, 0.012f, 1);
         b.Gloss = 0;
-    }, 6);
+    }, 6, 1.35f);
 
     private static readonly Mesh BananaPeel = OnTurban(b =>
     {
@@ -255,7 +257,7 @@ public static partial class HeadCovers
                     for (int p = 0; p < 5; p++)
                     {
                         var (ps, pc) = MathF.SinCos(p * MathF.Tau / 5);
-                        b.Ellipsoid(new Vector3(pc * 0.04f, ps * 0.04f, 0), new Vector3(0.035f, 0.035f, 0.014f), 6);
+                        b.Ellipsoid(new Vector3(pc * 0.05f, ps * 0.05f, 0), new Vector3(0.045f, 0.045f, 0.016f), 6);
                     }
                     b.Color = Palette.Turmeric;
                     b.Ball(new Vector3(0, 0, 0.012f), 0.022f, 6);
@@ -297,10 +299,10 @@ public static partial class HeadCovers
         b.Color = Palette.CoverWafer;
         b.With(Matrix4x4.CreateRotationZ(-12 * Rotations.Radians), () =>
         {
-            b.Lathe([new(0.005f, 0.42f), new(0.05f, 0.3f), new(0.1f, 0.14f), new(0.115f, 0.1f)], 14);
+            b.Lathe([new(0.008f, 0.5f), new(0.06f, 0.35f), new(0.13f, 0.14f), new(0.145f, 0.09f)], 14);
             b.Color = Palette.CoverWaferDark;
             b.Outline = 0.3f;
-            foreach (float y in (ReadOnlySpan<float>)[0.18f, 0.26f, 0.34f]) b.Tube(Ring(0.105f - (y - 0.14f) * 0.33f, 0.105f - (y - 0.14f) * 0.33f, y, 14), Even(15, 0.008f), 4, roundEnds: false);
+            foreach (float y in (ReadOnlySpan<float>)[0.2f, 0.29f, 0.38f]) b.Tube(Ring(0.13f - (y - 0.14f) * 0.34f, 0.13f - (y - 0.14f) * 0.34f, y, 14), Even(15, 0.009f), 4, roundEnds: false);
             b.Outline = 1;
         });
         b.Color = Palette.HatRed;
@@ -347,7 +349,7 @@ public static partial class HeadCovers
         b.Ellipsoid(new Vector3(0.23f, 0.25f, 0), new Vector3(0.07f, 0.025f, 0.06f), 10);
         b.Gloss = 0;
         Eyes(b, new Vector3(0.19f, 0.32f, 0.06f), 0.025f);
-    });
+    }, SeatTilt, 1.1f);
 
     private static readonly Mesh Antlers = OnBody(b =>
     {
@@ -418,11 +420,11 @@ public static partial class HeadCovers
     {
         // A wedge of yellow cheese, its point forward, with holes in its sides and top.
         b.Color = Palette.CoverCheese;
-        b.With(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0.12f, 0), () =>
-            b.Extrude([new(0.28f, 0), new(-0.2f, -0.2f), new(-0.2f, 0.2f)], 0.24f, 0.025f, 2));
+        // Standing on its long side, the cut faces to either side and the rind sloping up from the point to the back.
+        b.Extrude([new(0.28f, -0.02f), new(-0.22f, -0.02f), new(-0.22f, 0.28f)], 0.24f, 0.025f, 2);
         b.Color = Palette.CoverCheeseDark;
         b.Outline = 0;
-        ReadOnlySpan<(Vector3 At, float R)> holes = [(new(-0.05f, 0.05f, 0.105f), 0.035f), (new(-0.14f, 0.16f, 0.14f), 0.025f), (new(0.0f, 0.245f, 0.0f), 0.035f), (new(-0.12f, 0.245f, -0.08f), 0.028f), (new(-0.2f, 0.1f, 0.0f), 0.04f), (new(0.04f, 0.13f, -0.09f), 0.03f)];
+        ReadOnlySpan<(Vector3 At, float R)> holes = [(new(-0.05f, 0.06f, -0.12f), 0.035f), (new(-0.15f, 0.17f, -0.12f), 0.03f), (new(0.08f, 0.03f, -0.12f), 0.025f), (new(-0.12f, 0.08f, 0.12f), 0.035f), (new(0.02f, 0.12f, 0.045f), 0.03f), (new(-0.22f, 0.1f, 0.0f), 0.04f)];
         foreach (var (at, r) in holes) b.Ball(at, r, 8);
         b.Outline = 1;
     }, 0);
@@ -474,23 +476,23 @@ public static partial class HeadCovers
         }
         b.Outline = 1;
         b.Gloss = 0;
-    });
+    }, SeatTilt, 1.25f);
 
     private static readonly Mesh BirdsNest = OnTurban(b =>
     {
         // A nest of tangled twigs with three blue eggs, and a red bird perched on its rim.
         b.Color = Palette.CoverTwig;
         int twigs = b.Mark;
-        for (int i = 0; i < 5; i++)
-            b.Tube(Ring(0.2f + i * 0.012f, 0.2f + i * 0.012f, 0.02f + (i % 3) * 0.035f, 18, 0.015f, 3 + i), Even(19, 0.032f), 6, roundEnds: false);
+        for (int i = 0; i < 6; i++)
+            b.Tube(Ring(0.19f + i * 0.014f, 0.19f + i * 0.014f, 0.0f + i * 0.028f, 18, 0.015f, 3 + i), Even(19, 0.034f), 6, roundEnds: false);
         b.Lathe([new(0.2f, -0.02f), new(0.1f, -0.03f), new(0, -0.03f)], 16);
         b.Jitter(twigs, 0.012f, 7);
         b.Color = Palette.CoverEgg;
         b.Gloss = 0.6f;
-        foreach (var at in new[] { new Vector3(0.04f, 0.05f, 0.06f), new Vector3(-0.06f, 0.05f, -0.01f), new Vector3(0.05f, 0.05f, -0.07f) })
+        foreach (var at in new[] { new Vector3(0.04f, 0.1f, 0.06f), new Vector3(-0.06f, 0.1f, -0.01f), new Vector3(0.05f, 0.1f, -0.08f) })
             b.Ellipsoid(at, new Vector3(0.05f, 0.065f, 0.05f), 10);
         b.Gloss = 0.3f;
-        var bird = new Vector3(-0.04f, 0.17f, 0.18f);
+        var bird = new Vector3(-0.06f, 0.24f, 0.2f);
         b.Color = Palette.HatRed;
         b.Ellipsoid(bird, new Vector3(0.1f, 0.07f, 0.065f), 12);
         b.Ball(bird + new Vector3(0.08f, 0.07f, 0), 0.055f, 10);
@@ -502,7 +504,7 @@ public static partial class HeadCovers
         b.Outline = 0;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1]) b.Ball(bird + new Vector3(0.11f, 0.085f, side * 0.035f), 0.01f, 4);
         b.Outline = 1;
-    }, 4);
+    }, 4, 1.2f);
 
     private static readonly Mesh Burger = OnTurban(b =>
     {
@@ -534,7 +536,7 @@ public static partial class HeadCovers
             b.Ellipsoid(new Vector3(0, 0.16f, 0) + n * new Vector3(0.215f, 0.17f, 0.215f), new Vector3(0.015f, 0.01f, 0.009f), 4);
         }
         b.Outline = 1;
-    }, 4);
+    }, 4, 1.1f);
 
     private static readonly Mesh BirthdayCake = OnTurban(b =>
     {
@@ -618,7 +620,7 @@ public static partial class HeadCovers
         b.Color = Palette.CoverButter;
         b.RoundedBox(new Vector3(0.01f, 0.28f, 0), new Vector3(0.09f, 0.05f, 0.08f), 0.015f, 2);
         b.Gloss = 0;
-    }, 4);
+    }, 4, 1.15f);
 
     private static readonly Mesh Snowman = OnTurban(b =>
     {
@@ -644,7 +646,7 @@ public static partial class HeadCovers
         int arm = b.Mark;
         b.Tube([new(0, 0.3f, 0.09f), new(0, 0.36f, 0.22f), new(0.02f, 0.42f, 0.26f)], [0.012f, 0.01f, 0.007f], 5);
         b.MirrorZ(arm);
-    }, 0);
+    }, 0, 1.2f);
 
     private static readonly Mesh UnicornHorn = OnBody(b =>
     {

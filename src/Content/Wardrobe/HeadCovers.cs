@@ -38,7 +38,7 @@ public static partial class HeadCovers
     );
 
     /// <summary>A cover modelled standing on the turban's top, y up and x forward from there.</summary>
-    private static Mesh OnTurban(Action<MeshBuilder> shapes, float tilt = SeatTilt) => At(TurbanTop, tilt, shapes);
+    private static Mesh OnTurban(Action<MeshBuilder> shapes, float tilt = SeatTilt, float scale = 1) => At(TurbanTop, tilt, shapes, scale);
 
     /// <summary>A cover modelled from the seat on his head, its opening round the origin.</summary>
     private static Mesh OnHead(Action<MeshBuilder> shapes, float tilt = SeatTilt) => At(HeadSeat, tilt, shapes);
@@ -46,11 +46,11 @@ public static partial class HeadCovers
     /// <summary>A cover modelled in the body's own space, for things that reach round the head.</summary>
     private static Mesh OnBody(Action<MeshBuilder> shapes) => At(Vector3.Zero, 0, shapes);
 
-    private static Mesh At(Vector3 place, float tilt, Action<MeshBuilder> shapes) => MeshBuilder.Mesh(b =>
+    private static Mesh At(Vector3 place, float tilt, Action<MeshBuilder> shapes, float scale = 1) => MeshBuilder.Mesh(b =>
     {
         // High on the body, nothing is near enough to the ground to darken.
         b.GroundShade = 0;
-        b.Transform = Matrix4x4.CreateRotationZ(tilt * Rotations.Radians) * Matrix4x4.CreateTranslation(place) * TobrevaldeModel.Rig.IntoBone("Cabeca");
+        b.Transform = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationZ(tilt * Rotations.Radians) * Matrix4x4.CreateTranslation(place) * TobrevaldeModel.Rig.IntoBone("Cabeca");
         shapes(b);
     });
 

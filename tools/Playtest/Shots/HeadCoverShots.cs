@@ -16,7 +16,7 @@ internal static class HeadCoverShots
         [.. Wardrobe.All.Where(a => VisualDoTobrevalde.TipoDoCodigo(a.Code) == TipoDeParteTobrevalde.COBERTURA).OrderBy(a => a.Code, StringComparer.Ordinal)];
 
     // A few that reach furthest round the head, for the turnaround and the poses.
-    private static readonly string[] Tricky = ["c019", "c021", "c034", "c057", "c058", "c066"];
+    private static readonly string[] Tricky = ["c019", "c021", "c034", "c057", "c058", "c066", "c068"];
 
     public static IEnumerable<Shot> All =>
     [
@@ -25,6 +25,7 @@ internal static class HeadCoverShots
         new("covers-turnaround", (s, p) => Turnaround(s, p)),
         new("covers-poses", Poses),
         new("covers-icons", Icons),
+        .. Enumerable.Range(0, 6).Select(page => new Shot($"covers-ingame-{page + 1}", (s, p) => InGame(s, p, page))),
     ];
 
     /// <summary>The hero in his default things with one cover on, the turban and glasses hidden as the cover asks.</summary>
@@ -61,7 +62,7 @@ internal static class HeadCoverShots
     {
         using var sheet = new Sheet(Columns, 300, 300);
         foreach (var (code, template) in Covers.Skip(page * PerSheet).Take(PerSheet))
-            sheet.Add(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.1f, 1.72f, 0), -55, 10, 2.9f), 300, 300), Caption(code));
+            sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.1f, 1.72f, 0), -55, 10, 2.9f), 300, 300), Caption(code)), Caption(code));
         sheet.Save(path);
     }
 
@@ -69,7 +70,7 @@ internal static class HeadCoverShots
     {
         using var sheet = new Sheet(Math.Min(codes.Length, 12), 150, 150);
         foreach (var (code, template) in Covers.Where(c => codes.Contains(c.Code)))
-            sheet.Add(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.72f, 0), yaw, 10, 2.9f), 150, 150), code);
+            sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.72f, 0), yaw, 10, 2.9f), 150, 150), code), code);
         sheet.Save(path);
     }
 
@@ -79,7 +80,7 @@ internal static class HeadCoverShots
         foreach (var (code, template) in Covers.Where(c => Tricky.Contains(c.Code)))
         {
             foreach (float yaw in (ReadOnlySpan<float>)[0, 45, 90, 135, 180, 225, 270, 315])
-                sheet.Add(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.7f, 0), yaw, 8, 3.2f), 200, 200), $"{code} {yaw}°");
+                sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.7f, 0), yaw, 8, 3.2f), 200, 200), $"{code} {yaw}°"), $"{code} {yaw}°");
         }
         sheet.Save(path);
     }
@@ -92,9 +93,38 @@ internal static class HeadCoverShots
         foreach (var (code, template) in Covers.Where(c => Tricky.Contains(c.Code)))
         {
             foreach (var (clip, seconds) in clips)
-                sheet.Add(Shots.Picture(surface, [Posed(template, clip, seconds)], Shots.Orbit(new Vector3(0.1f, 1.2f, 0), -10, 6, 5.5f), 260, 260), $"{code} {clip.Name}");
+                sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, clip, seconds)], Shots.Orbit(new Vector3(0.1f, 1.3f, 0), -10, 6, 4.4f), 260, 260), $"{code} {clip.Name}"), $"{code} {clip.Name}");
         }
         sheet.Save(path);
+    }
+
+    /// <summary>Twelve at a time running in a row, as big as the run camera shows him, codes left to right along the foot.</summary>
+    private static void InGame(GlSurface surface, string path, int page)
+    {
+        var covers = Covers.Skip(page * 12).Take(12).ToList();
+        var heroes = covers.Select((cover, i) =>
+        {
+            var hero = Posed(cover.Template, TobrevaldeClips.Run, 0.05f + i * 0.04f);
+            hero.LocalPosition = new Vector3(-4.6f + i * 2.1f, 0, 0);
+            return hero;
+        }).ToList();
+        var ground = Shots.Ground();
+        ground.LocalScale = new Vector3(12, 1, 1);
+        var view = new CameraView(new Vector3(7.15f, 5.15f, -22), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f) { Background = Shots.Backdrop };
+        using var picture = Labelled(Shots.Picture(surface, [.. heroes, ground], _ => view, 1280, 800), string.Join("      ", covers.Select(c => c.Code)));
+        Shots.Save(picture, path);
+    }
+
+    /// <summary>Writes a caption along the foot of a picture, in the game's own typeface, which every machine has.</summary>
+    private static SKBitmap Labelled(SKBitmap picture, string caption)
+    {
+        using var canvas = new SKCanvas(picture);
+        using var font = new SKFont(Painter.Bold, Math.Clamp(picture.Width / 16f, 11, 22));
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 150) };
+        canvas.DrawRect(0, picture.Height - font.Size * 1.5f, picture.Width, font.Size * 1.5f, paint);
+        paint.Color = SKColors.White;
+        canvas.DrawText(caption, 4, picture.Height - font.Size * 0.4f, SKTextAlign.Left, font, paint);
+        return picture;
     }
 
     private static void Icons(GlSurface surface, string path)
@@ -111,7 +141,7 @@ internal static class HeadCoverShots
                 canvas.Clear(new SKColor(0x5A, 0x3A, 0x6E));
                 canvas.DrawImage(image, SKRect.Create(painted.Width, painted.Height), new SKSamplingOptions(SKFilterMode.Linear));
             }
-            sheet.Add(picture, code);
+            sheet.Add(Labelled(picture, code), code);
         }
         sheet.Save(path);
     }
