@@ -313,7 +313,7 @@ public static partial class HeadCovers
             b.Color = color;
             var root = new Vector3(tip.X * 0.1f, 0.22f, tip.Z * 0.3f);
             var path = Smooth([root, Vector3.Lerp(root, tip, 0.5f) + new Vector3(0, 0.22f, 0), tip, tip + new Vector3(0, -0.12f, 0) + Vector3.Normalize(tip - root) * 0.05f], 3);
-            b.Tube(path, Taper(path.Count, 0.13f, 0.025f), 14);
+            b.Tube(path, Taper(path.Count, 0.13f, 0.025f), 10);
             b.Color = Palette.Gold;
             b.Gloss = 0.7f;
             b.Ball(path[^1] + new Vector3(0, -0.05f, 0), 0.05f, 10);

@@ -181,7 +181,7 @@ public static partial class HeadCovers
         b.Color = Palette.CoverIvory;
         int horn = b.Mark;
         var path = Smooth([new(0.0f, 0.12f, 0.3f), new(0.02f, 0.18f, 0.48f), new(0.06f, 0.36f, 0.58f), new(0.12f, 0.52f, 0.55f)], 4);
-        b.Tube(path, Taper(path.Count, 0.085f, 0.015f), 12);
+        b.Tube(path, Taper(path.Count, 0.085f, 0.015f), 10);
         b.MirrorZ(horn);
         b.Gloss = 0;
     });
@@ -257,7 +257,7 @@ public static partial class HeadCovers
         {
             var root = new Vector3(0.02f - feather * 0.05f, 0.14f, 0.33f);
             var dir = Vector3.Normalize(new Vector3(-0.45f - feather * 0.2f, 0.8f - feather * 0.22f, 0.35f));
-            b.Tube([root, root + dir * length * 0.45f, root + dir * length], [0.06f, 0.055f, 0.015f], 10);
+            b.Tube([root, root + dir * length * 0.45f, root + dir * length], [0.06f, 0.055f, 0.015f], 8);
         }
         b.MirrorZ(wing);
         b.Gloss = 0;

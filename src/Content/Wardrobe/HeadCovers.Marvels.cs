@@ -240,15 +240,15 @@ public static partial class HeadCovers
         b.Color = Palette.CoverSun;
         b.Glow = 1;
         b.Outline = 0.5f;
-        b.Ball(sun, 0.1f, 16);
+        b.Ball(sun, 0.12f, 16);
         b.Glow = 0;
         b.Color = Palette.CoverOrbit;
         b.Outline = 0.2f;
         ReadOnlySpan<(float Radius, float Tilt, float At, float Size, Color Planet)> planets =
         [
-            (0.2f, 8, 40, 0.035f, Palette.CoverRedPlanet),
-            (0.3f, -6, 200, 0.05f, Palette.HatBlue),
-            (0.41f, 5, 320, 0.06f, Palette.CoverPineapple),
+            (0.21f, 8, 40, 0.045f, Palette.CoverRedPlanet),
+            (0.32f, -6, 200, 0.06f, Palette.HatBlue),
+            (0.44f, 5, 320, 0.07f, Palette.CoverPineapple),
         ];
         for (int i = 0; i < planets.Length; i++)
         {
@@ -258,7 +258,7 @@ public static partial class HeadCovers
                 b.Color = Palette.CoverOrbit;
                 b.Outline = 0.2f;
                 b.Glow = 0.5f;
-                b.Tube(Ring(radius, radius, 0, 36), Even(37, 0.006f), 4, roundEnds: false);
+                b.Tube(Ring(radius, radius, 0, 36), Even(37, 0.009f), 4, roundEnds: false);
                 b.Glow = 0;
                 b.Outline = 1;
                 var place = new Vector3(MathF.Cos(at * Rotations.Radians) * radius, 0, MathF.Sin(at * Rotations.Radians) * radius);
@@ -276,39 +276,41 @@ public static partial class HeadCovers
         b.Outline = 1;
     }, 0);
 
-    private static readonly Mesh EmeraldCrown = OnBody(b =>
+    private static readonly Mesh EmeraldCrown = OnTurban(b =>
     {
-        // A gold crown round the turban's top wrap: five points with emeralds on their tips and a big one in front.
-        var crown = new Vector3(-0.01f, 1.645f + 0.17f, 0);
-        b.With(Matrix4x4.CreateRotationZ(16 * Rotations.Radians) * Matrix4x4.CreateTranslation(crown), () =>
+        // A gold crown sat on the top of the turban, inside its plume: five points with emeralds on their tips,
+        // rubies between them and a big emerald in front.
+        const float Radius = 0.21f;
+        b.Color = Palette.HatCrimson;
+        b.Ellipsoid(new Vector3(0, 0.03f, 0), new Vector3(Radius * 0.95f, 0.1f, Radius * 0.95f), 16);
+        b.Color = Palette.Gold;
+        b.Gloss = 0.9f;
+        b.Lathe([new(Radius - 0.01f, -0.03f), new(Radius + 0.01f, -0.01f), new(Radius + 0.012f, 0.07f), new(Radius, 0.09f)], 24);
+        b.Color = Palette.CoverGoldDeep;
+        b.Tube(Ring(Radius + 0.012f, Radius + 0.012f, -0.015f, 24), Even(25, 0.016f), 6, roundEnds: false);
+        b.Tube(Ring(Radius + 0.012f, Radius + 0.012f, 0.08f, 24), Even(25, 0.014f), 6, roundEnds: false);
+        for (int i = 0; i < 5; i++)
         {
+            float a = (i + 0.5f) * MathF.Tau / 5;
+            var (sin, cos) = MathF.SinCos(a);
+            var foot = new Vector3(cos * Radius, 0.08f, sin * Radius);
+            var outward = new Vector3(cos, 0, sin);
             b.Color = Palette.Gold;
-            b.Gloss = 0.9f;
-            b.Lathe([new(0.3f, -0.02f), new(0.315f, 0.0f), new(0.315f, 0.08f), new(0.3f, 0.1f)], 28);
-            b.Color = Palette.CoverGoldDeep;
-            b.Tube(Ring(0.318f, 0.318f, 0.0f, 28), Even(29, 0.016f), 6, roundEnds: false);
-            b.Tube(Ring(0.318f, 0.318f, 0.09f, 28), Even(29, 0.014f), 6, roundEnds: false);
-            for (int i = 0; i < 5; i++)
-            {
-                float a = i * MathF.Tau / 5;
-                var (sin, cos) = MathF.SinCos(a);
-                var foot = new Vector3(cos * 0.3f, 0.09f, sin * 0.3f);
-                var outward = new Vector3(cos, 0, sin);
-                b.Color = Palette.Gold;
-                Badge(b, foot, outward, Vector3.UnitY, [new(-0.09f, 0), new(0.09f, 0), new(0.02f, 0.16f), new(-0.02f, 0.16f)], 0.035f, 0.01f);
-                b.Color = Palette.CoverEmerald;
-                b.Flat = true;
-                b.Ellipsoid(foot + new Vector3(0, 0.18f, 0) + outward * 0.005f, new Vector3(0.035f, 0.04f, 0.035f), 6);
-                var (between, betweenCos) = MathF.SinCos(a + MathF.PI / 5);
-                b.Color = Palette.HatRed;
-                b.Ellipsoid(new Vector3(betweenCos * 0.325f, 0.045f, between * 0.325f), new Vector3(0.025f, 0.025f, 0.025f), 6);
-                b.Flat = false;
-            }
+            Badge(b, foot, outward, Vector3.UnitY, [new(-0.075f, 0), new(0.075f, 0), new(0.018f, 0.17f), new(-0.018f, 0.17f)], 0.03f, 0.01f);
             b.Color = Palette.CoverEmerald;
             b.Flat = true;
-            b.Ellipsoid(new Vector3(0.33f, 0.045f, 0), new Vector3(0.03f, 0.05f, 0.05f), 8);
+            b.Ellipsoid(foot + new Vector3(0, 0.19f, 0) + outward * 0.005f, new Vector3(0.032f, 0.036f, 0.032f), 6);
             b.Flat = false;
-            b.Gloss = 0;
-        });
-    });
+            var (between, betweenCos) = MathF.SinCos(a + MathF.PI / 5);
+            b.Color = Palette.HatRed;
+            b.Ellipsoid(new Vector3(betweenCos, 0, between) * (Radius + 0.02f) + new Vector3(0, 0.035f, 0), new Vector3(0.022f, 0.022f, 0.022f), 6);
+        }
+        b.Color = Palette.CoverEmerald;
+        b.Flat = true;
+        b.Ellipsoid(new Vector3(Radius + 0.02f, 0.035f, 0), new Vector3(0.025f, 0.045f, 0.045f), 8);
+        b.Flat = false;
+        b.Color = Palette.Gold;
+        b.Ball(new Vector3(0, 0.14f, 0), 0.035f, 8);
+        b.Gloss = 0;
+    }, 6, 1.15f);
 }

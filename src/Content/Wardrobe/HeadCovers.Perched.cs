@@ -67,7 +67,8 @@ public static partial class HeadCovers
 
     private static readonly Mesh PaperBoat = OnTurban(b =>
     {
-        // A boat folded from a sheet of white paper, its sail standing in the middle.
+        // A boat folded from a sheet of white paper, its sail standing in the middle; it sits back, clear of the plume.
+        b.Transform = Matrix4x4.CreateTranslation(-0.05f, 0.03f, 0) * b.Transform;
         b.Color = Palette.White;
         b.Flat = true;
         b.With(Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateRotationY(-MathF.PI / 2), () =>

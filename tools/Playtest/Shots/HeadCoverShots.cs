@@ -49,7 +49,7 @@ internal static class HeadCoverShots
         return hero;
     }
 
-    private static string Caption(string code) => $"{code} {Names.Value.GetValueOrDefault(code, "?")}";
+    private static string Caption(string code) => $"{code} {System.Text.RegularExpressions.Regex.Replace(Names.Value.GetValueOrDefault(code, "?"), "<[^>]*>", "")}";
 
     private static SceneObject Posed(Func<SceneObject> template, AnimationClip clip, float seconds)
     {
