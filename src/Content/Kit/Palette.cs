@@ -282,7 +282,7 @@ public static class Palette
     public static readonly Color CoverViolet = 0x7A3FD8;
     public static readonly Color CoverLavender = 0xB58CFF;
     public static readonly Color CoverMagenta = 0xE23DD0;
-    public static readonly Color CoverVisor = 0x3A2A78;
+    public static readonly Color CoverVisor = 0x1C1230;
     public static readonly Color CoverPink = 0xFF5FA8;
     public static readonly Color CoverPinkDark = 0xD92E7F;
     public static readonly Color CoverLeaf = 0x3FA83A;

@@ -278,6 +278,15 @@ public static partial class HeadCovers
         b.Gloss = 1;
         b.With(Matrix4x4.CreateScale(1.1f, 1, 1) * Matrix4x4.CreateTranslation(seat + new Vector3(0.012f, 0.03f, 0)), () =>
             b.With(Matrix4x4.CreateRotationY(MathF.PI * 0.31f), () => b.Lathe([new(0.435f, -0.15f), new(0.452f, 0.0f), new(0.44f, 0.17f)], 12, 0.31f)));
+
+        // A glint of the sky across the visor, so that it reads as glass.
+        b.Color = Palette.CoverLavender;
+        b.Glow = 0.6f;
+        b.Outline = 0;
+        var glint = Enumerable.Range(0, 9).Select(i => (i / 8f - 0.5f) * 1.3f).Select(a => seat + new Vector3(0.012f + MathF.Cos(a) * 0.452f * 1.1f + 0.012f, 0.1f - a * 0.05f, MathF.Sin(a) * 0.458f)).ToList();
+        b.Tube(glint, Even(glint.Count, 0.012f), 5);
+        b.Glow = 0;
+        b.Outline = 1;
         b.Gloss = 0.5f;
         b.Color = Palette.CoverPlum;
         b.Tube(Ring(0.47f, 0.43f, seat.Y - 0.31f, 28).Select(p => p + new Vector3(seat.X, 0, 0)).ToList(), Even(29, 0.035f), 8, roundEnds: false);

@@ -457,7 +457,8 @@ public static partial class HeadCovers
 
     private static readonly Mesh Teapot = OnTurban(b =>
     {
-        // A round blue teapot with white dots, a lid and knob, a spout forward and a handle behind.
+        // A round blue teapot with white dots, a lid and knob, its spout turned out to his right and its handle to his left.
+        b.Transform = Matrix4x4.CreateRotationY(70 * Rotations.Radians) * b.Transform;
         b.Color = Palette.CoverTeapot;
         b.Gloss = 0.7f;
         b.Lathe([new(0.12f, -0.02f), new(0.18f, 0.05f), new(0.2f, 0.13f), new(0.17f, 0.22f), new(0.1f, 0.26f)], 20);

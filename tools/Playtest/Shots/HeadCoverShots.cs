@@ -21,12 +21,22 @@ internal static class HeadCoverShots
     public static IEnumerable<Shot> All =>
     [
         .. Enumerable.Range(0, 3).Select(page => new Shot($"covers-sheet-{page + 1}", (s, p) => Sheet(s, p, page))),
-        new("covers-back", (s, p) => Around(s, p, [.. Covers.Select(c => c.Code)], 160, "from behind")),
+        new("covers-front", (s, p) => Around(s, p, [.. Covers.Select(c => c.Code)], -90)),
+        new("covers-back", (s, p) => Around(s, p, [.. Covers.Select(c => c.Code)], 160)),
         new("covers-turnaround", (s, p) => Turnaround(s, p)),
         new("covers-poses", Poses),
         new("covers-icons", Icons),
         .. Enumerable.Range(0, 6).Select(page => new Shot($"covers-ingame-{page + 1}", (s, p) => InGame(s, p, page))),
+        new("covers-wardrobe", Browsed),
     ];
+
+    /// <summary>The wardrobe one step on from the cap, showing the bobble hat in the turban's place.</summary>
+    private static void Browsed(GlSurface surface, string path) =>
+        Shots.Screen(surface, path, GameScene.Name, 1280, 800, seconds: 3.5f, setUp: () =>
+        {
+            MenuPrincipal.GetInstance()!.AbrirSubMenu(MenuPrincipal.MenuVisual);
+            Scene.FindComponent<GUIMenuVisual>()!.ProximaParte();
+        });
 
     /// <summary>The hero in his default things with one cover on, the turban and glasses hidden as the cover asks.</summary>
     public static SceneObject Wearing(Func<SceneObject> template)
@@ -66,11 +76,11 @@ internal static class HeadCoverShots
         sheet.Save(path);
     }
 
-    private static void Around(GlSurface surface, string path, string[] codes, float yaw, string how)
+    private static void Around(GlSurface surface, string path, string[] codes, float yaw)
     {
         using var sheet = new Sheet(Math.Min(codes.Length, 12), 150, 150);
         foreach (var (code, template) in Covers.Where(c => codes.Contains(c.Code)))
-            sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.72f, 0), yaw, 10, 2.9f), 150, 150), code), code);
+            sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.78f, 0), yaw, 10, 2.4f), 150, 150), code), code);
         sheet.Save(path);
     }
 
