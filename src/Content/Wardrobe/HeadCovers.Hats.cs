@@ -178,11 +178,11 @@ public static partial class HeadCovers
         // A skull cap under a square board set corner forward, a button and a gold tassel over the side.
         b.Color = Palette.HatBlack;
         b.Lathe([new(0.345f, -0.01f), new(0.34f, 0.13f), new(0.3f, 0.17f), new(0, 0.18f)], 24);
-        b.With(Matrix4x4.CreateRotationY(MathF.PI / 4), () => b.RoundedBox(new Vector3(0, 0.2f, 0), new Vector3(0.68f, 0.04f, 0.68f), 0.015f, 1));
+        b.With(Matrix4x4.CreateRotationY(MathF.PI / 4), () => b.RoundedBox(new Vector3(0, 0.2f, 0), new Vector3(0.7f, 0.055f, 0.7f), 0.018f, 1));
         b.Color = Palette.Gold;
         b.Ball(new Vector3(0, 0.23f, 0), 0.03f, 8);
-        b.Tube(Smooth([new(0, 0.23f, 0), new(0.02f, 0.235f, -0.25f), new(0.03f, 0.22f, -0.46f), new(0.03f, 0.08f, -0.47f)], 3), Even(10, 0.012f), 6);
-        b.With(Matrix4x4.CreateTranslation(0.03f, 0.1f, -0.47f), () => b.Lathe([new(0.001f, -0.1f), new(0.05f, -0.08f), new(0.032f, -0.02f), new(0.02f, 0.0f)], 10));
+        b.Tube(Smooth([new(0, 0.235f, 0), new(0.02f, 0.24f, -0.25f), new(0.03f, 0.225f, -0.48f), new(0.03f, 0.08f, -0.49f)], 3), Even(10, 0.016f), 6);
+        b.With(Matrix4x4.CreateTranslation(0.03f, 0.1f, -0.49f), () => b.Lathe([new(0.001f, -0.12f), new(0.06f, -0.1f), new(0.04f, -0.02f), new(0.024f, 0.0f)], 10));
     }, 4);
 
     private static readonly Mesh Toadstool = OnHead(b =>

@@ -415,7 +415,7 @@ public static partial class HeadCovers
             });
             y += size.Y;
         }
-    }, 4);
+    }, 4, 1.2f);
 
     private static readonly Mesh CheeseWedge = OnTurban(b =>
     {
