@@ -80,3 +80,29 @@ public class GarageTests
     public void The_experience_bar_fills_the_part_of_the_level_gone(int nivel, int experiencia, int largura) =>
         Assert.Equal(largura, GUICustomizarCamelo.LarguraDaBarraCheia(experiencia, nivel));
 }
+
+/// <summary>The garage's choice reaching the next game's runs.</summary>
+public class GarageChoiceTests
+{
+    [Fact]
+    public void A_vehicle_bought_and_ridden_in_the_garage_is_the_one_a_run_starts_on_after_a_restart()
+    {
+        using var driver = new Driver().EnterMenu();
+        var jogador = PlayerInfo.GetPlayerInfo();
+        jogador.moedas = 1500;
+        PlayerStatus.GetInstance()!.CarregarDados();
+        driver.Click("btTransportes").Tick(2).Click(">>").Tick(2);
+        var garagem = Scene.FindComponent<GUITransportes>()!;
+        var escolhido = garagem.transporteVisualizado!;
+        Assert.Equal(1500, escolhido.preco);
+        driver.Click(GUITransportes.BotaoComprar).Tick(2).Click(GUITransportes.BotaoUsar).Tick(2);
+        driver.Press(Key.Escape).Tick(2);
+
+        // A new process on the same data: the run starts on foot and mounts the chosen vehicle a second later.
+        driver.Restart().EnterRun();
+        Opcoes.GetOpcoes().SetDicas(false);
+        driver.Until(() => PlayerStatus.GetInstance()?.GetPlayerController() is TransporteController, 10);
+        Assert.Equal(escolhido.GetNomeClasseControlador(), PlayerStatus.GetInstance()!.GetPlayerController()!.GetType().Name);
+        Assert.Equal(0, PlayerInfo.GetPlayerInfo().moedas);
+    }
+}
