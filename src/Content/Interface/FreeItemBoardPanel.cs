@@ -17,7 +17,7 @@ public static class FreeItemBoardPanel
     private const int Layer = 10;
     private const int PictureWidth = 900, PictureHeight = 600;
 
-    private static readonly Rect EntryButton = (1010, 134, 250, 104), Box = (200, 40, 880, 720), Close = (800, -20, 96, 88);
+    private static readonly Rect EntryButton = (748, 20, 250, 92), Box = (200, 50, 880, 700), Close = (800, -20, 96, 88);
     private static readonly Rect Title = (100, 20, 680, 70), Grid = (140, 104, 600, 400), Wait = (110, 530, 660, 80), Claim = (290, 560, 300, 110);
     private static readonly Vector2 Cell = new(Grid.Width / Columns, Grid.Height / Rows);
 
@@ -76,10 +76,11 @@ public static class FreeItemBoardPanel
         root.Add(new Canvas { SkinPath = InterfaceSkin.Path, Layer = Layer });
 
         var entry = root.AddChild("btTabuleiroItemGratis");
+        // At the top right beside the free items, above the logo's letters at every width.
         entry.Add(new ButtonWidget { Area = EntryButton, Style = "botao", Anchor = new Vector2(1, -1) });
-        Picture(entry, "icone", (12, 10, 72, 72), BoardIcon);
-        Translated(Text(entry, "lbGratis", (84, 8, 156, 44), "textoMedioCentro"), TextosEnum.GRATIS);
-        Translated(Text(entry, "lbBtAbrir", (84, 46, 156, 36), "textoNormalCentro"), TextosEnum.ABRIR);
+        Picture(entry, "icone", (10, 8, 68, 68), BoardIcon);
+        Translated(Text(entry, "lbGratis", (80, 6, 160, 40), "textoMedioCentro"), TextosEnum.GRATIS);
+        Translated(Text(entry, "lbBtAbrir", (80, 42, 160, 34), "textoNormalCentro"), TextosEnum.ABRIR);
         entry.SetActive(false);
 
         var board = root.AddChild("Tabuleiro");

@@ -60,9 +60,10 @@ internal static class JukeboxShots
                         spritesIds = view == View.BoardClaim ? [0, 1, 2, 3, 4, 5] : [1, 3],
                         dataUltimoVideo = Clock.Now.AddSeconds(-30).ToString("o", System.Globalization.CultureInfo.InvariantCulture),
                     };
-                    // A video for the board, as the board asks for one after each.
-                    AnunciosHelper.GetInstance()?.RequestRewarded(TipoAnuncioRewarded.TABULEIRO_ITEM_GRATIS);
-                    if (view != View.BoardButton) menu.StartRoutine(OpenBoard(board));
+                    // The menu shows the button in its pass, which comes with the picture: here it is shown at once.
+                    board.btTabuleiroItemGratis!.SetActive(true);
+                    ((GUIMenuPrincipal)menu).btItensGratis?.SetActive(true);
+                    if (view != View.BoardButton) board.btTabuleiroItemGratis.Require<ButtonWidget>().OnClick!();
                     break;
             }
         });
@@ -74,12 +75,5 @@ internal static class JukeboxShots
         while (jukebox.Estado != EstadosJukebox.ABERTO) yield return Wait.Frame;
         yield return Wait.Frame;
         jukebox.Entradas.First(row => !PlayerInfo.GetPlayerInfo().GetMusicasAdquiridas().Contains(row.musica!.id)).ComprarMusica();
-    }
-
-    // Through its button, as a player would, once the menu shows it.
-    private static IEnumerator<Wait> OpenBoard(TabuleiroItemGratis board)
-    {
-        while (board.btTabuleiroItemGratis is not { ActiveSelf: true }) yield return Wait.Frame;
-        board.btTabuleiroItemGratis.Require<ButtonWidget>().OnClick!();
     }
 }

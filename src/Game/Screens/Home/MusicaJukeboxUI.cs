@@ -80,6 +80,8 @@ public class MusicaJukeboxUI : Component
         jogador.Salvar(false);
         PlayerStatus.GetInstance()?.CarregarDados();
         AtualizarUI();
+        // The wallet is smaller for every row: a song it no longer pays for does not keep an active buy button.
+        foreach (var entrada in jukebox?.Entradas ?? []) entrada.AtualizarUI();
     }
 
     /// <summary>Makes the row's song the one the menu plays, and plays it.</summary>
