@@ -21,7 +21,7 @@ public static class GameScene
     // The jukebox's close view: how far before its front, the height looked at, and how far right of it, so that it
     // stands at the left of its list. The songs' prices in emeralds, in the list's order; the first is every player's.
     // The camera comes round towards the room's back wall, clear of the chest in front of the jukebox.
-    private const float JukeboxViewDistance = 4, JukeboxLookHeight = 0.95f, JukeboxYawOffset = 14, JukeboxViewTurn = 0.6f;
+    private const float JukeboxViewDistance = 3.7f, JukeboxLookHeight = 0.95f, JukeboxViewRise = 0.45f, JukeboxYawOffset = 14, JukeboxViewTurn = 0.85f;
     private static readonly int[] SongPrices = [0, 30, 40, 50, 60, 80];
 
     // Where the rock of the way out of the cave gives way to the daylight, from the middle of its chunk.
@@ -192,7 +192,7 @@ public static class GameScene
         var songs = Music.Jukebox.Select((song, i) => new MusicaJukebox { id = song.Id, nome = song.Title, clipe = song.Clip, preco = SongPrices[i] }).ToArray();
         var front = Vector3.Normalize(Vector3.Lerp(-jukebox.Forward, -Vector3.UnitZ, JukeboxViewTurn));
         var target = jukebox.Position + new Vector3(0, JukeboxLookHeight, 0);
-        var place = target + front * JukeboxViewDistance;
+        var place = target + front * JukeboxViewDistance + new Vector3(0, JukeboxViewRise, 0);
         var look = target - place;
         float yaw = MathF.Atan2(look.X, look.Z) / Rotations.Radians + JukeboxYawOffset;
         float pitch = MathF.Atan2(-look.Y, new Vector2(look.X, look.Z).Length()) / Rotations.Radians;
