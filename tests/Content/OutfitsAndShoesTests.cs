@@ -35,7 +35,7 @@ public class OutfitsAndShoesTests
             Assert.Equal(code[0] == 'r' ? TipoDeParteTobrevalde.ROUPA : TipoDeParteTobrevalde.SAPATOS, record.tipo);
             // Worn on the body and the feet, they cover neither the turban, the eyes nor the face.
             Assert.False(record.esconderTurbante || record.ocultarOculos || record.ocultarMascara, code);
-            if (code is not ("r000" or "s000")) Assert.NotNull(record.icone);
+            Assert.NotNull(record.icone);
         }
     }
 

@@ -6,21 +6,14 @@ namespace Zorvalind.Content;
 /// </summary>
 public static partial class Shoes
 {
-    /// <summary>Where the right foot's bone stands when he is at rest, and the middle of the foot across.</summary>
-    private static readonly Vector3 Ankle = TobrevaldeModel.Rig.Rest("Pe.R");
-
-    private static float Z => Ankle.Z;
+    /// <summary>The middle of the right foot across the body, where every shoe is centred.</summary>
+    private static readonly float Z = TobrevaldeModel.Rig.Rest("Pe.R").Z;
 
     public static IEnumerable<(string Code, Func<SceneObject> Template)> All => Meshes.Select(pair => (pair.Key, (Func<SceneObject>)(() => Template(pair.Key, pair.Value))));
 
     private static readonly Dictionary<string, Mesh> Meshes = Footwear.Concat(Creatures).Concat(Gadgets).ToDictionary();
 
-    private static SceneObject Template(string code, Mesh mesh)
-    {
-        var shoe = Wardrobe.Accessory(code, mesh);
-        shoe.Require<VisualDoTobrevalde>().icone = IconOf(code, mesh);
-        return shoe;
-    }
+    private static SceneObject Template(string code, Mesh mesh) => AccessoryIcon.Give(Wardrobe.Accessory(code, mesh));
 
     /// <summary>A shoe's recipe, made in the right foot's space.</summary>
     private static Mesh OnFoot(Action<MeshBuilder> recipe) => MeshBuilder.Mesh(b =>
