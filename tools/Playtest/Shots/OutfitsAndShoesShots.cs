@@ -24,6 +24,7 @@ internal static class OutfitsAndShoesShots
         .. Enumerable.Range(0, (ShoeCodes.Length + PerSheet - 1) / PerSheet).Select(i => new Shot($"shoes-side-{i + 1}", (s, p) => Sheet(s, p, ShoeCodes.Skip(i * PerSheet).Take(PerSheet), 10, 0.3f, 2.2f))),
         new("shoes-runscale", (s, p) => RunScale(s, p, ShoeCodes)),
         new("shoes-turnaround", (s, p) => Turnaround(s, p, ["s008", "s019", "s023"])),
+        new("shoes-riding", (s, p) => Riding(s, p, ["s002", "s007", "s012", "s020", "s023", "s008"])),
         new("shoes-icons", (s, p) => Icons(s, p, ShoeCodes)),
         new("outfits-in-wardrobe", (s, p) => InWardrobe(s, p, TipoDeParteTobrevalde.ROUPA, 40)),
         new("shoes-in-wardrobe", (s, p) => InWardrobe(s, p, TipoDeParteTobrevalde.SAPATOS, 15)),
@@ -103,6 +104,19 @@ internal static class OutfitsAndShoesShots
                 var clip = yaw == 0 ? TobrevaldeClips.Jump : TobrevaldeClips.Idle;
                 sheet.Add(Shots.Picture(surface, [Wearing(code, clip, 0.3f), Shots.Ground()], Shots.Orbit(new Vector3(0, 0.95f, 0), yaw, 8, 5.4f), Shots.CellWidth, Shots.CellHeight), $"{Caption(code)} {yaw}°");
             }
+        }
+        sheet.Save(path);
+    }
+
+    /// <summary>Tall and long shoes in the poses that bend his ankles and knees most: sitting on a camel, a carpet, a broom and a jetpack.</summary>
+    private static void Riding(GlSurface surface, string path, string[] codes)
+    {
+        AnimationClip[] poses = [TobrevaldeClips.OnCamel, TobrevaldeClips.OnCarpet, TobrevaldeClips.OnBroom, TobrevaldeClips.OnJetpack];
+        using var sheet = new Sheet(4, Shots.CellWidth, Shots.CellHeight);
+        foreach (string code in codes)
+        {
+            foreach (var pose in poses)
+                sheet.Add(Shots.Picture(surface, [Wearing(code, pose, 0.3f)], Shots.Orbit(new Vector3(0, 0.7f, 0), -30, 8, 3.6f), Shots.CellWidth, Shots.CellHeight), $"{code} {pose.Name}");
         }
         sheet.Save(path);
     }
