@@ -3,6 +3,9 @@ namespace Zorvalind.Content;
 // Goggles and headsets, held on by a strap round the head; and the odd things that cover one eye or both.
 public static partial class Glasses
 {
+    // How much of a turn round the face the ski goggles' band takes.
+    private const float SkiTurn = 0.5f;
+
     private static IEnumerable<(string Code, Func<SceneObject> Template)> Goggles =>
     [
         Pair("oc005", Swimming),
@@ -51,11 +54,11 @@ public static partial class Glasses
         var middle = new Vector3(0.16f, LensY, 0);
         b.Color = Palette.GlassesSkiFrame;
         b.Gloss = 0.4f;
-        b.With(Matrix4x4.CreateTranslation(middle), () => b.Lathe([new(0, -0.095f), new(0.29f, -0.075f), new(0.305f, 0), new(0.29f, 0.075f), new(0, 0.095f)], 24, 1));
+        b.With(Matrix4x4.CreateRotationY(MathF.PI * SkiTurn) * Matrix4x4.CreateTranslation(middle), () => b.Lathe([new(0.2f, -0.095f), new(0.29f, -0.075f), new(0.305f, 0), new(0.29f, 0.075f), new(0.2f, 0.095f)], 20, SkiTurn));
         b.Color = Palette.GlassesSkiLens;
         b.Gloss = 1;
         b.Outline = 0;
-        b.With(Matrix4x4.CreateScale(1, 0.78f, 1) * Matrix4x4.CreateTranslation(middle + new Vector3(0.012f, 0, 0)), () => b.Lathe([new(0, -0.095f), new(0.29f, -0.075f), new(0.305f, 0), new(0.29f, 0.075f), new(0, 0.095f)], 24, 1));
+        b.With(Matrix4x4.CreateRotationY(MathF.PI * SkiTurn * 0.7f) * Matrix4x4.CreateScale(1, 0.78f, 1) * Matrix4x4.CreateTranslation(middle + new Vector3(0.012f, 0, 0)), () => b.Lathe([new(0.2f, -0.095f), new(0.29f, -0.075f), new(0.305f, 0), new(0.29f, 0.075f), new(0.2f, 0.095f)], 16, SkiTurn * 0.7f));
         b.Outline = 0.6f;
         b.Color = Palette.White;
         b.Glow = 0.7f;
@@ -108,21 +111,20 @@ public static partial class Glasses
             b.With(Matrix4x4.CreateRotationX(MathF.PI / 2), () =>
             {
                 b.Color = Palette.GlassesBrass;
-                b.Lathe([new(0.06f, -0.02f), new(0.066f, 0.0f), new(0.06f, 0.05f), new(0.052f, 0.06f)], 16);
+                b.Lathe([new(0.06f, -0.02f), new(0.066f, 0.0f), new(0.062f, 0.05f), new(0.058f, 0.075f), new(0.05f, 0.082f)], 16);
                 b.Color = Palette.GlassesSmokedLens;
                 b.Gloss = 1;
                 b.Outline = 0;
-                b.Lathe([new(0.0f, 0.052f), new(0.05f, 0.052f), new(0.0f, 0.058f)], 16);
+                b.Lathe([new(0.0f, 0.074f), new(0.05f, 0.074f), new(0.0f, 0.08f)], 16);
                 b.Outline = 0.6f;
                 b.Gloss = 0.8f;
             });
             b.Color = Palette.GlassesCopper;
-            b.Extrude(Polar(a => MathF.Cos(a * 12) > 0 ? 0.088f : 0.074f, 96), 0.016f, 0.003f);
-            Glint(b, new Vector2(0.015f, 0.018f), 0.03f, 0.007f);
-        }, forward: 0.005f);
+            b.Extrude(Polar(a => MathF.Cos(a * 12) > 0 ? 0.088f : 0.074f, 48), 0.016f, 0.003f, 1);
+            }, forward: 0.015f);
         b.Color = Palette.GlassesCopper;
         var gear = OnLens(1, new Vector2(0.1f, 0.055f), 0.01f);
-        b.With(Matrix4x4.CreateRotationY(-MathF.PI / 3) * Matrix4x4.CreateTranslation(gear), () => b.Extrude(Polar(a => MathF.Cos(a * 8) > 0 ? 0.036f : 0.027f, 64), 0.014f, 0.003f));
+        b.With(Matrix4x4.CreateRotationY(-MathF.PI / 3) * Matrix4x4.CreateTranslation(gear), () => b.Extrude(Polar(a => MathF.Cos(a * 8) > 0 ? 0.036f : 0.027f, 32), 0.014f, 0.003f, 1));
         b.Color = Palette.GlassesBrass;
         b.With(Matrix4x4.CreateRotationY(-MathF.PI / 3) * Matrix4x4.CreateTranslation(gear), () => b.Ball(new Vector3(0, 0, 0.01f), 0.011f, 8));
         Bridge(b, -0.07f, 0.0f, 0.012f, 0.012f, 0.03f);
@@ -225,12 +227,12 @@ public static partial class Glasses
         {
             b.Color = rind;
             b.Outline = 0.6f;
-            b.Extrude(Ellipse(0.088f, 0.088f, 28), 0.022f, 0.008f);
+            b.Extrude(Ellipse(0.088f, 0.088f, 20), 0.022f, 0.008f, 1);
             b.Color = flesh;
             b.Outline = 0;
-            b.With(Matrix4x4.CreateTranslation(0, 0, 0.006f), () => b.Extrude(Ellipse(0.074f, 0.074f, 28), 0.014f, 0.005f));
+            b.With(Matrix4x4.CreateTranslation(0, 0, 0.006f), () => b.Extrude(Ellipse(0.074f, 0.074f, 20), 0.014f, 0.005f, 1));
             b.Color = middle;
-            b.With(Matrix4x4.CreateTranslation(0, 0, 0.01f), () => b.Extrude(Ellipse(segments ? 0.012f : 0.038f, segments ? 0.012f : 0.038f, 16), 0.012f, 0.004f));
+            b.With(Matrix4x4.CreateTranslation(0, 0, 0.01f), () => b.Extrude(Ellipse(segments ? 0.012f : 0.038f, segments ? 0.012f : 0.038f, 12), 0.012f, 0.004f, 1));
             b.Color = seed;
             for (int i = 0; i < 8; i++)
             {
@@ -302,18 +304,18 @@ public static partial class Glasses
             b.Color = Palette.GlassesSpring;
             b.Gloss = 0.8f;
             var coil = new List<Vector3>();
-            for (int i = 0; i <= 72; i++)
+            for (int i = 0; i <= 36; i++)
             {
-                float t = i / 72f, angle = t * 6 * MathF.Tau;
+                float t = i / 36f, angle = t * 6 * MathF.Tau;
                 coil.Add(new Vector3(MathF.Cos(angle) * 0.026f + side * 0.02f * t, MathF.Sin(angle) * 0.026f + 0.03f * t * t, 0.01f + t * 0.2f));
             }
             b.Outline = 0.3f;
-            b.Tube(coil, [.. coil.Select(_ => 0.005f)], 5);
+            b.Tube(coil, [.. coil.Select(_ => 0.005f)], 4);
             b.Outline = 0.6f;
             var end = coil[^1] + new Vector3(0, 0, 0.05f);
             b.Color = Palette.EyeWhite;
             b.Gloss = 0.5f;
-            b.Ball(end, 0.058f, 16);
+            b.Ball(end, 0.058f, 12);
             b.Color = Palette.GlassesSpringIris;
             b.Outline = 0;
             b.Ellipsoid(end + new Vector3(0.004f, -0.005f, 0.045f), new Vector3(0.03f, 0.03f, 0.018f), 12);

@@ -76,11 +76,11 @@ public static partial class Glasses
         {
             var ring = Ellipse(0.066f, 0.066f, 24);
             b.Color = Palette.GlassesDough;
-            Rim(b, ring, 0.034f, 10, -0.01f);
+            Rim(b, ring, 0.034f, 8, -0.01f);
             b.Color = Palette.GlassesIcing;
             b.Gloss = 0.6f;
             b.Outline = 0.3f;
-            Rim(b, ring, 0.03f, 10, 0.006f);
+            Rim(b, ring, 0.03f, 8, 0.006f);
             b.Gloss = 0;
             ReadOnlySpan<int> sprinkles = [0xFFF26A, 0x46C8F0, 0x9AE05A, 0xFFFFFF, 0xB06AF0];
             for (int i = 0; i < 14; i++)
@@ -88,7 +88,7 @@ public static partial class Glasses
                 float angle = i / 14f * MathF.Tau + side * 0.3f, r = 0.066f + (i % 3 - 1) * 0.011f;
                 b.Color = sprinkles[i % sprinkles.Length];
                 b.With(Matrix4x4.CreateRotationZ(angle * 2.3f) * Matrix4x4.CreateTranslation(MathF.Cos(angle) * r, MathF.Sin(angle) * r, 0.034f),
-                    () => b.RoundedBox(Vector3.Zero, new Vector3(0.016f, 0.006f, 0.006f), 0.0025f, 1));
+                    () => b.Ellipsoid(Vector3.Zero, new Vector3(0.009f, 0.0035f, 0.004f), 4));
             }
             b.Outline = 0.6f;
         });
@@ -119,9 +119,9 @@ public static partial class Glasses
     private static readonly Mesh Fish = Model(b =>
     {
         var body = new List<Vector2>();
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 28; i++)
         {
-            float angle = i / 40f * MathF.Tau, c = MathF.Cos(angle), s = MathF.Sin(angle);
+            float angle = i / 28f * MathF.Tau, c = MathF.Cos(angle), s = MathF.Sin(angle);
             // A lemon-shaped body, pointed towards the tail, the tail's fork beyond it.
             var p = new Vector2(c * 0.075f, s * 0.058f * (1 - 0.35f * MathF.Max(0, c) * MathF.Max(0, c)));
             body.Add(p + new Vector2(-0.015f, 0));
@@ -152,13 +152,13 @@ public static partial class Glasses
         b.Gloss = 0.5f;
         BothEyes(b, side =>
         {
-            Rim(b, loop, 0.022f, 9);
+            Rim(b, loop, 0.022f, 7);
             b.Color = Palette.GlassesSalt;
             b.Outline = 0;
             for (int i = 0; i < 9; i++)
             {
                 float angle = i / 9f * MathF.Tau + side;
-                b.RoundedBox(new Vector3(MathF.Cos(angle) * 0.072f, MathF.Sin(angle) * 0.064f, 0.021f), new Vector3(0.01f, 0.01f, 0.008f), 0.002f, 1);
+                b.Ellipsoid(new Vector3(MathF.Cos(angle) * 0.072f, MathF.Sin(angle) * 0.064f, 0.021f), new Vector3(0.006f, 0.006f, 0.004f), 4);
             }
             b.Outline = 0.6f;
             b.Color = Palette.GlassesPretzel;
@@ -182,12 +182,12 @@ public static partial class Glasses
         BothEyes(b, side =>
         {
             var spiral = new List<Vector3>();
-            for (int i = 0; i <= 60; i++)
+            for (int i = 0; i <= 40; i++)
             {
-                float t = i / 60f, angle = side * t * 3 * MathF.Tau, r = 0.008f + t * 0.066f;
+                float t = i / 40f, angle = side * t * 3 * MathF.Tau, r = 0.008f + t * 0.066f;
                 spiral.Add(new Vector3(MathF.Cos(angle) * r, MathF.Sin(angle) * r, 0.006f));
             }
-            b.Tube(spiral, [.. spiral.Select((_, i) => 0.005f + i / 60f * 0.006f)], 5);
+            b.Tube(spiral, [.. spiral.Select((_, i) => 0.005f + i / 40f * 0.006f)], 4);
         });
     });
 
@@ -288,9 +288,9 @@ public static partial class Glasses
             {
                 var root = new Vector3(u, 0.03f, -0.002f);
                 b.Color = Palette.GlassesFlameOrange;
-                b.Tube([root, root + new Vector3(lean * height * 0.4f, height * 0.55f, 0), root + new Vector3(lean * height, height, 0)], [0.022f, 0.016f, 0.003f], 7);
+                b.Tube([root, root + new Vector3(lean * height * 0.4f, height * 0.55f, 0), root + new Vector3(lean * height, height, 0)], [0.022f, 0.016f, 0.003f], 6, roundEnds: false);
                 b.Color = Palette.GlassesFlameYellow;
-                b.Tube([root + new Vector3(0, 0, 0.008f), root + new Vector3(lean * height * 0.3f, height * 0.4f, 0.01f), root + new Vector3(lean * height * 0.6f, height * 0.65f, 0.01f)], [0.012f, 0.009f, 0.002f], 6);
+                b.Tube([root + new Vector3(0, 0, 0.008f), root + new Vector3(lean * height * 0.3f, height * 0.4f, 0.01f), root + new Vector3(lean * height * 0.6f, height * 0.65f, 0.01f)], [0.012f, 0.009f, 0.002f], 5, roundEnds: false);
             }
             b.Glow = 0;
             b.Outline = 0.6f;
@@ -321,7 +321,7 @@ public static partial class Glasses
             {
                 float angle = i / 12f * MathF.Tau;
                 var d = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0);
-                b.Tube([d * 0.088f, d * (i % 2 == 0 ? 0.128f : 0.11f)], [0.011f, 0.002f], 5);
+                b.Tube([d * 0.082f, d * (i % 2 == 0 ? 0.128f : 0.11f)], [0.011f, 0.002f], 5, roundEnds: false);
             }
             b.Glow = 0;
         });

@@ -70,7 +70,7 @@ public static partial class Glasses
 
     // --- Outlines, in a lens's (u, v) plane, going round once ---
 
-    private static List<Vector2> Ellipse(float width, float height, int steps = 28, float dropOuter = 0) =>
+    private static List<Vector2> Ellipse(float width, float height, int steps = 24, float dropOuter = 0) =>
         [.. Enumerable.Range(0, steps).Select(i => i / (float)steps * MathF.Tau).Select(a => new Vector2(MathF.Cos(a) * width, MathF.Sin(a) * height - (MathF.Cos(a) > 0 ? dropOuter * MathF.Cos(a) * MathF.Max(0, -MathF.Sin(a)) : 0)))];
 
     /// <summary>A shape given as a radius for each direction round the lens's middle.</summary>
@@ -118,7 +118,7 @@ public static partial class Glasses
     // --- The parts of a pair ---
 
     /// <summary>A frame bent round an outline, as a closed tube lying in the lens's plane.</summary>
-    private static void Rim(MeshBuilder b, IReadOnlyList<Vector2> outline, float thick, int sides = 7, float w = 0)
+    private static void Rim(MeshBuilder b, IReadOnlyList<Vector2> outline, float thick, int sides = 6, float w = 0)
     {
         var ring = outline.Select(p => new Vector3(p, w)).ToList();
         ring.Add(ring[0]);
@@ -134,7 +134,7 @@ public static partial class Glasses
         b.Gloss = gloss;
         float outline0 = b.Outline;
         b.Outline = 0;
-        b.With(Matrix4x4.CreateTranslation(0, 0, w), () => b.Extrude(outline, depth, depth * 0.4f));
+        b.With(Matrix4x4.CreateTranslation(0, 0, w), () => b.Extrude(outline, depth, depth * 0.4f, 1));
         b.Outline = outline0;
         (b.Color, b.Gloss) = (before, shine);
     }
