@@ -453,7 +453,6 @@ public static class Palette
     public static readonly Color GlassesBinocular = 0x2E2A36;
     public static readonly Color GlassesBinocularGlass = 0x6AD0FF;
     public static readonly Color GlassesBinocularGrip = 0x4A4656;
-    public static readonly Color GlassesBinocularStrap = 0x8A4A28;
     public static readonly Color GlassesBolt = 0xFFE02E;
     public static readonly Color GlassesBoltLens = 0x1E3A8A;
     public static readonly Color GlassesBrass = 0xD9A441;

@@ -69,7 +69,7 @@ public static partial class Glasses
         Strap(b, 0.2f, 0.31f, 0.028f);
     });
 
-    /// <summary>A pair of black binoculars held up to the eyes, blue glass at the far ends, a strap round the neck.</summary>
+    /// <summary>A pair of black binoculars held up to the eyes, blue glass at the far ends, a focus wheel between.</summary>
     private static readonly Mesh Binoculars = Model(b =>
     {
         b.Gloss = 0.5f;
@@ -94,12 +94,8 @@ public static partial class Glasses
         }, forward: -0.02f, spread: 0.01f);
         b.Color = Palette.GlassesBinocularGrip;
         b.RoundedBox(new Vector3(LensX + 0.09f, LensY + 0.02f, 0), new Vector3(0.1f, 0.03f, 0.11f), 0.012f, 2);
-        b.Lathe([new(0.018f, LensY + 0.035f), new(0.018f, LensY + 0.06f)], 10);
         b.With(Matrix4x4.CreateTranslation(LensX + 0.09f, 0, 0), () => b.Lathe([new(0.0f, LensY + 0.035f), new(0.022f, LensY + 0.04f), new(0.022f, LensY + 0.065f), new(0, LensY + 0.07f)], 10));
-        b.Color = Palette.GlassesBinocularStrap;
         b.Gloss = 0;
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            b.Tube([OnLens(side, new Vector2(0.07f, -0.02f), 0.05f), new Vector3(0.33f, 1.3f, side * 0.27f), new Vector3(0.25f, 1.12f, side * 0.22f), new Vector3(0.1f, 1.02f, side * 0.13f), new Vector3(0.05f, 1.0f, 0)], [0.009f, 0.009f, 0.009f, 0.009f, 0.009f], 5);
     });
 
     /// <summary>Brass cups with cogged rims and smoked lenses, a little gear turning on the side, on a leather strap.</summary>

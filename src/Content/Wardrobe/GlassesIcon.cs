@@ -22,11 +22,13 @@ public static class GlassesIcon
     public static SceneObject Give(SceneObject accessory)
     {
         var record = accessory.Require<VisualDoTobrevalde>();
-        if (accessory.Get<MeshRenderer>()?.Mesh is { } mesh)
+        var renderer = accessory.Get<MeshRenderer>();
+        if (renderer?.Mesh is { } mesh)
         {
+            var picture = renderer.SharedMaterial?.Texture as Painting;
             lock (Gate)
             {
-                if (!Painted.TryGetValue(mesh, out var icon)) Painted[mesh] = icon = new Painting(Size, Size, canvas => Paint(canvas, mesh.Data));
+                if (!Painted.TryGetValue(mesh, out var icon)) Painted[mesh] = icon = new Painting(Size, Size, canvas => Paint(canvas, mesh.Data, picture));
                 record.icone = icon;
             }
         }
@@ -34,7 +36,7 @@ public static class GlassesIcon
     }
 
     /// <summary>The triangles facing the viewer in the picture's pixels, far ones first, each with its lit colour.</summary>
-    public static List<(SKPoint A, SKPoint B, SKPoint C, Color Color)> Triangles(MeshData data, float size)
+    public static List<(SKPoint A, SKPoint B, SKPoint C, Color Color)> Triangles(MeshData data, float size, SKBitmap? texture = null)
     {
         float turn = Turn * Rotations.Radians, pitch = Pitch * Rotations.Radians;
         // Towards the viewer, to the picture's right and up, in the model's space; the model faces +x.
@@ -62,21 +64,22 @@ public static class GlassesIcon
             if (normal.LengthSquared() < 1e-12f) continue;
             normal = Vector3.Normalize(normal);
             if (Vector3.Dot(normal, towards) < -0.2f) continue;
-            drawn.Add(((flat[a].Z + flat[b].Z + flat[c].Z) / 3, Place(flat[a]), Place(flat[b]), Place(flat[c]), Lit(data, a, b, c, Vector3.Dot(normal, sun))));
+            drawn.Add(((flat[a].Z + flat[b].Z + flat[c].Z) / 3, Place(flat[a]), Place(flat[b]), Place(flat[c]), Lit(data, a, b, c, Vector3.Dot(normal, sun), texture)));
         }
         drawn.Sort((x, y) => x.Depth.CompareTo(y.Depth));
         result.AddRange(drawn.Select(d => (d.A, d.B, d.C, d.Color)));
         return result;
     }
 
-    private static void Paint(SKCanvas canvas, MeshData data)
+    private static void Paint(SKCanvas canvas, MeshData data, Painting? texture)
     {
+        using var pixels = texture?.Rasterise(1);
         using var recorder = new SKPictureRecorder();
         var layer = recorder.BeginRecording(SKRect.Create(Size, Size));
         using (var fill = new SKPaint { IsAntialias = true })
         using (var seam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.7f, StrokeJoin = SKStrokeJoin.Round })
         {
-            foreach (var (a, b, c, color) in Triangles(data, Size))
+            foreach (var (a, b, c, color) in Triangles(data, Size, pixels))
             {
                 using var builder = new SKPathBuilder();
                 builder.MoveTo(a);
@@ -101,11 +104,19 @@ public static class GlassesIcon
         canvas.DrawPicture(picture);
     }
 
-    // Three bands of sun over the violet shade of the world; glowing corners keep their own colour.
-    private static Color Lit(MeshData data, int a, int b, int c, float light)
+    // Three bands of sun over the violet shade of the world; glowing corners keep their own colour. A textured corner
+    // takes its colour from the picture too.
+    private static Color Lit(MeshData data, int a, int b, int c, float light, SKBitmap? texture)
     {
         var (va, vb, vc) = (data.Vertices[a], data.Vertices[b], data.Vertices[c]);
-        var albedo = (Unpack(va.Color) + Unpack(vb.Color) + Unpack(vc.Color)) / 3;
+        Vector3 Albedo(in Vertex v)
+        {
+            var colour = Unpack(v.Color);
+            if (v.Textured == 0 || texture is null) return colour;
+            var pixel = texture.GetPixel(Math.Clamp((int)(v.Uv.X * texture.Width), 0, texture.Width - 1), Math.Clamp((int)(v.Uv.Y * texture.Height), 0, texture.Height - 1));
+            return colour * new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255f;
+        }
+        var albedo = (Albedo(va) + Albedo(vb) + Albedo(vc)) / 3;
         float glow = (va.Glow + vb.Glow + vc.Glow) / (3 * 255f), gloss = (va.Gloss + vb.Gloss + vc.Gloss) / (3 * 255f);
         float band = light > 0.5f ? 1 : light > 0.1f ? 0.82f : light > -0.3f ? 0.64f : 0.52f;
         var shade = new Vector3(0.42f, 0.3f, 0.62f);

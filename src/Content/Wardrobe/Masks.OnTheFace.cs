@@ -118,7 +118,7 @@ public static partial class Masks
         return points;
     }
 
-    /// <summary>A pink pig's snout over his nose, two dark nostrils in its flat end, on a thin elastic.</summary>
+    /// <summary>A pink pig's snout over his nose, two dark nostrils in its flat end.</summary>
     private static readonly Mesh PigSnout = Model(b =>
     {
         b.Color = Palette.MaskPig;
@@ -131,8 +131,6 @@ public static partial class Masks
         b.Outline = 0;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1]) b.Ellipsoid(root + new Vector3(0.094f, 0.0f, side * 0.03f), new Vector3(0.008f, 0.028f, 0.014f), 8);
         b.Outline = 0.7f;
-        b.Color = Palette.MaskElastic;
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) Loop(b, OnFace(1.38f, side * 0.35f, 0.01f), OnFace(1.38f, side * 2.4f, 0.01f), side, 0.005f, 1.4f);
     });
 
     /// <summary>A snowman's carrot for a nose, ridged and pointing straight ahead.</summary>
@@ -167,8 +165,6 @@ public static partial class Masks
         b.Outline = 0;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1]) b.Ellipsoid(new Vector3(0.52f, 1.345f, side * 0.03f), new Vector3(0.015f, 0.006f, 0.008f), 6);
         b.Outline = 0.7f;
-        b.Color = Palette.MaskElastic;
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) Loop(b, OnFace(1.32f, side * 0.5f, 0.01f), OnFace(1.32f, side * 2.4f, 0.01f), side, 0.005f, 1.36f);
     });
 
     /// <summary>A big pink bubble of gum blown out of his grin.</summary>
@@ -300,8 +296,6 @@ public static partial class Masks
         b.Color = Palette.MaskTongue;
         b.With(Matrix4x4.CreateRotationZ(-0.5f) * Matrix4x4.CreateTranslation(0.47f, 1.21f, 0), () => b.Ellipsoid(Vector3.Zero, new Vector3(0.03f, 0.06f, 0.045f), 10));
         b.Gloss = 0;
-        b.Color = Palette.MaskElastic;
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) Loop(b, OnFace(1.34f, side * 0.45f, 0.01f), OnFace(1.34f, side * 2.4f, 0.01f), side, 0.005f, 1.38f);
     });
 
     /// <summary>Two long ivory tusks down from a bushy grey moustache.</summary>
@@ -374,8 +368,6 @@ public static partial class Masks
         b.Outline = 0.7f;
         b.Color = Palette.MaskElephantTip;
         b.Ball(path[^1], 0.036f, 10);
-        b.Color = Palette.MaskElastic;
-        foreach (int sideZ in (ReadOnlySpan<int>)[-1, 1]) Loop(b, OnFace(1.38f, sideZ * 0.3f, 0.01f), OnFace(1.38f, sideZ * 2.4f, 0.01f), sideZ, 0.005f, 1.4f);
     });
 
     /// <summary>A huge toucan's beak, orange and yellow with a black tip, over nose and mouth.</summary>
@@ -392,8 +384,6 @@ public static partial class Masks
         b.Color = Palette.MaskToucanStripe;
         b.Tube([root + new Vector3(0.03f, 0.1f, 0), root + new Vector3(0.04f, 0.0f, -0.11f), root + new Vector3(0.03f, -0.1f, 0), root + new Vector3(0.04f, 0.0f, 0.11f), root + new Vector3(0.03f, 0.1f, 0)], [0.018f, 0.018f, 0.018f, 0.018f, 0.018f], 6, roundEnds: false);
         b.Gloss = 0;
-        b.Color = Palette.MaskElastic;
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) Loop(b, OnFace(1.38f, side * 0.4f, 0.01f), OnFace(1.38f, side * 2.4f, 0.01f), side, 0.005f, 1.4f);
     });
 
     /// <summary>A crocodile's long green jaws round his mouth, rows of white teeth and two bulging eyes on the snout.</summary>
