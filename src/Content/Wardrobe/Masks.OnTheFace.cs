@@ -375,7 +375,7 @@ public static partial class Masks
     {
         b.Gloss = 0.7f;
         b.Color = Palette.MaskToucan;
-        var root = new Vector3(0.37f, 1.33f, 0);
+        var root = new Vector3(0.4f, 1.33f, 0);
         b.Tube([root, root + new Vector3(0.16f, 0.02f, 0), root + new Vector3(0.32f, -0.03f, 0), root + new Vector3(0.42f, -0.1f, 0)], [0.11f, 0.095f, 0.065f, 0.02f], 16);
         b.Color = Palette.MaskToucanBelly;
         b.Tube([root + new Vector3(0.02f, -0.07f, 0), root + new Vector3(0.16f, -0.07f, 0), root + new Vector3(0.3f, -0.09f, 0)], [0.06f, 0.05f, 0.02f], 12);
