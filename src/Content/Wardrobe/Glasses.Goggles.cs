@@ -117,7 +117,7 @@ public static partial class Glasses
             });
             b.Color = Palette.GlassesCopper;
             b.Extrude(Polar(a => MathF.Cos(a * 12) > 0 ? 0.088f : 0.074f, 48), 0.016f, 0.003f, 1);
-            }, forward: 0.015f);
+        }, forward: 0.015f);
         b.Color = Palette.GlassesCopper;
         var gear = OnLens(1, new Vector2(0.1f, 0.055f), 0.01f);
         b.With(Matrix4x4.CreateRotationY(-MathF.PI / 3) * Matrix4x4.CreateTranslation(gear), () => b.Extrude(Polar(a => MathF.Cos(a * 8) > 0 ? 0.036f : 0.027f, 32), 0.014f, 0.003f, 1));
