@@ -75,6 +75,10 @@ public static class GameScene
         // The director's own source plays the pause and the resume, over the listener's pause.
         director.Add(new AudioSource { Clip = SoundEffects.Pause });
         director.Add(new ParticleHelper { particulas = RunTemplates.PooledEffects() });
+        // The burst that every vehicle shares when it goes, carried by the player until the first one lets it go.
+        var burst = player.AddChild(RunTemplates.VehicleBurst());
+        burst.SetActive(false);
+        director.Add(new ParticulaTransportesHelper { particulas = burst });
         var (low, middle, high) = (RunTemplates.LowObstacles(), RunTemplates.MiddleObstacles(), RunTemplates.HighObstacles());
         director.Add(new GameManager
         {
@@ -149,6 +153,7 @@ public static class GameScene
         menu.loja = scene.Add("Loja").Add(new GUILoja { Enabled = false });
         scene.Add(StorePanels.Template());
         menu.menuCreditos = scene.Add(CreditsPanel.Template()).Get<GUIMenuCreditos>();
+        Garage(scene, menu);
         scene.Add(MenuPanels.FreeItems(menu));
         scene.Add(MenuPanels.Confirmation());
         scene.Add(MenuPanels.ItemsReceived());
@@ -204,6 +209,32 @@ public static class GameScene
             animacoesTobrevalde = hero.Require<ClipPlayer>(),
         });
         menu.menuVisual = wardrobe;
+    }
+
+    /// <summary>The showroom far below, the garage that walks its row and the camel's workshop over the camel's turntable.</summary>
+    private static void Garage(SceneContent scene, GUIMenuPrincipal menu)
+    {
+        var catalogue = Transporte.GetTransportCollection().collection;
+        int camel = Math.Max(catalogue.FindIndex(static t => t.customizavel), 0);
+        var showroom = scene.Add(Showroom.Template(camel));
+        menu.transportes = menu.Owner.Add(new GUITransportes
+        {
+            cameraTransportes = showroom.Require(Showroom.CameraName).Require<Camera>(),
+            grupoTransportes = showroom.Require(Showroom.Models),
+        });
+
+        var parts = Resources.LoadAll<SceneObject>(ParteCamelo.Pasta);
+        scene.Add("CustomizarCamelo").Add(new GUICustomizarCamelo
+        {
+            cam = showroom.Require(Showroom.WorkshopCameraName).Require<Camera>(),
+            armas = [.. parts.Select(static p => p.Get<ArmaCamelo>()).OfType<ArmaCamelo>()],
+            armaduras = [.. parts.Select(static p => p.Get<ArmaduraCamelo>()).OfType<ArmaduraCamelo>()],
+            especiais = [.. parts.Select(static p => p.Get<EspecialCamelo>()).OfType<EspecialCamelo>()],
+            btArmas = GarageStyles.Weapons,
+            btArmaduras = GarageStyles.Armours,
+            btEspeciais = GarageStyles.Specials,
+            icoRelogio = GarageStyles.Clock,
+        });
     }
 
     /// <summary>The player: a body on the plane of the run, his capsule, his run status, and the hero's model on his cushion.</summary>

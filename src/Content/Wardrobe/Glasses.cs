@@ -23,7 +23,7 @@ public static partial class Glasses
     private static (string Code, Func<SceneObject> Template) Pair(string code, Mesh mesh, bool hidesMask = false, bool shared = false) =>
         (code, () =>
         {
-            var pair = GlassesIcon.Give(Wardrobe.Accessory(code, mesh, hidesMask: hidesMask));
+            var pair = AccessoryIcon.Give(Wardrobe.Accessory(code, mesh, hidesMask: hidesMask));
             if (shared)
             {
                 var record = pair.Require<VisualDoTobrevalde>();

@@ -20,7 +20,7 @@ public static partial class Masks
 
     private static SceneObject LedMask()
     {
-        var mask = GlassesIcon.Give(Wardrobe.Accessory(LedCode, LedScreen, LedMaterial));
+        var mask = AccessoryIcon.Give(Wardrobe.Accessory(LedCode, LedScreen, LedMaterial));
         var record = mask.Require<VisualDoTobrevalde>();
         (record.tweetavel, record.nomeTwitter) = (true, ShareHandle);
         mask.Add(new MascaraLED { meshRendr = mask.Require<MeshRenderer>() });

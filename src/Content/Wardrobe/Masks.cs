@@ -23,7 +23,7 @@ public static partial class Masks
     private static (string Code, Func<SceneObject> Template) Mask(string code, Mesh mesh, bool shared = false) =>
         (code, () =>
         {
-            var mask = GlassesIcon.Give(Wardrobe.Accessory(code, mesh));
+            var mask = AccessoryIcon.Give(Wardrobe.Accessory(code, mesh));
             if (shared)
             {
                 var record = mask.Require<VisualDoTobrevalde>();

@@ -114,7 +114,7 @@ internal static class GlassesAndMasksShots
 
     private static void Icons(GlSurface surface, string path)
     {
-        using var sheet = new Sheet(12, GlassesIcon.Size, GlassesIcon.Size);
+        using var sheet = new Sheet(12, AccessoryIcon.Size, AccessoryIcon.Size);
         foreach (var (code, template) in Pairs.Concat(Faces))
         {
             if (template().Require<VisualDoTobrevalde>().icone is not Painting icon) continue;
