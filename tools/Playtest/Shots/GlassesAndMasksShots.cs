@@ -62,7 +62,7 @@ internal static class GlassesAndMasksShots
     private static void Sheet(GlSurface surface, string path, List<(string Code, Func<SceneObject> Template)> family, int page, float yaw)
     {
         using var sheet = new Sheet(Columns, Cell, Cell);
-        foreach (var (code, template) in family.Skip(page * PerSheet).Take(PerSheet)) sheet.Add(Labelled(Face(surface, Wearing(template), yaw, Cell), Caption(code)), Caption(code));
+        foreach (var (code, template) in family.Skip(page * PerSheet).Take(PerSheet)) sheet.Add(Face(surface, Wearing(template), yaw, Cell), Caption(code));
         sheet.Save(path);
     }
 
@@ -70,7 +70,7 @@ internal static class GlassesAndMasksShots
     {
         using var sheet = new Sheet(10, 170, 170);
         foreach (var (code, template) in family)
-            sheet.Add(Labelled(Shots.Picture(surface, [Posed(Wearing(template), TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.12f, 1.43f, 0), yaw, pitch, 1.7f), 170, 170), code), code);
+            sheet.Add(Shots.Picture(surface, [Posed(Wearing(template), TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.12f, 1.43f, 0), yaw, pitch, 1.7f), 170, 170), code);
         sheet.Save(path);
     }
 
@@ -82,8 +82,8 @@ internal static class GlassesAndMasksShots
         using var sheet = new Sheet(10, 170, 170);
         foreach (var (code, template) in Faces)
         {
-            sheet.Add(Labelled(Shots.Picture(surface, [Posed(Wearing(template, round), TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.12f, 1.43f, 0), -55, 8, 1.7f), 170, 170), $"{code}+oc000"), $"{code}+oc000");
-            sheet.Add(Labelled(Shots.Picture(surface, [Posed(Wearing(template, stars), TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.12f, 1.43f, 0), -55, 8, 1.7f), 170, 170), $"{code}+oc012"), $"{code}+oc012");
+            sheet.Add(Shots.Picture(surface, [Posed(Wearing(template, round), TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.12f, 1.43f, 0), -55, 8, 1.7f), 170, 170), $"{code}+oc000");
+            sheet.Add(Shots.Picture(surface, [Posed(Wearing(template, stars), TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.12f, 1.43f, 0), -55, 8, 1.7f), 170, 170), $"{code}+oc012");
         }
         sheet.Save(path);
     }
@@ -94,7 +94,7 @@ internal static class GlassesAndMasksShots
         foreach (var (code, template) in Wardrobe.All.Where(a => Tricky.Contains(a.Code)))
         {
             foreach (float yaw in (ReadOnlySpan<float>)[0, 45, 90, 135, 180, 225, 270, 315])
-                sheet.Add(Labelled(Face(surface, Wearing(template), yaw, 180, 2.2f), $"{code} {yaw}°"), $"{code} {yaw}°");
+                sheet.Add(Face(surface, Wearing(template), yaw, 180, 2.2f), $"{code} {yaw}°");
         }
         sheet.Save(path);
     }
@@ -107,7 +107,7 @@ internal static class GlassesAndMasksShots
         foreach (var (code, template) in Wardrobe.All.Where(a => Tricky.Contains(a.Code)))
         {
             foreach (var (clip, seconds) in clips)
-                sheet.Add(Labelled(Shots.Picture(surface, [Posed(Wearing(template), clip, seconds)], Shots.Orbit(new Vector3(0.1f, 1.2f, 0), -20, 6, 4.2f), 200, 200), $"{code} {clip.Name}"), $"{code} {clip.Name}");
+                sheet.Add(Shots.Picture(surface, [Posed(Wearing(template), clip, seconds)], Shots.Orbit(new Vector3(0.1f, 1.2f, 0), -20, 6, 4.2f), 200, 200), $"{code} {clip.Name}");
         }
         sheet.Save(path);
     }
@@ -126,7 +126,7 @@ internal static class GlassesAndMasksShots
                 canvas.Clear(new SKColor(0x5A, 0x3A, 0x6E));
                 canvas.DrawImage(image, SKRect.Create(painted.Width, painted.Height), new SKSamplingOptions(SKFilterMode.Linear));
             }
-            sheet.Add(Labelled(picture, code), code);
+            sheet.Add(picture, code);
         }
         sheet.Save(path);
     }
@@ -141,20 +141,8 @@ internal static class GlassesAndMasksShots
         {
             var hero = Wearing(led);
             hero.Descendant("m039")!.Require<MeshRenderer>().OwnMaterial.TextureOffset = offset;
-            sheet.Add(Labelled(Face(surface, hero, -70, Cell), $"face at {offset.X}, {offset.Y}"), "");
+            sheet.Add(Face(surface, hero, -70, Cell), $"face at {offset.X}, {offset.Y}");
         }
         sheet.Save(path);
-    }
-
-    /// <summary>A caption along the foot of a picture in the game's own typeface, which every machine has.</summary>
-    private static SKBitmap Labelled(SKBitmap picture, string caption)
-    {
-        using var canvas = new SKCanvas(picture);
-        using var font = new SKFont(Painter.Bold, Math.Clamp(picture.Width / 14f, 10, 18));
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 150) };
-        canvas.DrawRect(0, picture.Height - font.Size * 1.5f, picture.Width, font.Size * 1.5f, paint);
-        paint.Color = SKColors.White;
-        canvas.DrawText(caption, 4, picture.Height - font.Size * 0.4f, SKTextAlign.Left, font, paint);
-        return picture;
     }
 }
