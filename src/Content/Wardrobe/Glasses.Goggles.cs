@@ -50,16 +50,25 @@ public static partial class Glasses
     /// <summary>One wide curved lens across both eyes, mirrored orange, in a white frame with a broad strap.</summary>
     private static readonly Mesh Ski = Model(b =>
     {
-        // The lens is a slice of a flattened ball set round the front of the face.
+        // The lens is a band of a ring set round the front of the face; a thick padded frame runs round its edge.
         var middle = new Vector3(0.16f, LensY, 0);
-        b.Color = Palette.GlassesSkiFrame;
-        b.Gloss = 0.4f;
-        b.With(Matrix4x4.CreateRotationY(MathF.PI * SkiTurn) * Matrix4x4.CreateTranslation(middle), () => b.Lathe([new(0.2f, -0.095f), new(0.29f, -0.075f), new(0.305f, 0), new(0.29f, 0.075f), new(0.2f, 0.095f)], 20, SkiTurn));
+        const float Half = SkiTurn * MathF.PI, Radius = 0.3f, Height = 0.07f;
         b.Color = Palette.GlassesSkiLens;
         b.Gloss = 1;
-        b.Outline = 0;
-        b.With(Matrix4x4.CreateRotationY(MathF.PI * SkiTurn * 0.7f) * Matrix4x4.CreateScale(1, 0.78f, 1) * Matrix4x4.CreateTranslation(middle + new Vector3(0.012f, 0, 0)), () => b.Lathe([new(0.2f, -0.095f), new(0.29f, -0.075f), new(0.305f, 0), new(0.29f, 0.075f), new(0.2f, 0.095f)], 16, SkiTurn * 0.7f));
+        b.Outline = 0.3f;
+        b.With(Matrix4x4.CreateRotationY(Half) * Matrix4x4.CreateTranslation(middle), () => b.Lathe([new(Radius - 0.01f, -Height), new(Radius, -Height * 0.5f), new(Radius + 0.006f, 0), new(Radius, Height * 0.5f), new(Radius - 0.01f, Height)], 20, SkiTurn));
+        b.Color = Palette.GlassesSkiFrame;
+        b.Gloss = 0.4f;
         b.Outline = 0.6f;
+        Vector3 Round(float angle, float y) => middle + new Vector3(MathF.Cos(angle) * Radius, y, MathF.Sin(angle) * Radius);
+        var frame = new List<Vector3>();
+        for (int i = 0; i <= 16; i++) frame.Add(Round(float.Lerp(-Half, Half, i / 16f), Height * (1 - 0.25f * MathF.Pow(i / 8f - 1, 2))));
+        for (int i = 16; i >= 0; i--) frame.Add(Round(float.Lerp(-Half, Half, i / 16f), -Height * (1 - 0.35f * MathF.Pow(i / 8f - 1, 2)) - 0.01f * (1 - MathF.Abs(i / 8f - 1))));
+        frame.Add(frame[0]);
+        frame.Add(frame[1]);
+        b.Tube(frame, [.. frame.Select(_ => 0.022f)], 7, roundEnds: false);
+        // A notch over the nose.
+        b.Tube([Round(-0.25f, -Height * 0.8f), Round(0, -Height * 0.35f), Round(0.25f, -Height * 0.8f)], [0.02f, 0.02f, 0.02f], 7);
         b.Color = Palette.White;
         b.Glow = 0.7f;
         b.Tube([new Vector3(0.43f, LensY + 0.05f, -0.12f), new Vector3(0.46f, LensY - 0.01f, -0.07f)], [0.009f, 0.009f], 5);
