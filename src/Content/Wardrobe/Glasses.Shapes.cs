@@ -26,9 +26,9 @@ public static partial class Glasses
         // Puffs of different sizes round an oval, flatter along the bottom.
         ReadOnlySpan<float> puffs = [1.0f, 1.18f, 1.05f, 1.22f, 1.0f, 0.92f, 0.9f, 0.92f];
         var points = new List<Vector2>();
-        for (int i = 0; i < 48; i++)
+        for (int i = 0; i < 36; i++)
         {
-            float angle = i / 48f * MathF.Tau, across = angle / MathF.Tau * puffs.Length;
+            float angle = i / 36f * MathF.Tau, across = angle / MathF.Tau * puffs.Length;
             int k = (int)across;
             float bump = puffs[k] * (0.86f + 0.14f * MathF.Sin((across - k) * MathF.PI));
             if (MathF.Sin(angle) < -0.3f) bump = 0.92f;

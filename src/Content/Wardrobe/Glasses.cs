@@ -104,9 +104,9 @@ public static partial class Glasses
             var (before, at, after) = (corners[(i + n - 1) % n], corners[i], corners[(i + 1) % n]);
             var a = Vector2.Lerp(at, before, round);
             var c = Vector2.Lerp(at, after, round);
-            for (int k = 0; k <= 3; k++)
+            for (int k = 0; k <= 2; k++)
             {
-                float t = k / 3f;
+                float t = k / 2f;
                 points.Add((1 - t) * (1 - t) * a + 2 * (1 - t) * t * at + t * t * c);
             }
         }
