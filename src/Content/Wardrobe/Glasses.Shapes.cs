@@ -107,10 +107,8 @@ public static partial class Glasses
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var root = OnLens(side, new Vector2(0.1f, 0.03f));
-            var turn = new Matrix4x4(-1, 0, 0, 0, 0, 1, 0, 0, 0, 0, side, 0, 0, 0, 0, 1);
             b.With(Matrix4x4.CreateRotationY(side * -1.45f) * Matrix4x4.CreateTranslation(root + new Vector3(-0.01f, 0, side * 0.01f)),
                 () => b.Extrude([new(0, 0.04f), new(0.07f, 0.06f), new(0.05f, 0.025f), new(0.11f, 0.035f), new(0.06f, -0.005f), new(0.08f, 0.005f), new(0.0f, -0.02f)], 0.016f, 0.005f));
-            _ = turn;
         }
         b.Glow = 0;
     });
