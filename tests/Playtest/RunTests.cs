@@ -60,6 +60,44 @@ public class RunTests
         Assert.Equal(expected, run.stages.Split(' ').Select(static stage => stage[..stage.IndexOf('@')]));
     }
 
+    [Theory]
+    [InlineData("T01", 10)]
+    [InlineData("T01", 18)]
+    [InlineData("T01", 25)]
+    [InlineData("T04", 10)]
+    [InlineData("T04", 18)]
+    [InlineData("T04", 25)]
+    [InlineData("T10", 10)]
+    [InlineData("T10", 18)]
+    [InlineData("T10", 25)]
+    [InlineData("T02", 10)]
+    [InlineData("T02", 18)]
+    [InlineData("T02", 25)]
+    public void Every_obstacle_can_be_passed_on_each_family_of_vehicle_at_every_speed_of_a_run(string vehicle, float speed)
+    {
+        // A rider, a booster, a flier and a glider, each at the run's slowest, middle and fastest speed.
+        for (int seed = 1; seed <= 2; seed++)
+        {
+            using var driver = new Driver(seed);
+            driver.BeforeTick = new Pilot().Act;
+            driver.EnterMenu();
+            PlayerInfo.GetPlayerInfo().SetTransportePadrao(Transporte.GetTransportePorCodigo(vehicle));
+            Opcoes.GetOpcoes().SetDicas(false);
+            driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);
+            driver.Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
+            var director = GameManager.GetGameManager()!;
+            (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
+            var status = PlayerStatus.GetInstance()!;
+            driver.Until(() => status.GetPlayerController() is TransporteController, 5);
+            var ridden = (TransporteController)status.GetPlayerController()!;
+            int points = ridden.GetResistencia();
+
+            driver.Until(() => status.GetPlayerController() != ridden || ridden.GetResistencia() < points || status.GetDistanciaPercorrida() >= 800, 120);
+            Assert.True(status.GetPlayerController() == ridden && ridden.GetResistencia() == points,
+                $"{vehicle} at speed {speed} (seed {seed}) lost a point to {Obstaculo.GetUltimoObstaculoColidido()?.Name} at {status.GetDistanciaPercorridaEmInt()} m");
+        }
+    }
+
     [Fact]
     public void The_same_seed_runs_the_same_path_and_another_does_not()
     {

@@ -20,28 +20,6 @@ public static class VehicleStandIns
         foreach (string name in Names) catalog.Add(Path + name, () => Make(name));
     }
 
-    /// <summary>
-    /// Into the game's own catalogue, only where the game has no model of its own yet, before any test runs: every run
-    /// of the real game in the tests rides what a surprise box draws, as the game will with its models.
-    /// </summary>
-    [System.Runtime.CompilerServices.ModuleInitializer]
-    internal static void FillGaps() => FillGaps(GameContent.Catalog);
-
-    public static void FillGaps(ResourceCatalog catalog)
-    {
-        foreach (string name in Names)
-        {
-            try
-            {
-                catalog.Add(Path + name, () => Make(name));
-            }
-            catch (ArgumentException)
-            {
-                // The game's model is there, or the stand-in from an earlier test.
-            }
-        }
-    }
-
     public static SceneObject Make(string name) => name switch
     {
         "Camelo" => Camel(name, zombie: false),

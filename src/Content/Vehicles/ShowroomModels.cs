@@ -25,12 +25,11 @@ public static class ShowroomModels
         foreach (var record in Transporte.Ler(DataFiles.Read(Transporte.Recurso + ".json")).collection.Where(static r => !r.customizavel))
         {
             string name = record.prefab[(record.prefab.LastIndexOf('/') + 1)..];
-            // A vehicle without a ridden model finds nothing here, and the garage leaves its turntable empty.
             catalog.Add(record.prefab, () => Template(name)!);
         }
     }
 
-    /// <summary>The showroom's copy of a vehicle, or none while its ridden model is not in the game.</summary>
+    /// <summary>The showroom's copy of a vehicle, made from its ridden model; none for a name that has no ridden model.</summary>
     public static SceneObject? Template(string name)
     {
         string ridden = Ridden.GetValueOrDefault(name, name);

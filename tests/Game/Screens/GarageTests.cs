@@ -41,6 +41,39 @@ public class GarageTests
     }
 
     [Fact]
+    public void With_a_gamepad_jump_buys_the_vehicle_in_view_when_the_coins_reach_its_price_and_then_rides_it()
+    {
+        using var driver = AbrirGaragem(moedas: 0);
+        try
+        {
+            GameInfo.utilizandoGamepad = true;
+            var primeiro = Garagem.transporteVisualizado!;
+            var jogador = PlayerInfo.GetPlayerInfo();
+            string montado = jogador.GetTransportePadrao().codigo;
+
+            // One coin short: the press does nothing.
+            jogador.moedas = primeiro.preco - 1;
+            PlayerStatus.GetInstance()!.CarregarDados();
+            driver.Press(PadButton.South);
+            Assert.DoesNotContain(primeiro.codigo, jogador.GetTransportesAdquiridos(), StringComparison.Ordinal);
+
+            jogador.moedas = primeiro.preco;
+            PlayerStatus.GetInstance()!.CarregarDados();
+            driver.Press(PadButton.South);
+            Assert.Contains(primeiro.codigo, jogador.GetTransportesAdquiridos(), StringComparison.Ordinal);
+            Assert.Equal((0, montado), (PlayerStatus.GetInstance()!.GetMoedas(), jogador.GetTransportePadrao().codigo));
+
+            driver.Press(PadButton.South);
+            Assert.Equal(primeiro.codigo, jogador.GetTransportePadrao().codigo);
+            Assert.Equal(0, PlayerStatus.GetInstance()!.GetMoedas());
+        }
+        finally
+        {
+            GameInfo.utilizandoGamepad = false;
+        }
+    }
+
+    [Fact]
     public void The_garage_opens_again_on_the_vehicle_viewed_last_and_on_the_ridden_one_once_there_is_one()
     {
         using var driver = AbrirGaragem(moedas: 0);

@@ -42,6 +42,21 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_purchase_cancelled_in_its_dialogue_pays_nothing_and_leaves_the_store_waiting_for_the_player()
+    {
+        using var driver = new Driver().EnterMenu();
+        MenuPrincipal.GetInstance()!.AbrirLoja();
+        driver.Tick(2);
+        Pacote("p0001").Owner.Require("Comprar").Require<ButtonWidget>().OnClick!();
+        driver.Tick(2).Click(DialogoDeCompraLocal.BotaoCancelar).Tick(2);
+
+        Assert.Equal(EstadoLoja.AGUARDANDO_USUARIO, Loja.GetEstadoLoja());
+        Assert.Equal(0, PlayerStatus.GetInstance()!.GetMoedas());
+        Assert.False(PlayerInfo.GetPlayerInfo().TemProduto("p0001"));
+        Assert.True(Pacote("p0001").bonus!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_service_that_never_answers_leaves_the_store_unable_to_close_for_fifteen_seconds_then_unavailable()
     {
         using var driver = new Driver(settings: """{ "compras": "nenhum" }""").EnterMenu();
@@ -113,5 +128,32 @@ public class InRunStoreTests
         driver.Press(Key.Escape).Tick(2);
         Assert.False(MenuInGame.Pausado() || MenuLoja.lojaAberta);
         Assert.Equal(MenuLoja.TIPO_MOEDAS, MenuLoja.tipoItens);
+    }
+
+    [Fact]
+    public void Emeralds_bought_from_the_revive_box_pay_for_the_revive()
+    {
+        using var driver = new Driver().EnterRun();
+        Opcoes.GetOpcoes().SetDicas(false);
+        driver.Until(() => GameManager.GetGameManager() is { iniciouJogo: true }, 20).Wait(2);
+        var status = PlayerStatus.GetInstance()!;
+        var caixote = Scene.Create("Caixote");
+        caixote.Tag = PlayerStatus.TagObstaculo;
+        status.StartRoutine(status.Colidiu(caixote));
+        driver.Wait(1.5f);
+        Assert.Equal(0, status.GetEsmeraldas());
+
+        driver.Click("btAdquirirEsmeradals").Tick(2);
+        var pacote = LojaUIHelper.GetInstance()!.GetExpositoresDeEsmeraldas()[0];
+        pacote.Owner.Require("Comprar").Require<ButtonWidget>().OnClick!();
+        driver.Tick(2).Click(DialogoDeCompraLocal.BotaoConfirmar).Tick(2);
+        driver.Press(Key.Escape).Tick(2).Press(Key.Escape).Tick(2);
+        Assert.Equal(60, status.GetEsmeraldas());
+
+        driver.Click("btReviverEsmeralda").Tick(2);
+        Assert.True(status.Revivendo());
+        Assert.Equal(59, status.GetEsmeraldas());
+        driver.Until(() => !status.Revivendo(), 5).Wait(1);
+        Assert.False(status.Morrendo() || status.EstaMorto());
     }
 }

@@ -72,7 +72,7 @@ internal static class HeadCoverShots
     {
         using var sheet = new Sheet(Columns, 300, 300);
         foreach (var (code, template) in Covers.Skip(page * PerSheet).Take(PerSheet))
-            sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.1f, 1.72f, 0), -55, 10, 2.9f), 300, 300), Caption(code)), Caption(code));
+            sheet.Add(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.1f, 1.72f, 0), -55, 10, 2.9f), 300, 300), Caption(code));
         sheet.Save(path);
     }
 
@@ -80,7 +80,7 @@ internal static class HeadCoverShots
     {
         using var sheet = new Sheet(Math.Min(codes.Length, 12), 150, 150);
         foreach (var (code, template) in Covers.Where(c => codes.Contains(c.Code)))
-            sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.78f, 0), yaw, 10, 2.4f), 150, 150), code), code);
+            sheet.Add(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.78f, 0), yaw, 10, 2.4f), 150, 150), code);
         sheet.Save(path);
     }
 
@@ -90,7 +90,7 @@ internal static class HeadCoverShots
         foreach (var (code, template) in Covers.Where(c => Tricky.Contains(c.Code)))
         {
             foreach (float yaw in (ReadOnlySpan<float>)[0, 45, 90, 135, 180, 225, 270, 315])
-                sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.7f, 0), yaw, 8, 3.2f), 200, 200), $"{code} {yaw}°"), $"{code} {yaw}°");
+                sheet.Add(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Idle, 0.3f)], Shots.Orbit(new Vector3(0.05f, 1.7f, 0), yaw, 8, 3.2f), 200, 200), $"{code} {yaw}°");
         }
         sheet.Save(path);
     }
@@ -103,7 +103,7 @@ internal static class HeadCoverShots
         foreach (var (code, template) in Covers.Where(c => Tricky.Contains(c.Code)))
         {
             foreach (var (clip, seconds) in clips)
-                sheet.Add(Labelled(Shots.Picture(surface, [Posed(template, clip, seconds)], Shots.Orbit(new Vector3(0.1f, 1.3f, 0), -10, 6, 4.4f), 260, 260), $"{code} {clip.Name}"), $"{code} {clip.Name}");
+                sheet.Add(Shots.Picture(surface, [Posed(template, clip, seconds)], Shots.Orbit(new Vector3(0.1f, 1.3f, 0), -10, 6, 4.4f), 260, 260), $"{code} {clip.Name}");
         }
         sheet.Save(path);
     }
@@ -125,7 +125,7 @@ internal static class HeadCoverShots
         Shots.Save(picture, path);
     }
 
-    /// <summary>Writes a caption along the foot of a picture, in the game's own typeface, which every machine has.</summary>
+    /// <summary>Writes a caption along the foot of a single picture, in the game's own typeface, which every machine has.</summary>
     private static SKBitmap Labelled(SKBitmap picture, string caption)
     {
         using var canvas = new SKCanvas(picture);
@@ -151,7 +151,7 @@ internal static class HeadCoverShots
                 canvas.Clear(new SKColor(0x5A, 0x3A, 0x6E));
                 canvas.DrawImage(image, SKRect.Create(painted.Width, painted.Height), new SKSamplingOptions(SKFilterMode.Linear));
             }
-            sheet.Add(Labelled(picture, code), code);
+            sheet.Add(picture, code);
         }
         sheet.Save(path);
     }

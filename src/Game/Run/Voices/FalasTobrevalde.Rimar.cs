@@ -5,7 +5,7 @@ public partial class FalasTobrevalde
     // The vehicles that have raps of their own; the rest, and the hero on foot, rap the ordinary ones.
     private static readonly Dictionary<string, TipoDeFalaTobrevalde> RimasDosTransportes = new()
     {
-        ["CameloBlindadoController"] = TipoDeFalaTobrevalde.RIMAR_CAMELO_BLINDADO,
+        [nameof(CameloBlindadoController)] = TipoDeFalaTobrevalde.RIMAR_CAMELO_BLINDADO,
         [nameof(KibeTunadoController)] = TipoDeFalaTobrevalde.RIMAR_KIBE_TUNADO,
         [nameof(TapeteVoadorController)] = TipoDeFalaTobrevalde.RIMAR_TAPETE,
         [nameof(SkateVoadorController)] = TipoDeFalaTobrevalde.RIMAR_SKATE_VOADOR,

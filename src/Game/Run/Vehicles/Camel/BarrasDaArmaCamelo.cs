@@ -14,5 +14,9 @@ public static class BarrasDaArmaCamelo
 
     public static float TempoDeRecarga(ArmaCamelo? arma) => arma?.GetTempoParaCarregar() ?? 0;
 
-    public static bool MostraAtaque(ArmaCamelo? arma) => arma is { } a && a.Owner.ActiveSelf && a.GetMaxTiros() > 0;
+    /// <summary>The armoured camel's bar: a melee weapon's while a use is left, a gun's when it has a magazine at all.</summary>
+    public static bool MostraAtaque(ArmaCamelo? arma) => arma is { } a && (a.melee ? a.GetNumTiros() >= 1 : a.GetMaxTiros() >= 1);
+
+    /// <summary>The cubic camel's bar: whenever its weapon has a magazine.</summary>
+    public static bool MostraMagazine(ArmaCamelo? arma) => arma?.GetMaxTiros() >= 1;
 }

@@ -32,7 +32,7 @@ public class CameloMineController : MontariaAnimadaController, IBarrasDoHud
 
     float IBarrasDoHud.GetTempoParaCarregar() => BarrasDaArmaCamelo.TempoDeRecarga(armaCamelo);
 
-    public override bool MostraAtaque() => BarrasDaArmaCamelo.MostraAtaque(armaCamelo);
+    public override bool MostraAtaque() => BarrasDaArmaCamelo.MostraMagazine(armaCamelo);
 
     public override bool RecargaCresce() => true;
 }

@@ -70,6 +70,25 @@ public class CameloBlindadoTests
     }
 
     [Fact]
+    public void A_melee_weapons_bar_shows_while_a_use_is_left_and_goes_with_the_last_use()
+    {
+        using var corrida = NovaCorrida();
+        Camelo.SetParteCamelo(Parte<ArmaCamelo>("AC007"));
+        var camelo = Montar(corrida);
+        var arma = camelo.GetArma()!;
+        Assert.True(arma.melee);
+        int usos = arma.GetNumTiros();
+        Assert.True(usos >= 1);
+
+        for (int i = 0; i < usos; i++)
+        {
+            Assert.True(camelo.MostraAtaque(), $"{usos - i} uses left");
+            arma.DestruirObstaculo(Scene.Create("Caixote"));
+        }
+        Assert.False(camelo.MostraAtaque());
+    }
+
+    [Fact]
     public void The_regenerating_armour_gives_a_point_back_after_each_wait_and_a_second_hit_meanwhile_is_not_undone()
     {
         using var corrida = NovaCorrida();
