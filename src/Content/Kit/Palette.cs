@@ -783,4 +783,27 @@ public static class Palette
     public static readonly Color MaskWeldRim = 0x3A3E4A;
     public static readonly Color MaskWeldWindow = 0x1E4A2A;
     public static readonly Color MaskWhisker = 0x2A1E2A;
+
+    // The outfits and the shoes.
+    public static readonly Color OutfitNavy = 0x23306E;
+    public static readonly Color OutfitRed = 0xE5323B;
+    public static readonly Color OutfitBlue = 0x2F7DE1;
+    public static readonly Color OutfitGreen = 0x3DB25A;
+    public static readonly Color OutfitYellow = 0xFFD23A;
+    public static readonly Color OutfitOrange = 0xFF8A24;
+    public static readonly Color OutfitPink = 0xFF6FAE;
+    public static readonly Color OutfitPurple = 0x8A45D0;
+    public static readonly Color OutfitBlack = 0x2A2433;
+    public static readonly Color OutfitGrey = 0x8C8EA0;
+    public static readonly Color OutfitCream = 0xFFF3DA;
+    public static readonly Color OutfitBrown = 0x8A5430;
+    public static readonly Color Denim = 0x3C6FB8;
+    public static readonly Color DenimDark = 0x2A4F8A;
+    public static readonly Color Reflective = 0xD8E0F0;
+    public static readonly Color Leather = 0x4A3026;
+    public static readonly Color ArmourSteel = 0xB8C2D2;
+    public static readonly Color ArmourSteelDark = 0x6E7890;
+    public static readonly Color Cardboard = 0xC8925A;
+    public static readonly Color Rubber = 0x2E2A30;
+    public static readonly Color Flame = 0xFF6A1A;
 }
