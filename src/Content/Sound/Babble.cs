@@ -52,7 +52,9 @@ public static class Babble
             var random = new Random(seed);
             for (int bar = 0; bar < bars; bar++)
             {
+                // A verse starts on its first beat, so that it is heard as soon as it is asked for.
                 string flow = Flows[random.Next(Flows.Length)];
+                while (bar == 0 && flow[0] != 'x') flow = Flows[random.Next(Flows.Length)];
                 float line = lift * bar / Math.Max(1, bars - 1) + random.Between(-1, 1);
                 for (int step = 0; step < 16; step++)
                 {

@@ -170,7 +170,7 @@ public static class SoundEffects
     /// <summary>A shot striking: a short electric zap that drops, over a small crack.</summary>
     public static AudioClip ShotHit { get; } = Synth.Clip("tiro_acertou", 0.3f, s =>
     {
-        Synth.Tone(s, 0, 0.14f, 1400, 300, 0.18f, Synth.Wave.Square, 0.002f);
+        Synth.Tone(s, 0, 0.14f, 1400, 300, 0.22f, Synth.Wave.Triangle, 0.002f);
         Synth.Hiss(s, 0, 0.1f, 900, 5000, 0.35f, 145, 0.001f);
         Synth.Tone(s, 0, 0.12f, 200, 80, 0.3f, Synth.Wave.Sine, 0.002f);
     });
@@ -199,9 +199,9 @@ public static class SoundEffects
     public static AudioClip CamelLevelUp { get; } = Synth.Clip("camelo_level_up", 1.4f, s =>
     {
         float[] chord = [0, 4, 7, 12, 16];
-        for (int i = 0; i < chord.Length; i++) Synth.String(s, i * 0.06f, Synth.Note(chord[i] + 3), 1.2f, 0.22f, 170 + i, 0.8f);
-        Synth.Tone(s, 0.35f, 0.25f, 190, 260, 0.14f, Synth.Wave.Saw, 0.03f);
-        Synth.Tone(s, 0.62f, 0.4f, 300, 170, 0.14f, Synth.Wave.Saw, 0.03f);
+        for (int i = 0; i < chord.Length; i++) Synth.String(s, i * 0.06f, Synth.Note(chord[i] + 3), 1.2f, 0.22f, 170 + i, 0.45f);
+        Synth.Tone(s, 0.35f, 0.25f, 190, 260, 0.16f, Synth.Wave.Triangle, 0.03f);
+        Synth.Tone(s, 0.62f, 0.4f, 300, 170, 0.16f, Synth.Wave.Triangle, 0.05f);
         Synth.Tone(s, 0.3f, 0.9f, Synth.Note(27), Synth.Note(27), 0.08f, Synth.Wave.Sine, 0.01f);
     });
 
