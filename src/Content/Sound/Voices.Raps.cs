@@ -2,12 +2,13 @@ namespace Zorvalind.Content;
 
 public static partial class Voices
 {
-    // The raps keep the run's tempo, a syllable to a sixteenth note.
-    private const float RapTempo = 92;
+    // The raps keep the tempo of the tune they are heard over, a syllable to a sixteenth note: the village's for the
+    // everyday ones, and each place's for what he says there.
+    private const float RapTempo = 92, DesertTempo = 96, CaveTempo = 84, RuinsTempo = 100;
 
     /// <summary>Takes of a rap of so many bars; the lift bends each verse up (glad, showing off) or down (grim, mocking).</summary>
-    private static AudioClip[] Verses(string name, int seed, int count, int bars, float lift, float pitch = Hero) =>
-        [.. Enumerable.Range(0, count).Select(take => Babble.Rap($"{name} {take + 1}", seed * 53 + take, pitch * (1 + 0.02f * take), RapTempo, bars, lift, HeroLoudness))];
+    private static AudioClip[] Verses(string name, int seed, int count, int bars, float lift, float pitch = Hero, float tempo = RapTempo) =>
+        [.. Enumerable.Range(0, count).Select(take => Babble.Rap($"{name} {take + 1}", seed * 53 + take, pitch * (1 + 0.02f * take), tempo, bars, lift, HeroLoudness))];
 
     /// <summary>His everyday raps, on foot and on the rides that have none of their own.</summary>
     public static AudioClip[] HeroRhymes { get; } = Verses("rima", 8, 5, 2, 0);
@@ -39,16 +40,16 @@ public static partial class Voices
     public static AudioClip[] DonkeyRhymes { get; } = Verses("rima_jumento", 34, 2, 2, -2);
 
     /// <summary>His greetings to each place as it opens before him, and to the storm as it rises.</summary>
-    public static AudioClip[] DesertArrival { get; } = Verses("rima_chegando_deserto", 35, 2, 2, 3);
+    public static AudioClip[] DesertArrival { get; } = Verses("rima_chegando_deserto", 35, 2, 2, 3, tempo: DesertTempo);
 
-    public static AudioClip[] CaveArrival { get; } = Verses("rima_chegando_caverna", 36, 2, 2, -3, Hero * 0.95f);
-    public static AudioClip[] SandstormRhymes { get; } = Verses("rima_tempestade_de_areia", 37, 2, 2, -1);
-    public static AudioClip[] RuinsArrival { get; } = Verses("rima_chegando_ruinas", 38, 2, 2, 2);
+    public static AudioClip[] CaveArrival { get; } = Verses("rima_chegando_caverna", 36, 2, 2, -3, Hero * 0.95f, CaveTempo);
+    public static AudioClip[] SandstormRhymes { get; } = Verses("rima_tempestade_de_areia", 37, 2, 2, -1, tempo: DesertTempo);
+    public static AudioClip[] RuinsArrival { get; } = Verses("rima_chegando_ruinas", 38, 2, 2, 2, tempo: RuinsTempo);
 
     /// <summary>Cheeky comebacks to the truck's driver, and jeers at the troll: one bar each.</summary>
-    public static AudioClip[] HaterComebacks { get; } = Verses("resposta_hater", 39, 3, 1, 3, Hero * 1.04f);
+    public static AudioClip[] HaterComebacks { get; } = Verses("resposta_hater", 39, 3, 1, 3, Hero * 1.04f, DesertTempo);
 
-    public static AudioClip[] TrollTaunts { get; } = Verses("zoar_troll", 40, 3, 1, -3);
+    public static AudioClip[] TrollTaunts { get; } = Verses("zoar_troll", 40, 3, 1, -3, tempo: RuinsTempo);
 
     private static IEnumerable<AudioClip[]> Raps =>
     [
