@@ -57,9 +57,8 @@ public static class GameScene
         var camera = cameraObject.Add(new Camera { FieldOfView = 40, Background = Palette.Sky });
         // The home's tune plays under the menu until the run's own takes over.
         var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.35f, Clip = Music.RunTheme, PlayOnEnable = true });
-        // The menu's song is wanted on the first frame: it is made while the rest of the scene is built, and the run's
-        // tunes after it, in the order they come, then the jukebox's songs.
-        if (Audio.Mixer is not null) Music.RunTheme.Prepare();
+        // The menu's song, which the splash has had made, and the run's tunes after it in the order they come, then the
+        // jukebox's songs.
         cameraObject.Add(new TunesAhead { tunes = [Music.RunTheme, Music.Wardrobe, Music.Desert, Music.Cave, Music.Ruins, .. Music.Jukebox.Select(song => song.Clip)] });
         var sway = cameraObject.Add(new CameraNoMenu());
         var storm = cameraObject.AddChild(Sandstorm.Fog());

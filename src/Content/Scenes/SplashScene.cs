@@ -10,6 +10,8 @@ public static class SplashScene
         var scene = new SceneContent();
         var runner = JoggingHero.AddTo(scene);
         scene.Add("Servicos").Add(new GameServices());
+        // The menu's song comes next: it is made while the splash shows.
+        scene.Add("Trilhas").Add(new TunesAhead { tunes = [Music.RunTheme] });
 
         var canvas = scene.Add("Tela");
         canvas.Add(new Canvas { SkinPath = InterfaceSkin.Path });
