@@ -100,7 +100,9 @@ internal static class Sounds
     private static void Compare(List<(string Name, AudioClip Clip, bool Loops)> clips)
     {
         var tunes = clips.Where(found => found.Clip.Channels == 2).Select(found => Measure(found.Clip).Rms).ToList();
-        var voices = Voices.All.Select(voice => Measure(voice.Clip).Rms).Order().ToList();
+        // The characters' lines: the hero's, the Dovenas', the driver's and the troll's.
+        var voices = clips.Where(found => found.Name.StartsWith("Vozes-", StringComparison.Ordinal) || found.Name.StartsWith("Troll-troll_", StringComparison.Ordinal))
+            .Select(found => Measure(found.Clip).Rms).Order().ToList();
         Console.WriteLine($"Tunes: {tunes.Count}, from {tunes.Min():0.0} to {tunes.Max():0.0} dB ({tunes.Max() - tunes.Min():0.0} dB apart).");
         Console.WriteLine($"Voices: {voices.Count}, from {voices[0]:0.0} to {voices[^1]:0.0} dB, median {voices[voices.Count / 2]:0.0} dB.");
     }

@@ -28,6 +28,7 @@ public static class TruckSounds
                 samples[i] = 0.55f * (a + 0.6f * b) * rasp;
             }
             Synth.Hiss(samples, 0, syllables * pace, 900, 3000, 0.05f, seed);
+            Synth.Loudness(samples, Voices.Loudness);
         });
     }
 

@@ -8,8 +8,11 @@ public static partial class Voices
 {
     private const float Hero = 210, Dovena = 620;
 
-    // Every line of the hero is brought to one loudness, well over the tunes under it.
+    // Every line of the hero is brought to one loudness, well over the tunes under it; the others speak a little under him.
     private const float HeroLoudness = -18;
+
+    /// <summary>The loudness (RMS, dB under full scale) of the other characters' lines, over the tunes as they are played.</summary>
+    public const float Loudness = -19;
 
     /// <summary>A few takes of one kind of line, each a little different.</summary>
     private static AudioClip[] Takes(string name, int seed, int count, int syllables, float pitch, float contour, float pace = 0.13f, float? loudness = HeroLoudness) =>
@@ -36,12 +39,12 @@ public static partial class Voices
     /// <summary>"Phew, that was close": quick and breathless.</summary>
     public static AudioClip[] HeroNearMiss { get; } = Takes("passou_perto", 7, 3, 3, Hero * 1.1f, 3, 0.11f);
 
-    public static AudioClip[] DovenaCalling { get; } = Takes("dovena_socorro", 9, 3, 3, Dovena, 4, 0.1f, null);
-    public static AudioClip[] DovenaThanks { get; } = Takes("dovena_obrigada", 10, 3, 4, Dovena, 7, 0.09f, null);
-    public static AudioClip[] DovenaLeftBehind { get; } = Takes("dovena_ficou", 11, 2, 3, Dovena, -8, 0.14f, null);
+    public static AudioClip[] DovenaCalling { get; } = Takes("dovena_socorro", 9, 3, 3, Dovena, 4, 0.1f, Loudness);
+    public static AudioClip[] DovenaThanks { get; } = Takes("dovena_obrigada", 10, 3, 4, Dovena, 7, 0.09f, Loudness);
+    public static AudioClip[] DovenaLeftBehind { get; } = Takes("dovena_ficou", 11, 2, 3, Dovena, -8, 0.14f, Loudness);
 
     /// <summary>The cry for help that starts the intro, from the street.</summary>
-    public static AudioClip CallForHelp { get; } = Babble.Line("socorro", 12, 4, 330, 6, 0.2f);
+    public static AudioClip CallForHelp { get; } = Babble.Line("socorro", 12, 4, 330, 6, 0.2f, Loudness);
 
     /// <summary>The hero's shout as he runs out of the house.</summary>
     public static AudioClip Shout { get; } = Babble.Line("grito", 13, 3, Hero * 1.4f, 4, 0.25f, HeroLoudness);
