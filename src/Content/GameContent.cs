@@ -23,12 +23,14 @@ public static class GameContent
         FliersModels.Register(catalog);
         BoostersModels.Register(catalog);
         RidersModels.Register(catalog);
+        ShowroomModels.Register(catalog);
         foreach (var (path, clip) in SoundEffects.All) catalog.Add(path, clip);
         foreach (var (path, clip) in Music.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in TruckSounds.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in TrollSounds.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
+        ArmouredCamel.Register(catalog);
         AchievementPictures.Register(catalog);
         catalog.AddScene(SplashScene.Name, SplashScene.Build);
         catalog.AddScene(GameScene.Name, GameScene.Build);

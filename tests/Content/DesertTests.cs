@@ -151,6 +151,67 @@ public class DesertTests
         }
     }
 
+    [Fact]
+    public void Struck_down_on_the_gate_as_the_map_turns_to_desert_and_revived_the_hero_runs_on_into_the_desert()
+    {
+        using var driver = new Driver(seed: 1);
+        driver.BeforeTick = new Pilot().Act;
+        driver.EnterRun().Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
+        var director = GameManager.GetGameManager()!;
+        (director.velocidadeJogador, director.incrementaVelocidade) = (18, 0);
+        (director.transicaoNoite, director.transicaoDeserto) = (30, 60);
+        (director.transicaoHaterEntra, director.transicaoTempestadeDeAreaia, director.transicaoCaverna) = (1e6f, 1e6f, 1e6f);
+        var status = PlayerStatus.GetInstance()!;
+        var hero = status.Owner;
+
+        // The map turns at 60 m, and the gate is laid ahead: he is struck down once he stands on it.
+        SceneObject? gate = null;
+        driver.Until(() => (gate = director.blocosInstanciados.FirstOrDefault(static c => c.Name.Contains(GameManager.MarcaDeConexao, StringComparison.Ordinal))) is not null
+            || status.Morrendo() || status.EstaMorto(), 60);
+        Assert.NotNull(gate);
+        Assert.Equal(1, director.indiceMapas);
+        driver.Until(() => MathF.Abs(hero.X - gate.X) < HalfLength - 10 || status.Morrendo() || status.EstaMorto(), 60);
+        Assert.False(status.Morrendo() || status.EstaMorto(), $"{Obstaculo.GetUltimoObstaculoColidido()?.Name} hit him before the gate");
+        var stone = Scene.Create("Pedra");
+        driver.Until(() =>
+        {
+            if (!status.Morrendo()) status.StartRoutine(status.Colidiu(stone));
+            return status.Morrendo();
+        }, 5);
+        Assert.True(MathF.Abs(hero.X - gate.X) < HalfLength);
+
+        // As the revive screen does when the player pays.
+        driver.Wait(1.5f);
+        Assert.True(status.Morrendo());
+        status.SalvarJogador(false);
+        driver.Until(() => !status.Revivendo(), 5);
+
+        // He runs on: the gate falls behind, fresh desert chunks with the desert's obstacles replace the village's.
+        float from = status.GetDistanciaPercorrida();
+        var laid = new Dictionary<SceneObject, HashSet<string>>();
+        driver.Until(() =>
+        {
+            if (director.grupoObstaculos is { } group)
+            {
+                if (!laid.TryGetValue(group, out var names)) laid[group] = names = [];
+                names.UnionWith(group.Children.Where(static o => o.ActiveSelf && o.Y > -100).Select(static o => o.Name));
+            }
+            return status.GetDistanciaPercorrida() > from + 600 || status.Morrendo() || status.EstaMorto();
+        }, 60);
+        Assert.False(status.Morrendo() || status.EstaMorto(), $"{Obstaculo.GetUltimoObstaculoColidido()?.Name} stopped him at {status.GetDistanciaPercorridaEmInt()} m");
+        Assert.False(gate.Exists());
+        Assert.Equal(4, director.blocosInstanciados.Count);
+        Assert.All(director.blocosInstanciados, c => Assert.True(c.Name.StartsWith(DesertChunk.TemplateName, StringComparison.Ordinal)
+            && !c.Name.Contains(GameManager.MarcaDeConexao, StringComparison.Ordinal), c.Name));
+        Assert.Equal(TipoCenario.DESERTO, director.tipoCenarioPaiObstaculos);
+        var desert = director.pedacosDeMapa[1].Require<Cenario>();
+        var desertObstacles = desert.obstaculosBaixos.Concat(desert.obstaculosMedios).Concat(desert.obstaculosAltos).Select(static o => o.Name).ToHashSet();
+        var met = laid[director.grupoObstaculos!];
+        Assert.NotEmpty(met);
+        Assert.All(met, name => Assert.Contains(name, desertObstacles));
+        Assert.Empty(driver.Errors);
+    }
+
     public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, 21f / 9];
 
     [Theory]

@@ -1,3 +1,5 @@
+using Jukebox = Zorvalind.Content.Jukebox;
+
 namespace Zorvalind.Tests.Content;
 
 public class HomeTests

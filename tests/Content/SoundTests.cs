@@ -58,8 +58,11 @@ public class SoundTests
     [Fact]
     public void Every_sound_slot_of_the_game_holds_its_own_clip_and_none_is_silent_clipped_or_clicks()
     {
-        var (slots, _) = InTheGame((survey, _) => survey);
-        var empty = slots.Where(slot => slot.Clip is null && !slot.IsSource).Select(slot => slot.Where).Distinct().ToList();
+        // What a screen loads by its path on first use is empty in the scene, and must be found there.
+        var byPath = new Dictionary<string, string> { ["GUICustomizarCamelo.audioCameloLevelUp"] = TelaDePontos.CaminhoCameloLevelUp };
+        var ((slots, found), _) = InTheGame((survey, _) => (survey, byPath.Values.Select(Resources.Find<AudioClip>).ToList()));
+        Assert.All(found, Assert.NotNull);
+        var empty = slots.Where(slot => slot.Clip is null && !slot.IsSource && !byPath.Keys.Any(slot.Where.EndsWith)).Select(slot => slot.Where).Distinct().ToList();
         Assert.True(empty.Count == 0, "no clip in " + string.Join(", ", empty));
 
         var wrong = new List<string>();
@@ -162,7 +165,7 @@ public class SoundTests
         Assert.InRange(first / (float)Synth.Rate + frame, 0, LatencyBudget - block);
     }
 
-    // Everything that holds sound in the game scene and in the rides it can spawn, and the tunes the scene makes ahead.
+    // Everything that holds sound in the game scene, in the rides it can spawn and in the camel parts it fits, and the tunes made ahead of them.
     private static (T Result, AudioClip[] Tunes) InTheGame<T>(Func<List<SoundSurvey.Slot>, List<SceneObject>, T> look)
     {
         var folder = Directory.CreateTempSubdirectory("zorvalind-sound-");
@@ -170,8 +173,8 @@ public class SoundTests
         {
             using var host = GameSetup.Create(new HeadlessPlatform(), folder.FullName, seed: 1);
             var roots = GameScene.Build().Roots;
-            var tunes = roots.SelectMany(root => root.GetAllInChildren<TunesAhead>()).SelectMany(ahead => ahead.tunes).ToArray();
-            var rides = Resources.PathsIn("Transportes").Select(Resources.Find<SceneObject>).OfType<SceneObject>();
+            var tunes = roots.Concat(SplashScene.Build().Roots).SelectMany(root => root.GetAllInChildren<TunesAhead>()).SelectMany(ahead => ahead.tunes).ToArray();
+            var rides = ((string[])["Transportes", ParteCamelo.Pasta]).SelectMany(Resources.PathsIn).Select(Resources.Find<SceneObject>).OfType<SceneObject>();
             return (look(SoundSurvey.In(roots.Concat(rides)), roots), tunes);
         }
         finally

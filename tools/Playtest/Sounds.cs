@@ -76,7 +76,9 @@ internal static class Sounds
         {
             if (Resources.Find<AudioClip>(path) is { } clip) Take(path["Audio/".Length..].Replace('/', '-'), clip, false);
         }
-        var roots = GameScene.Build().Roots.Concat(Resources.PathsIn("Transportes").Select(Resources.Find<SceneObject>).OfType<SceneObject>());
+        // The scene, the rides and the armoured camel's parts, which are loaded as they are fitted.
+        var templates = ((string[])["Transportes", ParteCamelo.Pasta]).SelectMany(Resources.PathsIn).Select(Resources.Find<SceneObject>).OfType<SceneObject>();
+        var roots = GameScene.Build().Roots.Concat(templates);
         var slots = SoundSurvey.In(roots);
         foreach (var slot in slots)
         {

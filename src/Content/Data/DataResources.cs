@@ -22,10 +22,7 @@ public static class DataResources
             return template;
         });
 
-        // One template per camel part; the part's model hangs under it.
-        foreach (var part in PartesCameloJson.Ler(DataFiles.Read("Jsons/partesCamelo.json")).partes)
-        {
-            catalog.Add(ParteCamelo.Pasta + "/" + part.cod, () => PartesCameloJson.CriarModelo(part));
-        }
+        // The camel part templates, made from the same table, come with their models.
+        CamelParts.Register(catalog);
     }
 }

@@ -2,21 +2,27 @@ namespace Zorvalind.Content;
 
 /// <summary>
 /// The jukebox in the corner, which the menu's music screen goes to: a round-topped berry cabinet ringed with neon,
-/// a record that turns behind its window, a speaker that thumps to the beat and a star on top that bobs along. It
-/// faces −z and plays its clip whenever it is shown.
+/// a record that turns behind its window, a little display that shows the title playing, a speaker that thumps to the
+/// beat and a star on top that bobs along. A soft pink halo says it can be tapped. It faces −z and plays its clip
+/// whenever it is shown.
 /// </summary>
 public static class Jukebox
 {
     public const string ObjectName = "Jukebox";
-    public const string Record = "Disco", Speaker = "AltoFalante", Crest = "Crista";
+    public const string Record = "Disco", Speaker = "AltoFalante", Crest = "Crista", Display = "LCD", Glow = "Brilho";
 
     /// <summary>Two beats of a tune at 120 beats a minute: the record turns once in that time.</summary>
     public const float BeatLength = 0.5f;
 
     private const float HalfWidth = 0.47f, Springing = 1.12f, Depth = 0.58f;
 
-    private static readonly Vector3 RecordPlace = new(0, 1.16f, -Depth / 2 - 0.045f), SpeakerPlace = new(0, 0.5f, -Depth / 2 - 0.005f), CrestPlace = new(0, Springing + HalfWidth + 0.02f, 0);
+    private const float SpeakerRadius = 0.2f, SelectorHeight = 0.835f, DisplayHeight = 0.715f;
+    private static readonly Vector2 DisplaySize = new(0.56f, 0.1f);
+
+    private static readonly Vector3 RecordPlace = new(0, 1.16f, -Depth / 2 - 0.045f), SpeakerPlace = new(0, 0.42f, -Depth / 2 - 0.005f), CrestPlace = new(0, Springing + HalfWidth + 0.02f, 0);
+    private static readonly Vector3 DisplayPlace = new(0, DisplayHeight, -Depth / 2 - 0.052f);
     private static readonly Color Neon = new(1, 0.45f, 0.65f);
+    private static readonly Color DisplayGlass = 0x0E3A2E, DisplayText = 0x8CFF9E;
 
     public static Mesh Cabinet { get; } = MeshBuilder.Mesh(BuildCabinet);
     public static Mesh RecordMesh { get; } = MeshBuilder.Mesh(BuildRecord);
@@ -40,10 +46,35 @@ public static class Jukebox
         }),
     ]);
 
+    private static readonly ParticleStyle GlowStyle = new()
+    {
+        Material = HomeArt.Glints,
+        Rate = 6,
+        Life = (1.2f, 2.2f),
+        Speed = (0.1f, 0.3f),
+        Size = (0.05f, 0.1f),
+        Direction = Vector3.UnitY,
+        Cone = 40,
+        Area = new Vector3(0.5f, 0.7f, 0.35f),
+        Acceleration = new Vector3(0, 0.2f, 0),
+        Drag = 1.5f,
+        Colors = [Palette.NeonPink, Palette.White, Palette.NeonAmber],
+        SizeOverLife = [0.4f, 1, 0.6f, 0],
+    };
+
+    private static readonly Material HaloMaterial = new() { Texture = new Painting(128, 128, PaintHalo), Blend = Blend.Additive, Lit = false };
+
     public static SceneObject Template()
     {
         var root = new SceneObject(ObjectName);
+        // Taps find it by this box, a little inside the cabinet; the run's bodies pass through it.
+        root.Add(new BoxCollider { Size = new Vector3(HalfWidth * 1.9f, (Springing + HalfWidth) * 0.95f, Depth * 0.9f), Center = new Vector3(0, (Springing + HalfWidth) / 2, 0), Layer = PhysicsLayer.Prop });
+        var glow = root.AddChild(Glow, new Vector3(0, 0.85f, 0));
+        glow.AddChild("Halo").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = HaloMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(2.3f, 2.6f, 1);
+        glow.AddChild("Motas").Add(new ParticleEmitter { Style = GlowStyle });
         root.Add(new MeshRenderer { Mesh = Cabinet, SharedMaterial = HomeArt.Props });
+        // The title playing, in lit green letters on the display's dark glass.
+        root.AddChild(Display, DisplayPlace).Add(new Text3D { Size = 0.06f, Color = DisplayText, Box = DisplaySize - new Vector2(0.05f, 0.02f) });
         root.AddChild(Record, RecordPlace).Add(new MeshRenderer { Mesh = RecordMesh, SharedMaterial = HomeArt.Props });
         root.AddChild(Speaker, SpeakerPlace).Add(new MeshRenderer { Mesh = SpeakerMesh, SharedMaterial = HomeArt.Props });
         root.AddChild(Crest, CrestPlace).Add(new MeshRenderer { Mesh = CrestMesh, SharedMaterial = HomeArt.Props });
@@ -79,7 +110,7 @@ public static class Jukebox
         // The selector: a gold bar of bright buttons across its waist.
         b.Color = Palette.Gold;
         b.Gloss = 0.7f;
-        b.RoundedBox(new Vector3(0, 0.8f, -Depth / 2 - 0.02f), new Vector3(0.72f, 0.1f, 0.06f), 0.025f, 2);
+        b.RoundedBox(new Vector3(0, SelectorHeight, -Depth / 2 - 0.02f), new Vector3(0.72f, 0.09f, 0.06f), 0.025f, 2);
         b.Gloss = 0;
         ReadOnlySpan<Color> buttons = [Palette.ButtonRed, Palette.ButtonYellow, Palette.ButtonGreen, Palette.ButtonBlue, Palette.ButtonRed, Palette.ButtonYellow];
         b.Outline = 0.3f;
@@ -87,9 +118,23 @@ public static class Jukebox
         for (int i = 0; i < buttons.Length; i++)
         {
             b.Color = buttons[i];
-            b.RoundedBox(new Vector3(-0.25f + i * 0.1f, 0.8f, -Depth / 2 - 0.055f), new Vector3(0.07f, 0.05f, 0.03f), 0.012f, 1);
+            b.RoundedBox(new Vector3(-0.25f + i * 0.1f, SelectorHeight, -Depth / 2 - 0.055f), new Vector3(0.07f, 0.05f, 0.03f), 0.012f, 1);
         }
         b.Glow = 0;
+
+        // The display under the selector: a gold frame round dark green glass that glows a little.
+        b.Outline = 0.6f;
+        b.Color = Palette.Gold;
+        b.Gloss = 0.7f;
+        b.RoundedBox(new Vector3(0, DisplayHeight, -Depth / 2 - 0.02f), new Vector3(DisplaySize.X + 0.04f, DisplaySize.Y + 0.04f, 0.05f), 0.02f, 2);
+        b.Gloss = 0.5f;
+        b.Outline = 0;
+        b.Color = DisplayGlass;
+        b.Glow = 0.5f;
+        b.RoundedBox(new Vector3(0, DisplayHeight, -Depth / 2 - 0.04f), new Vector3(DisplaySize.X, DisplaySize.Y, 0.02f), 0.012f, 1);
+        b.Glow = 0;
+        b.Gloss = 0;
+        b.Outline = 1;
 
         // The speaker's round frame, gold feet at the front corners and chrome-like rails up the sides.
         b.Color = Palette.Gold;
@@ -97,7 +142,7 @@ public static class Jukebox
         for (int i = 0; i <= 28; i++)
         {
             var (sin, cos) = MathF.SinCos(i / 28f * MathF.Tau);
-            ring.Add(SpeakerPlace + new Vector3(cos * 0.24f, sin * 0.24f, -0.01f));
+            ring.Add(SpeakerPlace + new Vector3(cos * (SpeakerRadius + 0.025f), sin * (SpeakerRadius + 0.025f), -0.01f));
         }
         b.Tube(ring, [.. ring.Select(_ => 0.032f)], 10, roundEnds: false);
         b.Outline = 0.6f;
@@ -135,7 +180,7 @@ public static class Jukebox
         b.Outline = 0;
         b.Color = Color.White;
         b.Glow = 0.35f;
-        HomeArt.RoundPicture(b, 0.215f, HomeArt.GrilleRegion, 0.03f);
+        HomeArt.RoundPicture(b, SpeakerRadius, HomeArt.GrilleRegion, 0.03f);
         b.Glow = 0;
     }
 
@@ -155,5 +200,13 @@ public static class Jukebox
         b.Extrude(star, 0.07f, 0.025f, 2);
         b.Glow = 0;
         b.Gloss = 0;
+    }
+
+    private static void PaintHalo(SkiaSharp.SKCanvas canvas)
+    {
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(64, 64), 62,
+            [Palette.NeonPink.WithAlpha(0.5f), Palette.NeonPink.WithAlpha(0.18f), Palette.NeonPink.WithAlpha(0)], [0, 0.45f, 1], SkiaSharp.SKShaderTileMode.Clamp);
+        canvas.DrawCircle(64, 64, 62, paint);
     }
 }

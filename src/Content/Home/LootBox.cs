@@ -88,16 +88,16 @@ public static class LootBox
         Area = new Vector3(0.45f, 0.3f, 0.3f),
     };
 
-    /// <summary>The warm halo and the motes about the shut chest that say it can be opened.</summary>
-    private static readonly Material HaloMaterial = new() { Texture = new Painting(128, 128, PaintHalo), Blend = Blend.Additive, Lit = false };
-
     public static SceneObject Template()
     {
         var root = new SceneObject(ObjectName);
         // Taps find it by this box; the run's bodies pass through it.
         root.Add(new BoxCollider { Size = new Vector3(HalfWidth * 2.4f, BaseHeight * 2.2f, HalfDepth * 2.6f), Center = new Vector3(0, BaseHeight, 0), Layer = PhysicsLayer.Prop });
         var glow = root.AddChild(Glow, new Vector3(0, BaseHeight * 0.9f, 0));
-        glow.AddChild("Halo").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = HaloMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(1.9f);
+        // Behind the chest, so that its glow rims the silhouette and leaves the chest itself clear.
+        glow.AddChild(PropLook.Glow("Halo", 2.1f, Palette.Gold)).LocalPosition = new Vector3(0, 0, HalfDepth * 0.8f);
+        // And a warm light of its own on the chest and the floor about it.
+        glow.AddChild("Luz", new Vector3(0, 0.5f, -0.6f)).Add(new Light { Color = Palette.NeonAmber, Intensity = 0.9f, Range = 1.8f });
         glow.AddChild("Motas").Add(new ParticleEmitter { Style = GlowStyle });
         var body = root.AddChild(Body);
         body.Add(new MeshRenderer { Mesh = BaseMesh, SharedMaterial = HomeArt.Props });
@@ -106,14 +106,6 @@ public static class LootBox
         root.Add(new ClipPlayer { Clips = [Closed, Opening, Closing], PlayOnEnable = true });
         root.AddChild(BlobShadow.Make(1.1f, 3));
         return root;
-    }
-
-    private static void PaintHalo(SkiaSharp.SKCanvas canvas)
-    {
-        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
-        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(64, 64), 62,
-            [Palette.Gold.WithAlpha(0.55f), Palette.NeonAmber.WithAlpha(0.2f), Palette.NeonAmber.WithAlpha(0)], [0, 0.45f, 1], SkiaSharp.SKShaderTileMode.Clamp);
-        canvas.DrawCircle(64, 64, 62, paint);
     }
 
     private static BonePose Turned(float degrees) => new(Vector3.Zero, Rotations.About(Vector3.UnitX, degrees), Vector3.One);

@@ -110,7 +110,7 @@ internal static class HudStyles
     { Border = new Edges(10, 0, 10, 0) };
 
     /// <summary>A round-topped shield with a gold rim and a star; grey, it marks armour still growing back.</summary>
-    private static Painting Shield(bool grey) => new(55, 67, canvas =>
+    internal static Painting Shield(bool grey) => new(55, 67, canvas =>
     {
         using var outline = Painter.Path(b =>
         {
@@ -139,7 +139,7 @@ internal static class HudStyles
     });
 
     /// <summary>A sword pointing up and to the right: steel blade, gold guard, red grip.</summary>
-    private static readonly Painting Sword = new(70, 70, canvas =>
+    internal static readonly Painting Sword = new(70, 70, canvas =>
     {
         canvas.Save();
         canvas.RotateDegrees(45, 35, 35);

@@ -43,6 +43,7 @@ public static class InterfaceSkin
         ScoreStyles.AddTo(skin);
         OptionStyles.AddTo(skin);
         StoreStyles.AddTo(skin);
+        GarageStyles.AddTo(skin);
         return skin;
     }
 

@@ -18,6 +18,12 @@ public static class GameScene
     private static readonly Vector3 LootBoxCameraOffset = new(-0.7f, 1.05f, -2.4f);
     private const float LootBoxLookHeight = 0.35f, LootBoxYawOffset = 16;
 
+    // The jukebox's close view: how far before its front, the height looked at, and how far right of it, so that it
+    // stands at the left of its list. The songs' prices in emeralds, in the list's order; the first is every player's.
+    // The camera comes round towards the room's back wall, clear of the chest in front of the jukebox.
+    private const float JukeboxViewDistance = 3.7f, JukeboxLookHeight = 0.95f, JukeboxViewRise = 0.45f, JukeboxYawOffset = 14, JukeboxViewTurn = 0.85f;
+    private static readonly int[] SongPrices = [0, 30, 40, 50, 60, 80];
+
     // Where the rock of the way out of the cave gives way to the daylight, from the middle of its chunk.
     private const float RuinsWayOutDaylight = 4;
 
@@ -55,11 +61,10 @@ public static class GameScene
         var cameraObject = scene.Add("Camera", MenuFraming.Wide, new Vector3(MenuCameraPitch, 0, 0));
         cameraObject.Add(new MenuFraming());
         var camera = cameraObject.Add(new Camera { FieldOfView = 40, Background = Palette.Sky });
-        // The home's tune plays under the menu until the run's own takes over.
-        var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.35f, Clip = Music.RunTheme, PlayOnEnable = true });
-        // The menu's song, which the splash has had made, and the run's tunes after it in the order they come, then the
-        // jukebox's songs.
-        cameraObject.Add(new TunesAhead { tunes = [Music.RunTheme, Music.Wardrobe, Music.Desert, Music.Cave, Music.Ruins, .. Music.Jukebox.Select(song => song.Clip)] });
+        // The jukebox's chosen song plays under the menu until the run's own takes over.
+        var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.35f, Clip = Music.Jukebox[0].Clip });
+        // The run's tunes are made as the scene starts, in the order they come; the splash has had the jukebox's made.
+        cameraObject.Add(new TunesAhead { tunes = [Music.RunTheme, Music.Wardrobe, Music.Desert, Music.Cave, Music.Ruins] });
         var sway = cameraObject.Add(new CameraNoMenu());
         var storm = cameraObject.AddChild(Sandstorm.Fog());
         cameraObject.AddChild(Sandstorm.Sand());
@@ -78,6 +83,10 @@ public static class GameScene
         // The director's own source plays the pause and the resume, over the listener's pause.
         director.Add(new AudioSource { Clip = SoundEffects.Pause });
         director.Add(new ParticleHelper { particulas = RunTemplates.PooledEffects() });
+        // The burst that every vehicle shares when it goes, carried by the player until the first one lets it go.
+        var burst = player.AddChild(RunTemplates.VehicleBurst());
+        burst.SetActive(false);
+        director.Add(new ParticulaTransportesHelper { particulas = burst });
         var (low, middle, high) = (RunTemplates.LowObstacles(), RunTemplates.MiddleObstacles(), RunTemplates.HighObstacles());
         director.Add(new GameManager
         {
@@ -133,6 +142,8 @@ public static class GameScene
         var menu = Menu(scene, music, sway);
         Wardrobe(menu, cameraObject, hero, sway);
         LootBoxIn(scene, house, camera);
+        JukeboxIn(scene, house, camera, music);
+        FreeItemBoardPanel.Attach(scene.Add(FreeItemBoardPanel.Template()), menu);
         return scene;
     }
 
@@ -154,6 +165,7 @@ public static class GameScene
         menu.loja = scene.Add("Loja").Add(new GUILoja { Enabled = false });
         scene.Add(StorePanels.Template());
         menu.menuCreditos = scene.Add(CreditsPanel.Template()).Get<GUIMenuCreditos>();
+        Garage(scene, menu);
         scene.Add(MenuPanels.FreeItems(menu));
         scene.Add(MenuPanels.Confirmation());
         scene.Add(MenuPanels.ItemsReceived());
@@ -180,6 +192,20 @@ public static class GameScene
         float yaw = MathF.Atan2(look.X, look.Z) / Rotations.Radians + LootBoxYawOffset;
         float pitch = MathF.Atan2(-look.Y, new Vector2(look.X, look.Z).Length()) / Rotations.Radians;
         return (place, new Vector3(pitch, yaw, 0));
+    }
+
+    /// <summary>The jukebox in the corner with every song, playing the chosen one on the menu's music; the camera glides to it.</summary>
+    private static void JukeboxIn(SceneContent scene, SceneObject house, Camera camera, AudioSource music)
+    {
+        var jukebox = house.Require(Jukebox.ObjectName);
+        var songs = Music.Jukebox.Select((song, i) => new MusicaJukebox { id = song.Id, nome = song.Title, clipe = song.Clip, preco = SongPrices[i] }).ToArray();
+        var front = Vector3.Normalize(Vector3.Lerp(-jukebox.Forward, -Vector3.UnitZ, JukeboxViewTurn));
+        var target = jukebox.Position + new Vector3(0, JukeboxLookHeight, 0);
+        var place = target + front * JukeboxViewDistance + new Vector3(0, JukeboxViewRise, 0);
+        var look = target - place;
+        float yaw = MathF.Atan2(look.X, look.Z) / Rotations.Radians + JukeboxYawOffset;
+        float pitch = MathF.Atan2(-look.Y, new Vector2(look.X, look.Z).Length()) / Rotations.Radians;
+        JukeboxPanel.Attach(jukebox, scene.Add(JukeboxPanel.Template()), camera, place, new Vector3(pitch, yaw, 0), songs, music);
     }
 
     /// <summary>The wardrobe, on the menu's camera: every accessory of each folder, for the hero's head, body and feet.</summary>
@@ -209,6 +235,32 @@ public static class GameScene
             animacoesTobrevalde = hero.Require<ClipPlayer>(),
         });
         menu.menuVisual = wardrobe;
+    }
+
+    /// <summary>The showroom far below, the garage that walks its row and the camel's workshop over the camel's turntable.</summary>
+    private static void Garage(SceneContent scene, GUIMenuPrincipal menu)
+    {
+        var catalogue = Transporte.GetTransportCollection().collection;
+        int camel = Math.Max(catalogue.FindIndex(static t => t.customizavel), 0);
+        var showroom = scene.Add(Showroom.Template(camel));
+        menu.transportes = menu.Owner.Add(new GUITransportes
+        {
+            cameraTransportes = showroom.Require(Showroom.CameraName).Require<Camera>(),
+            grupoTransportes = showroom.Require(Showroom.Models),
+        });
+
+        var parts = Resources.LoadAll<SceneObject>(ParteCamelo.Pasta);
+        scene.Add("CustomizarCamelo").Add(new GUICustomizarCamelo
+        {
+            cam = showroom.Require(Showroom.WorkshopCameraName).Require<Camera>(),
+            armas = [.. parts.Select(static p => p.Get<ArmaCamelo>()).OfType<ArmaCamelo>()],
+            armaduras = [.. parts.Select(static p => p.Get<ArmaduraCamelo>()).OfType<ArmaduraCamelo>()],
+            especiais = [.. parts.Select(static p => p.Get<EspecialCamelo>()).OfType<EspecialCamelo>()],
+            btArmas = GarageStyles.Weapons,
+            btArmaduras = GarageStyles.Armours,
+            btEspeciais = GarageStyles.Specials,
+            icoRelogio = GarageStyles.Clock,
+        });
     }
 
     /// <summary>The player: a body on the plane of the run, his capsule, his run status, and the hero's model on his cushion.</summary>

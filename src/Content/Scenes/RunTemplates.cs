@@ -135,6 +135,14 @@ public static partial class RunTemplates
     }
 
     /// <summary>The effects that vehicles and the camel's weapons ask for by name.</summary>
+    /// <summary>The puff of sparks and smoke with a pop in which a vehicle appears and goes.</summary>
+    public static SceneObject VehicleBurst()
+    {
+        var burst = PropLook.Effect("ExplosaoTransporte", Effects.BoxBurst, Effects.Flash with { Size = 3 }, Effects.Smoke with { Burst = 6 });
+        burst.Add(new AudioSource { Clip = SoundEffects.SurpriseBox });
+        return burst;
+    }
+
     public static ParticulasRef[] PooledEffects() =>
         [.. Effects.Pooled.Select(effect => new ParticulasRef { nome = Enum.Parse<NomeParticulas>(effect.Name), particula = Sounding(effect.Name, effect.Template()) })];
 

@@ -28,6 +28,7 @@ public static partial class Voices
         (CarrinhoAssoprador.Path, "carrinho", 4, 1.15f, 4, 0.1f),
         (Jetpack.Path, "jetpack", 2, 1.25f, 11, 0.14f),
         (JumentoRebaixado.Path, "jumento", 3, 1, 3, 0.14f),
+        (ArmouredCamel.TemplatePath, "camelo_blindado", 3, 0.95f, 6, 0.14f),
     ];
 
     /// <summary>The lines the hero cries as he mounts each ride, by the path of the ride's model: two takes each.</summary>

@@ -10,11 +10,11 @@ public static class DefaultAccessories
 
     public static IEnumerable<(string Code, Func<SceneObject> Template)> All =>
     [
-        ("c000", () => Wardrobe.Accessory("c000", Cap)),
-        ("r000", () => Wardrobe.Accessory("r000", FoldedShirt, new Material { Texture = WhiteShirt, Outline = 1 })),
-        ("oc000", () => Wardrobe.Accessory("oc000", Glasses)),
-        ("m000", () => Wardrobe.Accessory("m000", null)),
-        ("s000", () => Wardrobe.Accessory("s000", Trainers)),
+        ("c000", () => AccessoryIcon.Give(Wardrobe.Accessory("c000", Cap))),
+        ("r000", () => AccessoryIcon.Give(Wardrobe.Accessory("r000", FoldedShirt, new Material { Texture = WhiteShirt, Outline = 1 }))),
+        ("oc000", () => AccessoryIcon.Give(Wardrobe.Accessory("oc000", Glasses))),
+        ("m000", () => AccessoryIcon.Give(Wardrobe.Accessory("m000", null))),
+        ("s000", () => AccessoryIcon.Give(Wardrobe.Accessory("s000", Trainers))),
     ];
 
     /// <summary>A small teal cap sat on the top of the turban, its peak forward and tipped up a little.</summary>

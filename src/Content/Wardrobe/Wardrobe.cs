@@ -13,7 +13,7 @@ public static class Wardrobe
     };
 
     /// <summary>Every accessory that has a model, by code.</summary>
-    public static IEnumerable<(string Code, Func<SceneObject> Template)> All => DefaultAccessories.All;
+    public static IEnumerable<(string Code, Func<SceneObject> Template)> All => [.. DefaultAccessories.All, .. HeadCovers.All];
 
     public static void Register(ResourceCatalog catalog)
     {

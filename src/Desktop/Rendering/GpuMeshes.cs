@@ -86,7 +86,7 @@ internal sealed unsafe class GpuMeshes(GL gl) : IDisposable
         fixed (int* i = indices) gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * sizeof(int)), i, usage);
         gl.BindVertexArray(0);
         gpu.IndexCount = indices.Length;
-        gpu.Parts = [.. data.Parts];
+        gpu.Parts = [.. data.Parts.OrderBy(static part => part.Start)];
         gpu.Version = mesh.Version;
     }
 }

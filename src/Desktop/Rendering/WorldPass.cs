@@ -200,10 +200,15 @@ internal sealed unsafe class WorldPass : IDisposable
         if (hidden == 0 || gpu.Parts.Length == 0) DrawElements(0, gpu.IndexCount, count);
         else
         {
+            // What lies in no part is always drawn: the parts are ranges of the indices in the order they were built.
+            int drawn = 0;
             foreach (var part in gpu.Parts)
             {
+                if (part.Start > drawn) DrawElements(drawn, part.Start - drawn, count);
                 if ((hidden & (1u << part.Id)) == 0) DrawElements(part.Start, part.Count, count);
+                drawn = Math.Max(drawn, part.Start + part.Count);
             }
+            if (drawn < gpu.IndexCount) DrawElements(drawn, gpu.IndexCount - drawn, count);
         }
     }
 

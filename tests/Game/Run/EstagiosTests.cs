@@ -52,6 +52,13 @@ public class EstagiosTests
         Assert.Equal(diretor.corDaLua.G, diretor.sol!.Color.G, 0.01f);
         Assert.Same(diretor.materialNoiteVertexLit, diretor.bgNoite.Require<MeshRenderer>().SharedMaterial);
 
+        // The moon rises 1.3 a second through the night, and is gone once it is up at 90: dawn finds none to take away.
+        Assert.InRange(diretor.lua.Y, 20 + 1.3f * 4.4f, 20 + 1.3f * 4.5f);
+        diretor.lua.Y = 89.99f;
+        corrida.Tick(2);
+        Assert.True(diretor.noite);
+        Assert.False(diretor.lua.Exists());
+
         // Dawn: the moon goes at once, the desert shows after six seconds, the day is back four seconds later.
         Em(corrida, 2801, 1);
         Assert.Equal(1, diretor.indiceMapas);
@@ -113,5 +120,34 @@ public class EstagiosTests
         Assert.Equal(3, diretor.indiceMapas);
         Em(corrida, 8002, 12.5f);
         Assert.Equal(Dia.R, Scene.Lighting.Ambient.R, 0.01f);
+    }
+
+    [Fact]
+    public void The_ruins_tune_starts_as_soon_as_the_old_one_is_out_and_fades_in_to_half_volume_and_the_troll_quickens_it()
+    {
+        var (corrida, diretor) = Estagios();
+        using var _ = corrida;
+        var musica = diretor.musica!;
+        diretor.musicaDasRuinas = new AudioClip("ruinas", 60, static _ => { });
+        musica.Play(new AudioClip("caverna", 60, static _ => { }));
+        musica.Volume = 0;
+
+        // Silent already, the fade out ends at its first test: the ruins' tune plays before the frame's rest.
+        var fase = diretor.AtivarTrilhaDasRuinas(0);
+        Assert.True(fase.MoveNext());
+        Assert.Same(diretor.musicaDasRuinas, musica.Clip);
+        Assert.True(musica.IsPlaying);
+        Assert.Equal((1f, 0f), (musica.Pitch, musica.Volume));
+        while (fase.MoveNext()) corrida.Tick();
+        Assert.Equal(0.5f, musica.Volume);
+
+        // The troll comes: the same take goes on, slower to fade, a little faster and softer.
+        diretor.StartRoutine(diretor.AtivarTrilhaDasRuinas(1));
+        corrida.Esperar(1);
+        Assert.True(musica.IsPlaying);
+        Assert.InRange(musica.Volume, 0.39f, 0.41f);
+        corrida.Esperar(6.5f);
+        Assert.Equal((1.1f, 0.4f), (musica.Pitch, musica.Volume));
+        Assert.Same(diretor.musicaDasRuinas, musica.Clip);
     }
 }

@@ -12,13 +12,18 @@ public sealed class FimDeCorrida : IDisposable
 
     private TelaReviver? tela;
 
-    public FimDeCorrida((int Largura, int Altura)? tela = null)
+    /// <param name="recursos">Adds templates to load by path.</param>
+    public FimDeCorrida((int Largura, int Altura)? tela = null, Action<ResourceCatalog>? recursos = null)
     {
         Corrida = new Corrida(diretor: true, tela: tela, montar: (corrida, cena) =>
         {
             this.tela = cena.Add(ReviveScreen.Template()).Require<TelaReviver>();
             corrida.Diretor!.telaReviver = this.tela;
-        }, recursos: static catalogo => catalogo.AddScene(Anuncios, static () => new SceneContent()));
+        }, recursos: catalogo =>
+        {
+            catalogo.AddScene(Anuncios, static () => new SceneContent());
+            recursos?.Invoke(catalogo);
+        });
         Anuncio = (AnunciosHelperEditorProxy)AnunciosHelper.Criar();
         Corrida.APe();
     }

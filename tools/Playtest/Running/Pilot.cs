@@ -16,8 +16,13 @@ internal sealed class Pilot
     // After a jump over the troll's sweep he waits this many ticks before he watches the club again.
     private const int SwingRest = 60;
 
+    // Aboard: what starts above this hangs from above; an obstacle counts until it is this far behind. A rider stands
+    // still on the ground, may jump in the air only below a vertical speed, and wants this much room over the top.
+    private const float HangingAbove = 2.5f, PassedBehind = 1.5f, GroundStill = 0.5f, AirJumpBelow = 6.5f, ClearAbove = 0.5f;
+
     private int holding, swingRest;
     private bool closingTip, clicking;
+    private bool airJumpUsed;
 
     /// <summary>Jumps the troll's low sweeps when he sees the club drawn back; without, he leaves the troll to chance.</summary>
     public bool WatchesTroll { get; set; } = true;
@@ -54,6 +59,11 @@ internal sealed class Pilot
 
         var player = status.Owner;
         float speed = MathF.Max(player.Get<RigidBody>()?.Velocity.X ?? 10, 1);
+        if (controller is TransporteController vehicle)
+        {
+            Ride(vehicle, view, player, speed);
+            return;
+        }
         var next = NextObstacle(view, player.Position.X);
         if (next is not var (start, top)) return;
 
@@ -63,6 +73,79 @@ internal sealed class Pilot
 
         InputFeed.SetKey(Key.Space, true);
         holding = top > 0.8f ? FullHold : ShortHold;
+    }
+
+    /// <summary>
+    /// Aboard a vehicle he plays its family: a rider jumps, and jumps again if that will not clear the obstacle;
+    /// a booster or a glider is held from the same distance until the obstacle is behind; a flier, which the lift keeps
+    /// high, is pushed down under what hangs from above.
+    /// </summary>
+    private void Ride(TransporteController vehicle, CameraView view, SceneObject player, float speed)
+    {
+        var body = player.Get<RigidBody>();
+        float vy = body?.Velocity.Y ?? 0, x = player.Position.X;
+        float reach = speed * LeadSeconds + SafetyMargin;
+        var ahead = ObstaclesAhead(view, x, reach).ToList();
+        bool hold = vehicle switch
+        {
+            VoadorController => ahead.Any(o => o.Bottom > HangingAbove) && ahead.All(o => o.Bottom > HangingAbove),
+            PlanadorController or PropulsorController => ahead.Any(o => o.Bottom <= HangingAbove),
+            _ => false,
+        };
+        if (vehicle is MontariaDePuloController)
+        {
+            Jump(player, speed, vy, ahead);
+            return;
+        }
+        // A booster that falls before the obstacle is behind presses afresh; those that rise only from the ground ignore it.
+        bool held = Input.KeyHeld(Key.Space);
+        if (hold && held && vehicle is PropulsorController { Subindo: false } && vy < 0) InputFeed.SetKey(Key.Space, false);
+        else InputFeed.SetKey(Key.Space, hold);
+    }
+
+    /// <summary>
+    /// A rider jumps from the ground at the same distance as the hero, and jumps again as soon as the air jump is
+    /// allowed when the top of his rise would not clear the obstacle.
+    /// </summary>
+    private void Jump(SceneObject player, float speed, float vy, List<(float Start, float End, float Bottom, float Top)> ahead)
+    {
+        var shape = player.Get<Collider>()?.Bounds ?? new Bounds(player.Position, player.Position);
+        bool onGround = MathF.Abs(vy) < GroundStill;
+        if (onGround) airJumpUsed = false;
+        var next = ahead.Where(o => o.Bottom <= HangingAbove && o.End > shape.Min.X).OrderBy(o => o.Start).FirstOrDefault();
+        if (next == default) return;
+
+        if (onGround)
+        {
+            if (next.Start - shape.Max.X <= speed * LeadSeconds + SafetyMargin) Tap();
+            return;
+        }
+        float gravity = MathF.Max(-Physics.Gravity.Y, 1);
+        float apex = shape.Min.Y + MathF.Max(vy, 0) * MathF.Max(vy, 0) / (2 * gravity);
+        if (!airJumpUsed && vy < AirJumpBelow && apex < next.Top + ClearAbove)
+        {
+            Tap();
+            airJumpUsed = true;
+        }
+    }
+
+    private void Tap()
+    {
+        InputFeed.SetKey(Key.Space, true);
+        holding = 1;
+    }
+
+    /// <summary>The obstacles that the camera shows from the player's back to a reach ahead of him.</summary>
+    private static IEnumerable<(float Start, float End, float Bottom, float Top)> ObstaclesAhead(CameraView view, float x, float reach)
+    {
+        foreach (var obstacle in Scene.FindComponents<Collider>())
+        {
+            if (obstacle.IsTrigger || obstacle.Owner.GetInParents<Obstaculo>() is null && obstacle.Owner.GetInParents<ObstaculoCombinado>() is null) continue;
+
+            var bounds = obstacle.Bounds;
+            if (bounds.Max.X < x - PassedBehind || bounds.Min.X > x + reach || !view.Sees(bounds)) continue;
+            yield return (bounds.Min.X, bounds.Max.X, bounds.Min.Y, bounds.Max.Y);
+        }
     }
 
     /// <summary>A tip's box holds the run until he presses Back, and lets it go in the next tick; true while he does.</summary>

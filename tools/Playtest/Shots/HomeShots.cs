@@ -1,3 +1,5 @@
+using Jukebox = Zorvalind.Content.Jukebox;
+
 namespace Zorvalind.Playtest;
 
 /// <summary>The hero's home as the menu shows it and as the camera pulls back out to the street, and its props from every side.</summary>

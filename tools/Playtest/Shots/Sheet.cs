@@ -18,7 +18,9 @@ internal sealed class Sheet(int columns, int cellWidth, int cellHeight) : IDispo
         using var sheet = new SKBitmap(width, height);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(40, 30, 48));
-        using var font = new SKFont(SKTypeface.Default, 16);
+        // The game's own typeface: the machine may have none of its own.
+        using var face = SKTypeface.FromStream(DataFiles.Open("Fonts/Inter-Bold.ttf"));
+        using var font = new SKFont(face, 16);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (int i = 0; i < cells.Count; i++)
         {

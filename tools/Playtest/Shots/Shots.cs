@@ -21,7 +21,7 @@ internal static class Shots
         b.RoundedBox(new Vector3(0, -0.1f, 0), new Vector3(6, 0.2f, 6), 0.05f, 1);
     });
 
-    private static IEnumerable<Shot> All => [.. HeroShots.All, .. ScreenShots.All, .. PropShots.All, .. VillageShots.All, .. HomeShots.All, .. ServiceShots.All, .. MenuShots.All, .. MenuScreenShots.All, .. ReviveShots.All, .. HudShots.All, .. StageShots.All, .. DesertShots.All, .. CaveShots.All, .. RuinsShots.All, .. WardrobeShots.All, .. TrollShots.All, .. FliersShots.All, .. BoostersShots.All, .. StoreShots.All, .. LootboxShots.All, .. TruckShots.All, .. RidersShots.All];
+    private static IEnumerable<Shot> All => [.. HeroShots.All, .. VehicleShots.All, .. ScreenShots.All, .. PropShots.All, .. VillageShots.All, .. HomeShots.All, .. ServiceShots.All, .. MenuShots.All, .. MenuScreenShots.All, .. ReviveShots.All, .. HudShots.All, .. StageShots.All, .. DesertShots.All, .. CaveShots.All, .. RuinsShots.All, .. WardrobeShots.All, .. TrollShots.All, .. FliersShots.All, .. BoostersShots.All, .. StoreShots.All, .. LootboxShots.All, .. TruckShots.All, .. RidersShots.All, .. CamelShots.All, .. GarageShots.All, .. HeadCoverShots.All, .. JukeboxShots.All];
 
     public static int Take(string folder, string filter)
     {

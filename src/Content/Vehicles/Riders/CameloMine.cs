@@ -95,7 +95,8 @@ public static class CameloMine
     {
         var gun = new SceneObject("Minigun") { LocalPosition = GunPlace - Rig.Rest("Corpo") };
         gun.Add(new MeshRenderer { Mesh = Gun, SharedMaterial = Look });
-        gun.Add(new ArmaCamelo { nome = "minigun", tipo = TipoDeParteCamelo.ARMA });
+        // Eight rounds a quarter of a second apart, then eight seconds to reload, as its tip tells.
+        var arma = gun.Add(new ArmaCamelo { nome = "minigun", tipo = TipoDeParteCamelo.ARMA, limiteDeTiro = 8, tempoParaCarregar = 8, intervaloEntreTiros = 0.25f });
         var barrels = gun.AddChild("Canos", new Vector3(0.3f, 0, 0));
         barrels.Add(new MeshRenderer { Mesh = Barrels, SharedMaterial = Look });
         barrels.Add(new ClipPlayer { Clips = [new AnimationClip(Spin, 0.25f, ClipEnd.Loop, [RiderKit.Turn("", RiderKit.Still(0), x: p => -360 * p)])] });
@@ -103,9 +104,11 @@ public static class CameloMine
         muzzle.AddChild("MuzzleFlash").Add(new MeshRenderer { Mesh = Flash, SharedMaterial = RiderKit.Fire });
         muzzle.Require("MuzzleFlash").SetActive(false);
         var smoke = gun.AddChild("Fumaca", new Vector3(0.9f, 0.05f, 0));
-        smoke.Add(new ParticleEmitter { Style = Effects.Smoke with { Burst = 0, Rate = 14, Size = (0.2f, 0.4f), Speed = (0.3f, 0.8f), Life = (0.5f, 0.9f) } });
+        var puffs = smoke.Add(new ParticleEmitter { Style = Effects.Smoke with { Burst = 0, Rate = 14, Size = (0.2f, 0.4f), Speed = (0.3f, 0.8f), Life = (0.5f, 0.9f) } });
         smoke.SetActive(false);
-        gun.AddChild(RiderKit.Shot("Projetil", Round, RiderKit.HitSparks(Palette.Turmeric), Palette.Saffron, 0.12f));
+        var round = gun.AddChild(RiderKit.Shot("Projetil", Round, RiderKit.HitSparks(Palette.Turmeric), Palette.Saffron, 0.12f));
+        (arma.pontaDaArma, arma.muzzleFlash, arma.projetil) = (muzzle, muzzle.Require("MuzzleFlash"), round);
+        gun.Add(new Minigun { canos = barrels, fumaca = puffs });
         return gun;
     }
 

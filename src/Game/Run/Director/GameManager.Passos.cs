@@ -37,9 +37,13 @@ public partial class GameManager
         if (playerStatus is null || !playerStatus.EstaMorto())
         {
             if (jogador.Y < AlturaMinima) jogador.Y = AlturaDeVoltaDeBaixo;
-            else if (jogador.Y > AlturaMaxima) jogador.Y = AlturaDeVoltaDeCima;
+            else if (jogador.Y > AlturaMaxima && !Voando()) jogador.Y = AlturaDeVoltaDeCima;
         }
         if (playerStatus is not null && !playerStatus.Morrendo() && !playerStatus.EstaMorto()) AvaliarEstagios();
         if (teto is not null) teto.X = jogador.X;
     }
+
+    // Fliers and gliders live up high: the roof bounds them, and the rule that brings down a rider who rose too far
+    // must never snatch them out of the air.
+    private bool Voando() => playerStatus?.GetPlayerController() is VoadorController or PlanadorController;
 }

@@ -29,7 +29,13 @@ public partial class GameManager
         switch (fase)
         {
             case 0:
-                passos = TrocarTrilha(musicaDasRuinas, 1, VolumeDasRuinas);
+                // Unlike the other places' tunes, this one starts at once and only its fade waits for the next frame.
+                passos = Encadear(FadeOut(FadeNormal), Ajustar(() =>
+                {
+                    musica.Stop();
+                    (musica.Clip, musica.Pitch) = (musicaDasRuinas, 1);
+                    musica.Play();
+                }), UmQuadro(), FadeIn(FadeNormal, VolumeDasRuinas));
                 break;
             case 1:
                 passos = Encadear(FadeOut(FadeDoTroll), Ajustar(() => musica.Pitch = PitchDoTroll), FadeIn(EntradaDoTroll, VolumeDoTroll));
@@ -88,6 +94,11 @@ public partial class GameManager
     {
         ajuste();
         yield break;
+    }
+
+    private static IEnumerator<Wait> UmQuadro()
+    {
+        yield return Wait.Frame;
     }
 
     private static IEnumerator<Wait> Encadear(params IEnumerator<Wait>[] partes)

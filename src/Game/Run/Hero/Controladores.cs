@@ -8,7 +8,37 @@ public static class Controladores
 {
     private static readonly Dictionary<string, Func<PlayerController>> Fabricas = new(StringComparer.Ordinal);
 
-    static Controladores() => Registrar<TobrevaldeController>();
+    static Controladores()
+    {
+        Registrar<TobrevaldeController>();
+
+        Registrar<CameloController>();
+        Registrar<CameloZumbiController>();
+        Registrar<CameloMineController>();
+        Registrar<MulaController>();
+        Registrar<AboboraController>();
+        Registrar<MechController>();
+        Registrar<CameloBlindadoController>();
+
+        Registrar<KibeTunadoController>();
+        Registrar<SpeederController>();
+        Registrar<TubaRocketController>();
+        Registrar<EsfihaController>();
+        Registrar<SubmarinoController>();
+        Registrar<CaldeiraoController>();
+        Registrar<CarrinhoAssopradorController>();
+        Registrar<JetpackController>();
+        Registrar<JumentoRebaixadoController>();
+
+        Registrar<DragaoController>();
+        Registrar<UnicornioController>();
+        Registrar<NaveBrisocaController>();
+        Registrar<NuvemController>();
+
+        Registrar<TapeteVoadorController>();
+        Registrar<SkateVoadorController>();
+        Registrar<VassouraController>();
+    }
 
     public static void Registrar<T>() where T : PlayerController, new()
     {

@@ -3,35 +3,38 @@ namespace Zorvalind.Game;
 public partial class ItemColetavel
 {
     // The surprise box's draw: a row's vehicle, the rarer ones only if a second draw of 1 in N also gives 1.
-    private static readonly (string Controlador, int SegundoSorteio)[] Sorteio =
+    private static readonly (Type Controlador, int SegundoSorteio)[] Sorteio =
     [
-        ("TapeteVoadorController", 0),
-        ("CameloController", 0),
-        ("NuvemController", 0),
-        ("KibeTunadoController", 0),
-        ("EsfihaController", 0),
-        ("SkateVoadorController", 0),
-        ("CameloZumbiController", 2),
-        ("NaveBrisocaController", 5),
-        ("DragaoController", 12),
-        ("TubaRocketController", 5),
-        ("SpeederController", 5),
-        ("UnicornioController", 8),
-        ("VassouraController", 0),
-        ("MulaController", 5),
-        ("CameloMineController", 7),
-        ("MechController", 6),
-        ("CarrinhoAssopradorController", 0),
-        ("MechController", 12),
-        ("SubmarinoController", 5),
-        ("AboboraController", 7),
-        ("SubmarinoController", 0),
+        (typeof(TapeteVoadorController), 0),
+        (typeof(CameloController), 0),
+        (typeof(NuvemController), 0),
+        (typeof(KibeTunadoController), 0),
+        (typeof(EsfihaController), 0),
+        (typeof(SkateVoadorController), 0),
+        (typeof(CameloZumbiController), 2),
+        (typeof(NaveBrisocaController), 5),
+        (typeof(DragaoController), 12),
+        (typeof(TubaRocketController), 5),
+        (typeof(SpeederController), 5),
+        (typeof(UnicornioController), 8),
+        (typeof(VassouraController), 0),
+        (typeof(MulaController), 5),
+        (typeof(CameloMineController), 7),
+        (typeof(MechController), 6),
+        (typeof(CarrinhoAssopradorController), 0),
+        (typeof(MechController), 12),
+        (typeof(SubmarinoController), 5),
+        (typeof(AboboraController), 7),
+        (typeof(SubmarinoController), 0),
     ];
 
     /// <summary>Draws a vehicle and mounts the hero on it, clearing the obstacle ahead.</summary>
-    public virtual void SorteiaTransporte(PlayerStatus ps) => ps.SetPlayerController(SortearControlador(), true);
+    public virtual void SorteiaTransporte(PlayerStatus ps) => ps.SetPlayerController(SortearTipo(), true);
 
-    public static string SortearControlador()
+    /// <summary>The drawn vehicle's controller class, by its short name.</summary>
+    public static string SortearControlador() => SortearTipo().Name;
+
+    public static Type SortearTipo()
     {
         while (true)
         {

@@ -64,16 +64,14 @@ public class CaminhaoHater : Component
 
         var barris = Scene.Create(NomeDosBarris);
         if (barril is not null) barril = Acordado(barril, barris);
-        if (barrilVoador is not null)
-        {
-            barrilVoador = Acordado(barrilVoador, barris);
-            barrilVoador.Get<BarrilVoador>()?.SetSemAviso(true);
-        }
+        // Without its sign from the start: it is told so before it is first switched on.
+        if (barrilVoador is not null) barrilVoador = Acordado(barrilVoador, barris, static copia => copia.Get<BarrilVoador>()?.SetSemAviso(true));
     }
 
-    private static SceneObject Acordado(SceneObject modelo, SceneObject pai)
+    private static SceneObject Acordado(SceneObject modelo, SceneObject pai, Action<SceneObject>? antes = null)
     {
         var copia = Scene.Spawn(modelo, Vector3.Zero, Quaternion.Identity, pai);
+        antes?.Invoke(copia);
         return copia.SetActive(true);
     }
 

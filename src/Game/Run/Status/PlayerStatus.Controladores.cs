@@ -8,6 +8,8 @@ public partial class PlayerStatus
     /// <summary>The start of a run: the hero on foot first, then a second later the equipped vehicle and the HUD.</summary>
     public virtual void Iniciar()
     {
+        // A ride of a run given up before its score screen must not be paid out after this one.
+        CameloBlindado.GetCameloBlindado()?.ZerarDistanciaCorrida();
         SetPlayerController(Transporte.ControladorAPe, true);
         playerController?.SetControlavel(false);
         StartRoutine(DelayInicial());
@@ -23,9 +25,13 @@ public partial class PlayerStatus
         playerController?.SetControlavel(true);
     }
 
-    /// <summary>Swaps the controller on the player for a new one of the named class.</summary>
+    /// <summary>
+    /// Swaps the controller on the player for a new one of the named class. A hero seated on the old vehicle's model is
+    /// put back on the player first, whatever ends that vehicle: otherwise he would go with the model.
+    /// </summary>
     public virtual void SetPlayerController(string pc, bool destruirObstaculos)
     {
+        if (playerController is TransporteController veiculo && veiculo.Exists()) veiculo.DevolverPersonagem();
         if (playerController.Exists()) playerController.Destroy();
 
         var novo = Controladores.Criar(pc);
@@ -36,6 +42,13 @@ public partial class PlayerStatus
             novo = new TobrevaldeController();
         }
         playerController = Owner.Add(novo);
+        if (novo is TransporteController { FaltaModelo: true })
+        {
+            // A vehicle without its model would carry the hero on nothing: he runs on foot instead, as for an unknown name.
+            Log.Warning($"The vehicle of '{pc}' has no model.");
+            novo.Destroy();
+            playerController = Owner.Add(new TobrevaldeController());
+        }
         if (destruirObstaculos) gameManager?.DestruirObstaculoAFrente();
         playerController.SetControlavel(true);
     }

@@ -1,0 +1,60 @@
+namespace Zorvalind.Game;
+
+/// <summary>The unicorn: five points, a gallop in the air and a horn that shoots at what stands ahead.</summary>
+public class UnicornioController : VoadorController
+{
+    public const string NomeOrigemTiro = "OrigemTiro", NomeUnicornio = "unicornio", NomeProjetil = "Projetil";
+    public const string Voando = "Unicornio_Walk_Fly", Ataque = "Unicornio_Ataque";
+
+    private const float PesoDoAtaque = 5, FadeDoAtaque = 0.3f, PreparoDoAtaque = 0.2f, FolgaDoIntervalo = 0.1f;
+
+    private ClipPlayer? animacaoUnicornio;
+
+    protected override void OnCreate()
+    {
+        (maxResistencia, maxTiros, intervaloTiros, tempoParaCarregar) = (5, 5, 0.85f, 12);
+        prefabTransporte = Modelo("Unicornio");
+        base.OnCreate();
+        Capsula(new Vector3(0.12f, -0.68f, 0), 0.5f, 2.32f);
+        baseOffset = new Vector3(0, -1.6f, 0);
+    }
+
+    protected override void OnStart()
+    {
+        origemTiro = meshTransporte?.Find(NomeOrigemTiro);
+        if (meshTransporte is not null) meshTransporte.LocalPosition = new Vector3(0.43f, -0.845f, 0);
+        animacaoUnicornio = meshTransporte?.Find(NomeUnicornio)?.Get<ClipPlayer>();
+        prefabProjetil = meshTransporte?.Require(NomeProjetil);
+        base.OnStart();
+        Empurrar(PropulsorController.SaltoBaixo);
+    }
+
+    public override void Animar()
+    {
+        Tocar(ClipesDoHeroi, PosesDoHeroi.NoUnicornio);
+        Tocar(animacaoUnicornio, Voando);
+    }
+
+    protected override void OnFrame()
+    {
+        float ritmo = RitmoDaCriatura(VelocidadeFrontal);
+        Velocidade(animacaoUnicornio, Voando, ritmo);
+        Velocidade(ClipesDoHeroi, PosesDoHeroi.NoUnicornio, ritmo);
+        Arfar();
+        VolumePelaAltura(0.3f);
+        Mirar();
+    }
+
+    /// <summary>The horn's shot: the head lowers, the shot leaves, and the gallop comes back.</summary>
+    public override IEnumerator<Wait> Atirar(SceneObject alvo)
+    {
+        podeAtirar = false;
+        if (Tem(animacaoUnicornio, Ataque)) animacaoUnicornio!.Blend(Ataque, PesoDoAtaque, FadeDoAtaque);
+        yield return Wait.Seconds(PreparoDoAtaque);
+        if (prefabProjetil is not null) Disparar(origemTiro?.Position ?? Owner.Position);
+        ReduzirTiros();
+        yield return Wait.Seconds(intervaloTiros - FolgaDoIntervalo);
+        Fade(animacaoUnicornio, Voando, FadeDoAtaque);
+        podeAtirar = true;
+    }
+}

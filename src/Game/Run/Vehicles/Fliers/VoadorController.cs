@@ -1,0 +1,45 @@
+namespace Zorvalind.Game;
+
+/// <summary>
+/// The fliers: a lift that acts all the time carries them up, and holding the jump pushes them down, but never below
+/// a low height, where only the lift acts. They ignore presses and releases.
+/// </summary>
+public abstract class VoadorController : TransporteController
+{
+    public const float Sustentacao = 90;
+    public const float AlturaMinimaDaDescida = 1.5f;
+
+    private const float LimiteDaArfagem = 3;
+    private const float NarizAbaixo = -45, NarizAcima = 30;
+    private const float RapidezDaArfagem = 2, RapidezDoNivelamento = 3;
+
+    protected override void OnPhysicsStep()
+    {
+        Empurrar(Sustentacao);
+        if (controlavel && GetInput()) Descer();
+    }
+
+    /// <summary>The push down, above the low height only.</summary>
+    public void Descer()
+    {
+        if (Owner.Y > AlturaMinimaDaDescida) Empurrar(-Sustentacao);
+    }
+
+    /// <summary>The creatures pitch with their climb: nose down falling fast, nose up rising fast, level between.</summary>
+    protected void Arfar()
+    {
+        float vy = VelocidadeVertical;
+        if (vy < -LimiteDaArfagem) Inclinar(NarizAbaixo, RapidezDaArfagem * Time.Delta);
+        else if (vy > LimiteDaArfagem) Inclinar(NarizAcima, RapidezDaArfagem * Time.Delta);
+        else if (vy > -LimiteDaArfagem && vy < LimiteDaArfagem) Inclinar(0, RapidezDoNivelamento * Time.Delta);
+    }
+
+    /// <summary>The model's sound grows with the height, less by a fixed amount.</summary>
+    protected void VolumePelaAltura(float desconto)
+    {
+        if (SomDoModelo is { } som) som.Volume = Owner.Y / 12 - desconto;
+    }
+
+    /// <summary>A creature's gait and the hero's clip keep pace with the run.</summary>
+    protected static float RitmoDaCriatura(float vx) => vx / 20 + 0.5f;
+}
