@@ -32,8 +32,10 @@ public static partial class Voices
     ];
 
     /// <summary>The lines the hero cries as he mounts each ride, by the path of the ride's model: two takes each.</summary>
-    public static IReadOnlyDictionary<string, AudioClip[]> Mounting { get; } = Rides.Select((ride, index) => (ride.Path,
-        Clips: Takes($"montar_{ride.Name}", 100 + index, 2, ride.Syllables, Hero * ride.Pitch, ride.Contour, ride.Pace))).ToDictionary();
+    public static IReadOnlyDictionary<string, AudioClip[]> Mounting => MountingLines.Value;
+
+    private static readonly Lazy<Dictionary<string, AudioClip[]>> MountingLines = new(() => Rides.Select((ride, index) => (ride.Path,
+        Clips: Takes($"montar_{ride.Name}", 100 + index, 2, ride.Syllables, Hero * ride.Pitch, ride.Contour, ride.Pace))).ToDictionary());
 
     /// <summary>Gives a ride's model its mounting lines, which its controller hands to the hero's voice as he climbs on.</summary>
     public static SceneObject WithMountingLine(string path, SceneObject model)
