@@ -28,6 +28,7 @@ public static class GameContent
         foreach (var (path, clip) in Music.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in Voices.All) catalog.Add(path, () => clip);
         foreach (var (path, clip) in TruckSounds.All) catalog.Add(path, () => clip);
+        foreach (var (path, clip) in TrollSounds.All) catalog.Add(path, () => clip);
         DataResources.Register(catalog);
         ArmouredCamel.Register(catalog);
         AchievementPictures.Register(catalog);

@@ -63,6 +63,8 @@ public static class GameScene
         var camera = cameraObject.Add(new Camera { FieldOfView = 40, Background = Palette.Sky });
         // The jukebox's chosen song plays under the menu until the run's own takes over.
         var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.35f, Clip = Music.Jukebox[0].Clip });
+        // The run's tunes are made as the scene starts, in the order they come; the splash has had the jukebox's made.
+        cameraObject.Add(new TunesAhead { tunes = [Music.RunTheme, Music.Wardrobe, Music.Desert, Music.Cave, Music.Ruins] });
         var sway = cameraObject.Add(new CameraNoMenu());
         var storm = cameraObject.AddChild(Sandstorm.Fog());
         cameraObject.AddChild(Sandstorm.Sand());
@@ -152,6 +154,8 @@ public static class GameScene
         var menu = menuObject.Add(new GUIMenuPrincipal
         {
             trilhaMenu = music,
+            // The wardrobe's tune, silent until the wardrobe opens and it fades in over the home's.
+            trilhaVisuais = menuObject.Add(new AudioSource { Loop = true, Volume = 0, Clip = Music.Wardrobe }),
             scriptCamera = sway,
             btOpcoes = MenuIcons.Cog,
             btCreditos = MenuIcons.Info,
@@ -294,16 +298,41 @@ public static class GameScene
         voice.Add(new AudioSource());
         voice.Add(new FalasTobrevalde
         {
-            pular = Voices.HeroJump,
-            morrendo = Voices.HeroDying,
+            passouPerto = Voices.HeroNearMiss,
             morrer = Voices.HeroDeath,
+            morrendo = Voices.HeroDying,
             bater = Voices.HeroBump,
             rimas = Voices.HeroRhymes,
+            rimasCamelo = Voices.CamelRhymes,
+            pular = Voices.HeroJump,
             pegandoMoedas = Voices.HeroCoins,
             reviver = Voices.HeroRevive,
-            passouPerto = Voices.HeroNearMiss,
-            rimarDovenas = Voices.HeroRhymes,
-            rimarEsmeraldas = Voices.HeroRhymes,
+            rimarTapete = Voices.CarpetRhymes,
+            rimarDovenas = Voices.DovenaRhymes,
+            rimarEsmeraldas = Voices.EmeraldRhymes,
+            rimarKibeTunado = Voices.TunedKibeRhymes,
+            rimarCameloBlindado = Voices.ArmouredCamelRhymes,
+            rimarSkateVoador = Voices.FloatingBoardRhymes,
+            rimarNaveBrisoca = Voices.SpaceshipRhymes,
+            rimarChegandoDeserto = Voices.DesertArrival,
+            respostasHater = Voices.HaterComebacks,
+            rimarChegandoCaverna = Voices.CaveArrival,
+            rimarTempestadeDeAreia = Voices.SandstormRhymes,
+            rimarChegandoNasRuinas = Voices.RuinsArrival,
+            rimarDragao = Voices.DragonRhymes,
+            zoarTroll = Voices.TrollTaunts,
+            rimarTubarao = Voices.SharkRocketRhymes,
+            rimarSpeeder = Voices.SpeederRhymes,
+            rimarVassoura = Voices.BroomRhymes,
+            rimarUnicornio = Voices.UnicornRhymes,
+            rimarMula = Voices.MuleRhymes,
+            rimarCarrinho = Voices.CartRhymes,
+            rimarMech = Voices.MechRhymes,
+            rimarSubmarino = Voices.SubmarineRhymes,
+            rimarCaldeirao = Voices.CauldronRhymes,
+            rimarAbobora = Voices.PumpkinRhymes,
+            rimarJetpack = Voices.JetpackRhymes,
+            rimarJumento = Voices.DonkeyRhymes,
         });
     }
 }

@@ -144,7 +144,16 @@ public static partial class RunTemplates
     }
 
     public static ParticulasRef[] PooledEffects() =>
-        [.. Effects.Pooled.Select(effect => new ParticulasRef { nome = Enum.Parse<NomeParticulas>(effect.Name), particula = effect.Template() })];
+        [.. Effects.Pooled.Select(effect => new ParticulasRef { nome = Enum.Parse<NomeParticulas>(effect.Name), particula = Sounding(effect.Name, effect.Template()) })];
+
+    // Each pooled effect is heard as it is shown.
+    private static SceneObject Sounding(string name, SceneObject effect) => name switch
+    {
+        nameof(NomeParticulas.EXPLOSION) => SoundEffects.Sounding(effect, SoundEffects.Explosion),
+        nameof(NomeParticulas.SMOKE_PUFF) => SoundEffects.Sounding(effect, SoundEffects.SmokePuff),
+        nameof(NomeParticulas.HIT_WHITE) => SoundEffects.Sounding(effect, SoundEffects.HitFlash, 0.6f),
+        _ => effect,
+    };
 
     internal static SceneObject Obstacle(SceneObject root, int hitPoints, bool standOn, SceneObject effect, Vector3 effectOffset, SceneObject? debris = null)
     {

@@ -10,6 +10,9 @@ public static class SplashScene
         var scene = new SceneContent();
         var runner = JoggingHero.AddTo(scene);
         scene.Add("Servicos").Add(new GameServices());
+        // The menu's song comes next: the first song, every new player's, is made at once while the splash shows, and
+        // the jukebox's others after the short sounds, as any may be a player's own.
+        scene.Add("Trilhas").Add(new TunesAhead { tunes = [.. Music.Jukebox.Select(song => song.Clip)] });
 
         var canvas = scene.Add("Tela");
         canvas.Add(new Canvas { SkinPath = InterfaceSkin.Path });

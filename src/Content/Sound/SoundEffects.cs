@@ -3,6 +3,9 @@ namespace Zorvalind.Content;
 /// <summary>The short sounds of the run. They are heard thousands of times, so they are soft-edged and quiet at the top.</summary>
 public static class SoundEffects
 {
+    /// <summary>The volume a shot's hit is played at: heard, but under the hero.</summary>
+    public const float ShotHitVolume = 0.7f;
+
     /// <summary>Steps on packed earth: a dull thump under a short scuff, each of the four a little different.</summary>
     public static AudioClip Footstep(int which) => Synth.Clip($"DIRT {which}", 0.16f, s =>
     {
@@ -139,6 +142,76 @@ public static class SoundEffects
         Synth.Tone(s, 0.11f, 0.36f, Synth.Note(26), Synth.Note(26), 0.05f, Synth.Wave.Sine, 0.002f);
     });
 
+    /// <summary>An explosion: a deep, soft boom that rolls away, a crackle of flame and debris pattering down.</summary>
+    public static AudioClip Explosion { get; } = Synth.Clip("explosao", 1.3f, s =>
+    {
+        Synth.Tone(s, 0, 0.6f, 90, 32, 0.6f, Synth.Wave.Sine, 0.004f);
+        Synth.Hiss(s, 0, 1.1f, 40, 700, 0.7f, 121, 0.01f);
+        Synth.Hiss(s, 0.02f, 0.35f, 800, 4500, 0.22f, 122, 0.005f);
+        var random = new Random(123);
+        for (int bit = 0; bit < 7; bit++)
+            Synth.Hiss(s, 0.3f + bit * 0.11f + random.Between(0, 0.05f), 0.04f, 1500, 5000, 0.08f * (1 - bit / 9f), 124 + bit);
+    });
+
+    /// <summary>A puff of smoke: a soft, short "poof" of breath, with a little wooden knock under it.</summary>
+    public static AudioClip SmokePuff { get; } = Synth.Clip("fumaca", 0.5f, s =>
+    {
+        Synth.Hiss(s, 0, 0.45f, 200, 1600, 0.55f, 131, 0.03f);
+        Synth.Tone(s, 0, 0.12f, 180, 90, 0.25f, Synth.Wave.Sine, 0.003f);
+    });
+
+    /// <summary>A white hit: a quick, bright thwack.</summary>
+    public static AudioClip HitFlash { get; } = Synth.Clip("impacto", 0.25f, s =>
+    {
+        Synth.Tone(s, 0, 0.1f, 260, 110, 0.45f, Synth.Wave.Sine, 0.001f);
+        Synth.Hiss(s, 0, 0.08f, 1200, 6000, 0.3f, 141, 0.001f);
+    });
+
+    /// <summary>A shot striking: a short electric zap that drops, over a small crack.</summary>
+    public static AudioClip ShotHit { get; } = Synth.Clip("tiro_acertou", 0.3f, s =>
+    {
+        Synth.Tone(s, 0, 0.14f, 1400, 300, 0.22f, Synth.Wave.Triangle, 0.002f);
+        Synth.Hiss(s, 0, 0.1f, 900, 5000, 0.35f, 145, 0.001f);
+        Synth.Tone(s, 0, 0.12f, 200, 80, 0.3f, Synth.Wave.Sine, 0.002f);
+    });
+
+    /// <summary>A ride appearing or going: a springy pop inside a puff, and a glint.</summary>
+    public static AudioClip VehicleBurst { get; } = Synth.Clip("transporte_surgindo", 0.7f, s =>
+    {
+        Synth.Tone(s, 0, 0.1f, 300, 700, 0.35f, Synth.Wave.Sine, 0.002f);
+        Synth.Hiss(s, 0, 0.5f, 300, 2500, 0.35f, 151, 0.02f);
+        Synth.Tone(s, 0.08f, 0.45f, Synth.Note(19), Synth.Note(19), 0.1f, Synth.Wave.Sine, 0.004f);
+        Synth.Tone(s, 0.08f, 0.35f, Synth.Note(31), Synth.Note(31), 0.03f, Synth.Wave.Sine, 0.004f);
+    });
+
+    /// <summary>The camel's bar of experience filling: a run of soft ticks that climb, as a counter does.</summary>
+    public static AudioClip CamelXp { get; } = Synth.Clip("camelo_ganhando_xp", 1.2f, s =>
+    {
+        for (int tick = 0; tick < 14; tick++)
+        {
+            float pitch = Synth.Note(12 + tick * 0.9f);
+            Synth.Tone(s, tick * 0.08f, 0.07f, pitch, pitch, 0.16f, Synth.Wave.Triangle, 0.002f);
+        }
+        Synth.Hiss(s, 0, 1.15f, 4000, 9000, 0.03f, 161, 0.4f);
+    });
+
+    /// <summary>The camel going up a level: a happy bray of two notes over a bright chord on plucked strings.</summary>
+    public static AudioClip CamelLevelUp { get; } = Synth.Clip("camelo_level_up", 1.4f, s =>
+    {
+        float[] chord = [0, 4, 7, 12, 16];
+        for (int i = 0; i < chord.Length; i++) Synth.String(s, i * 0.06f, Synth.Note(chord[i] + 3), 1.2f, 0.22f, 170 + i, 0.45f);
+        Synth.Tone(s, 0.35f, 0.25f, 190, 260, 0.16f, Synth.Wave.Triangle, 0.03f);
+        Synth.Tone(s, 0.62f, 0.4f, 300, 170, 0.16f, Synth.Wave.Triangle, 0.05f);
+        Synth.Tone(s, 0.3f, 0.9f, Synth.Note(27), Synth.Note(27), 0.08f, Synth.Wave.Sine, 0.01f);
+    });
+
+    /// <summary>Gives an effect a sound of its own, heard each time the effect is shown.</summary>
+    public static SceneObject Sounding(SceneObject effect, AudioClip clip, float volume = 0.8f)
+    {
+        effect.Add(new AudioSource { Clip = clip, PlayOnEnable = true, Volume = volume });
+        return effect;
+    }
+
     /// <summary>Every effect by its resource path.</summary>
     public static IEnumerable<(string Path, Func<AudioClip> Clip)> All =>
     [
@@ -158,5 +231,12 @@ public static class SoundEffects
         (Utilidades.CaminhoComprar, () => Buy),
         (Utilidades.CaminhoEquipar, () => Equip),
         (Utilidades.CaminhoAbrirFechar, () => MenuSlide),
+        (TelaDePontos.CaminhoProgressoDoCamelo, () => CamelXp),
+        (TelaDePontos.CaminhoCameloLevelUp, () => CamelLevelUp),
+        ("Audio/Efeitos/explosao", () => Explosion),
+        ("Audio/Efeitos/fumaca", () => SmokePuff),
+        ("Audio/Efeitos/impacto", () => HitFlash),
+        ("Audio/Efeitos/tiro_acertou", () => ShotHit),
+        ("Audio/Efeitos/transporte_surgindo", () => VehicleBurst),
     ];
 }

@@ -15,6 +15,18 @@ public static class Synth
         Soften(samples, 0.002f, 0.008f);
     });
 
+    /// <summary>Brings a sound to a loudness (RMS, in decibels under full scale), rounding its peaks off softly under a ceiling.</summary>
+    public static void Loudness(float[] samples, float decibels, float ceiling = 0.8f)
+    {
+        double sum = 0;
+        foreach (float sample in samples) sum += sample * sample;
+        float rms = (float)Math.Sqrt(sum / Math.Max(1, samples.Length));
+        if (rms <= 0) return;
+
+        float gain = MathF.Pow(10, decibels / 20) / rms;
+        for (int i = 0; i < samples.Length; i++) samples[i] = ceiling * MathF.Tanh(samples[i] * gain / ceiling);
+    }
+
     /// <summary>The frequency of a note: 0 is A4 (440 Hz), each step a semitone.</summary>
     public static float Note(float semitones) => 440 * MathF.Pow(2, semitones / 12);
 

@@ -19,6 +19,7 @@ public static class TrollSounds
                 float a = i < main.Length ? main[i] / 32768f : 0, g = i < growl.Length ? growl[i] / 32768f : 0;
                 samples[i] += 0.85f * a + 0.45f * g;
             }
+            Synth.Loudness(samples, Voices.Loudness);
         });
 
     private static AudioClip[] Takes(string name, int seed, int count, int syllables, float pitch, float contour, float pace) =>

@@ -28,6 +28,7 @@ public static class TruckSounds
                 samples[i] = 0.55f * (a + 0.6f * b) * rasp;
             }
             Synth.Hiss(samples, 0, syllables * pace, 900, 3000, 0.05f, seed);
+            Synth.Loudness(samples, Voices.Loudness);
         });
     }
 
@@ -54,7 +55,8 @@ public static class TruckSounds
             float beat = t * 25 % 1;
             // Each beat swells in over a few milliseconds, so that the chug thumps without clicking.
             float chug = MathF.Min(beat / 0.08f, 1) * MathF.Exp(-beat * 7);
-            float hum = MathF.Sin(MathF.Tau * 50 * t) + 0.5f * MathF.Sin(MathF.Tau * 100 * t + 0.6f) + 0.25f * MathF.Sin(MathF.Tau * 75 * t);
+            // Every partial starts at zero, as the chug does, so that the engine starting up does not click.
+            float hum = MathF.Sin(MathF.Tau * 50 * t) + 0.5f * MathF.Sin(MathF.Tau * 100 * t) + 0.25f * MathF.Sin(MathF.Tau * 75 * t);
             samples[i] = 0.16f * hum * (0.55f + 0.45f * chug) + 0.22f * chug * band.Next((float)(noise.NextDouble() * 2 - 1));
         }
     });

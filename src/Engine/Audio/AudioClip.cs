@@ -38,6 +38,15 @@ public sealed class AudioClip : IBakeable
 
     public void Bake() => _ = samples.Value;
 
+    /// <summary>
+    /// Asks for a long clip that will be wanted later to be synthesised in the background, after what waits already,
+    /// so that it does not start late the first time. Short clips are always made ahead; without a bakery this does nothing.
+    /// </summary>
+    public void BakeAhead()
+    {
+        if (!IsBaked && Length > LongestBakedAhead && Bakery.Sounds.IsOpen) Bakery.Sounds.Add(this);
+    }
+
     /// <summary>Asks for the clip to be synthesised ahead of everything else that waits, as it is about to be heard.</summary>
     public void Prepare()
     {

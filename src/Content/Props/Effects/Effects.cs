@@ -254,7 +254,13 @@ public static class Effects
     ];
 
     /// <summary>The burst shared by the vehicles, let go where a vehicle appears or is lost.</summary>
-    public static SceneObject VehicleBurst() => PropLook.Effect("ParticulasTransporte", BoxBurst, Smoke with { Burst = 8 }, Flash);
+    public static SceneObject VehicleBurst()
+    {
+        // Its clip is played as a one-shot by whoever lets the burst go, so its source only holds it.
+        var burst = PropLook.Effect("ParticulasTransporte", BoxBurst, Smoke with { Burst = 8 }, Flash);
+        burst.Add(new AudioSource { Clip = SoundEffects.VehicleBurst });
+        return burst;
+    }
 
     /// <summary>Dust where the hero lands after a jump.</summary>
     public static SceneObject LandingPuff() => PropLook.Effect("PoeiraAterrissagem", LandingDust);

@@ -167,6 +167,7 @@ internal static class BoosterKit
         var hit = shot.AddChild("particulasHit");
         var emitter = hit.Add(new ParticleEmitter { Style = Effects.HitWhite with { Colors = [spark, Color.White] }, PlayOnEnable = false });
         hit.AddChild("Brilho").Add(new ParticleEmitter { Style = Effects.Flash with { Size = 1.6f }, PlayOnEnable = false });
+        hit.Add(new AudioSource { Clip = SoundEffects.ShotHit, Volume = SoundEffects.ShotHitVolume });
         shot.Add(new Projetil { particulasHit = emitter });
         return shot.SetActive(false);
     }

@@ -31,6 +31,6 @@ public static class BoostersModels
 
     public static void Register(ResourceCatalog catalog)
     {
-        foreach (var fit in All) catalog.Add(fit.Path, fit.Template);
+        foreach (var fit in All) catalog.Add(fit.Path, () => Voices.WithMountingLine(fit.Path, fit.Template()));
     }
 }

@@ -74,6 +74,7 @@ public static class Caldeirao
                 new MachineLayer([new MachineState(Resting), new MachineState(Waddling)], [new Transition("parado", "andando") { Trigger = Trigger, Fade = 0.2f }]),
             ],
         });
+        root.Add(EngineSounds.Running(EngineSounds.Cauldron));
         return root;
     }
 

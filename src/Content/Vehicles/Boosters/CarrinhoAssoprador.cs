@@ -64,6 +64,7 @@ public static class CarrinhoAssoprador
         gust.Add(new MeshRenderer { Mesh = GustMesh, SharedMaterial = AirMaterial });
         root.AddChild(BlobShadow.Make(1.9f)).LocalPosition = new Vector3(-0.2f, Ground, 0);
         root.Add(new ClipPlayer { Clips = [Rolling], PlayOnEnable = true });
+        root.Add(EngineSounds.Running(EngineSounds.BlowerCart));
         return root;
     }
 

@@ -48,6 +48,7 @@ public static class Esfiha
         root.AddChild(BlobShadow.Make(2.2f)).LocalPosition = new Vector3(CentreX, Ground, 0);
         root.AddChild(BoosterKit.Tip(CodigoDicas.DI011));
         root.Add(new ClipPlayer { Clips = [Riding], PlayOnEnable = true });
+        root.Add(EngineSounds.Running(EngineSounds.PastryJet));
         return root;
     }
 

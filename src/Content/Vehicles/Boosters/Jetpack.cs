@@ -47,6 +47,7 @@ public static class Jetpack
         var shot = root.AddChild(BoosterKit.Projectile("Foguete_Projetil", RocketMesh, Palette.BoosterFlame));
         shot.LocalPosition = Pack + Rocket;
         shot.AddChild(BoosterKit.Flame("Chama", new Vector3(-0.42f, 0, 0), new Vector3(0.7f, 0.45f, 0.45f)));
+        root.Add(EngineSounds.Running(EngineSounds.Jetpack));
         return root;
     }
 

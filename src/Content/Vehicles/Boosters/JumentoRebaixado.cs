@@ -65,6 +65,7 @@ public static class JumentoRebaixado
         root.AddChild(BoosterKit.Flame("MuzzleFlash", Exhaust, new Vector3(1.1f, 0.7f, 0.7f))).SetActive(false);
         root.AddChild(BlobShadow.Make(2.6f)).LocalPosition = new Vector3(-0.2f, Ground, 0);
         root.Add(new ClipPlayer { Clips = [Cruising], PlayOnEnable = true });
+        root.Add(EngineSounds.Running(EngineSounds.Lowrider));
         return root;
     }
 

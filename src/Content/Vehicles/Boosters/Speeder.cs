@@ -56,6 +56,7 @@ public static class Speeder
         root.AddChild(BlobShadow.Make(2.2f)).LocalPosition = new Vector3(-0.1f, Ground, 0);
         root.AddChild(BoosterKit.Tip(CodigoDicas.DI015));
         root.Add(new ClipPlayer { Clips = [Hovering], PlayOnEnable = true });
+        root.Add(EngineSounds.Running(EngineSounds.Hoverbike));
         return root;
     }
 

@@ -41,6 +41,7 @@ public static class Submarino
         BoosterKit.Part(hull, "Helice", PropellerMesh, new Vector3(-1.5f, Middle, 0));
         root.AddChild(BlobShadow.Make(2.6f)).LocalPosition = new Vector3(-0.1f, Ground, 0);
         root.Add(new ClipPlayer { Clips = [Cruising], PlayOnEnable = true });
+        root.Add(EngineSounds.Running(EngineSounds.Submarine));
         return root;
     }
 

@@ -51,7 +51,7 @@ public static class ArmouredCamel
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(TemplatePath, Template);
+        catalog.Add(TemplatePath, () => Voices.WithMountingLine(TemplatePath, Template()));
         catalog.Add(ShowroomPath, Showroom);
     }
 

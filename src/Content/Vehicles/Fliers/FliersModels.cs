@@ -8,13 +8,16 @@ public static class FliersModels
 {
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(Spaceship.TemplatePath, Spaceship.Template);
-        catalog.Add(MagicCloud.TemplatePath, MagicCloud.Template);
-        catalog.Add(Dragon.TemplatePath, Dragon.Template);
-        catalog.Add(Unicorn.TemplatePath, Unicorn.Template);
-        catalog.Add(FlyingCarpet.TemplatePath, FlyingCarpet.Template);
-        catalog.Add(FloatingBoard.TemplatePath, FloatingBoard.Template);
-        catalog.Add(FlyingBroom.TemplatePath, FlyingBroom.Template);
+        Add(Spaceship.TemplatePath, Spaceship.Template);
+        Add(MagicCloud.TemplatePath, MagicCloud.Template);
+        Add(Dragon.TemplatePath, Dragon.Template);
+        Add(Unicorn.TemplatePath, Unicorn.Template);
+        Add(FlyingCarpet.TemplatePath, FlyingCarpet.Template);
+        Add(FloatingBoard.TemplatePath, FloatingBoard.Template);
+        Add(FlyingBroom.TemplatePath, FlyingBroom.Template);
+
+        // Each carries the hero's line for climbing on.
+        void Add(string path, Func<SceneObject> template) => catalog.Add(path, () => Voices.WithMountingLine(path, template()));
     }
 
     /// <summary>The tip marker a vehicle carries: the first ride shows how to fly it, once per player. The garage takes it off.</summary>
@@ -54,6 +57,8 @@ public static class FliersModels
         var effect = new SceneObject(name);
         effect.Add(new ParticleEmitter { Style = styles[0], PlayOnEnable = false });
         for (int i = 1; i < styles.Length; i++) effect.AddChild($"{name}.{i}").Add(new ParticleEmitter { Style = styles[i], PlayOnEnable = false });
+        // The shot plays it where it strikes.
+        effect.Add(new AudioSource { Clip = SoundEffects.ShotHit, Volume = SoundEffects.ShotHitVolume });
         return effect;
     }
 

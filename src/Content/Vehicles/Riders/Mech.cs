@@ -106,6 +106,7 @@ public static class Mech
         });
         root.AddChild(RiderKit.Tip(CodigoDicas.DI020, Vector3.Zero));
         root.AddChild(BlobShadow.Make(2.2f)).LocalPosition = new Vector3(0, 0.03f - Height, 0);
+        root.Add(EngineSounds.Running(EngineSounds.Mech));
         return root;
     }
 

@@ -54,6 +54,7 @@ internal static class RiderKit
         var effect = shot.AddChild("Impacto");
         var emitter = effect.Add(new ParticleEmitter { Style = hit, PlayOnEnable = false, WhenDone = WhenDone.Deactivate });
         effect.AddChild("Brilho").Add(new ParticleEmitter { Style = HitGlow(trail), PlayOnEnable = false });
+        effect.Add(new AudioSource { Clip = SoundEffects.ShotHit, Volume = SoundEffects.ShotHitVolume });
         shot.Add(new Projetil { particulasHit = emitter });
         return shot.SetActive(false);
     }

@@ -15,6 +15,6 @@ public static class RidersModels
 
     public static void Register(ResourceCatalog catalog)
     {
-        foreach (var (path, template) in All) catalog.Add(path, () => template());
+        foreach (var (path, template) in All) catalog.Add(path, () => Voices.WithMountingLine(path, template()));
     }
 }
