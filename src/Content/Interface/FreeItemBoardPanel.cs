@@ -1,5 +1,7 @@
 using SkiaSharp;
 
+using static Zorvalind.Content.CanvasParts;
+
 namespace Zorvalind.Content;
 
 /// <summary>
@@ -141,11 +143,7 @@ public static class FreeItemBoardPanel
 
     private static void Translated(TextWidget text, TextosEnum key) => text.Owner.Add(new RotuloTraduzido { chave = key });
 
-    private static ImageWidget Picture(SceneObject parent, string name, Rect area, Texture? picture) =>
-        parent.AddChild(new SceneObject(name)).Add(new ImageWidget { Area = area, Picture = picture });
 
-    private static TextWidget Text(SceneObject parent, string name, Rect area, string style) =>
-        parent.AddChild(new SceneObject(name)).Add(new TextWidget { Area = area, Style = style });
 
     // An ink frame round the board, so that revealed cells and hidden ones sit in one picture.
     private static readonly Painting Frame = new(96, 96, canvas =>

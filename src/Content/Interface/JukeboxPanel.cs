@@ -1,5 +1,7 @@
 using SkiaSharp;
 
+using static Zorvalind.Content.CanvasParts;
+
 namespace Zorvalind.Content;
 
 /// <summary>
@@ -111,12 +113,6 @@ public static class JukeboxPanel
         Painter.Inked(canvas, notes, Palette.Gold, 5);
     });
 
-    private static ButtonWidget Button(SceneObject parent, string name, Rect area, string style) =>
-        parent.AddChild(new SceneObject(name)).Add(new ButtonWidget { Area = area, Style = style, InactiveStyle = "botaoInativo" });
 
-    private static ImageWidget Picture(SceneObject parent, string name, Rect area, Texture? picture) =>
-        parent.AddChild(new SceneObject(name)).Add(new ImageWidget { Area = area, Picture = picture });
 
-    private static TextWidget Text(SceneObject parent, string name, Rect area, string style) =>
-        parent.AddChild(new SceneObject(name)).Add(new TextWidget { Area = area, Style = style });
 }

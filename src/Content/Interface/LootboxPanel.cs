@@ -1,3 +1,5 @@
+using static Zorvalind.Content.CanvasParts;
+
 namespace Zorvalind.Content;
 
 /// <summary>
@@ -122,12 +124,6 @@ public static class LootboxPanel
     });
 
 
-    private static ButtonWidget Button(SceneObject parent, string name, Rect area, string style) =>
-        parent.AddChild(new SceneObject(name)).Add(new ButtonWidget { Area = area, Style = style, InactiveStyle = "botaoInativo" });
 
-    private static ImageWidget Picture(SceneObject parent, string name, Rect area, Texture? picture) =>
-        parent.AddChild(new SceneObject(name)).Add(new ImageWidget { Area = area, Picture = picture });
 
-    private static TextWidget Text(SceneObject parent, string name, Rect area, string style) =>
-        parent.AddChild(new SceneObject(name)).Add(new TextWidget { Area = area, Style = style });
 }

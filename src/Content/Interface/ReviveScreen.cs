@@ -1,3 +1,5 @@
+using static Zorvalind.Content.CanvasParts;
+
 namespace Zorvalind.Content;
 
 /// <summary>
@@ -90,12 +92,6 @@ public static class ReviveScreen
         return (button, Text(button.Owner, "Texto", RowText, "textoMedioCentro"));
     }
 
-    private static ButtonWidget Button(SceneObject parent, string name, Rect area, string style, Action click) =>
-        parent.AddChild(new SceneObject(name)).Add(new ButtonWidget { Area = area, Style = style, InactiveStyle = "botaoInativo", OnClick = click });
 
-    private static ImageWidget Picture(SceneObject parent, string name, Rect area, Painting picture) =>
-        parent.AddChild(new SceneObject(name)).Add(new ImageWidget { Area = area, Picture = picture });
 
-    private static TextWidget Text(SceneObject parent, string name, Rect area, string style) =>
-        parent.AddChild(new SceneObject(name)).Add(new TextWidget { Area = area, Style = style });
 }

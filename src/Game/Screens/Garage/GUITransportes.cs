@@ -86,8 +86,8 @@ public class GUITransportes : MenuTransportes
         using var painel = Gui.Group(guiRects!.grTransportes);
         using var grupo = Gui.Group(Painel);
         Gui.Box(Fundo, "boxBgTransparente");
-        Seta(Anterior, "<<", indiceTransporte > 0, TransporteAnterior);
-        Seta(Proximo, ">>", indiceTransporte < transportes.Length - 1, ProximoTransporte);
+        Tela.Seta(Anterior, "<<", indiceTransporte > 0, TransporteAnterior);
+        Tela.Seta(Proximo, ">>", indiceTransporte < transportes.Length - 1, ProximoTransporte);
         Gui.Box(Faixa, "bgFaixaHorizontal");
         foreach (var divisoria in Divisorias) Gui.Label(divisoria, "", "4x4branco");
         Gui.Label(Nome, textosTransportes?.GetNome(t.codigo) ?? t.codigo, "textoMedioGrandeEsquerda");
@@ -122,11 +122,6 @@ public class GUITransportes : MenuTransportes
         Gui.Label(IconeCustomizar, "", "btCustomizar");
     }
 
-    private static void Seta(Rect area, string texto, bool ativa, Action passo)
-    {
-        if (!ativa) Gui.Label(area, texto, "botaoInativo");
-        else if (Gui.Button(area, texto, "botao")) passo();
-    }
 
     // With a pad there is no button to press: the box says that the vehicle is ridden, or what it costs.
     private void CaixaDoGamepad(Transporte t, bool adquirido, Textos textos)

@@ -30,7 +30,6 @@ public class Jukebox : Component, IPainelDaCasa
     private List<MusicaJukeboxUI>? musicaEntries;
     private EstadosJukebox estado;
     private bool testandoMusica;
-    private float alfaMoveCamera;
     private readonly Dictionary<int, MusicaJukebox> musicasDictionary = [];
     private bool podeInteragir = true;
 
@@ -169,7 +168,7 @@ public class Jukebox : Component, IPainelDaCasa
         if (mainCam is not null)
         {
             (originalCamPos, originalCamRot) = (mainCam.Owner.Position, mainCam.Owner.Euler);
-            for (var deslize = Deslizar(originalCamPos, originalCamRot, targetCamPos, targetCamRot); deslize.MoveNext();) yield return deslize.Current;
+            for (var deslize = DeslizeDaCamera.Deslizar(mainCam.Owner, originalCamPos, originalCamRot, targetCamPos, targetCamRot, camMovSpeed); deslize.MoveNext();) yield return deslize.Current;
         }
         jukeboxPanel?.SetActive(true);
         estado = EstadosJukebox.ABERTO;
@@ -180,25 +179,10 @@ public class Jukebox : Component, IPainelDaCasa
         brilho?.SetActive(true);
         if (mainCam is not null)
         {
-            for (var deslize = Deslizar(targetCamPos, targetCamRot, originalCamPos, originalCamRot); deslize.MoveNext();) yield return deslize.Current;
+            for (var deslize = DeslizeDaCamera.Deslizar(mainCam.Owner, targetCamPos, targetCamRot, originalCamPos, originalCamRot, camMovSpeed); deslize.MoveNext();) yield return deslize.Current;
         }
         MenuPrincipal.GetInstance()?.FecharSubMenu();
         estado = EstadosJukebox.FECHADO;
     }
 
-    // The camera from one pose to the other in 1 / camMovSpeed seconds, its angles blended one by one. Each glide starts
-    // from nothing, so that the second opening moves the camera as the first one did.
-    private IEnumerator<Wait> Deslizar(Vector3 dePos, Vector3 deRot, Vector3 paraPos, Vector3 paraRot)
-    {
-        var camera = mainCam!.Owner;
-        alfaMoveCamera = 0;
-        while (alfaMoveCamera < 1)
-        {
-            alfaMoveCamera += Time.Delta * camMovSpeed;
-            float t = Math.Min(alfaMoveCamera, 1);
-            camera.Position = Vector3.Lerp(dePos, paraPos, t);
-            camera.Euler = Vector3.Lerp(deRot, paraRot, t);
-            yield return Wait.Frame;
-        }
-    }
 }

@@ -36,7 +36,6 @@ public class Lootbox : Component, IPainelDaCasa
     private Vector3 originalCamRot;
     private VisualDoTobrevalde[] refItens = [];
     private EstadosLootbox estado;
-    private float alfaMoveCamera;
     private bool abrindoLoot;
     private bool podeInteragir = true;
 
@@ -205,7 +204,7 @@ public class Lootbox : Component, IPainelDaCasa
         if (mainCam is not null)
         {
             (originalCamPos, originalCamRot) = (mainCam.Owner.Position, mainCam.Owner.Euler);
-            for (var deslize = Deslizar(originalCamPos, originalCamRot, targetCamPos, targetCamRot); deslize.MoveNext();) yield return deslize.Current;
+            for (var deslize = DeslizeDaCamera.Deslizar(mainCam.Owner, originalCamPos, originalCamRot, targetCamPos, targetCamRot, camMovSpeed); deslize.MoveNext();) yield return deslize.Current;
         }
         lootboxPanel?.SetActive(true);
         mainPanel?.SetActive(true);
@@ -219,24 +218,10 @@ public class Lootbox : Component, IPainelDaCasa
         brilho?.SetActive(true);
         if (mainCam is not null)
         {
-            for (var deslize = Deslizar(targetCamPos, targetCamRot, originalCamPos, originalCamRot); deslize.MoveNext();) yield return deslize.Current;
+            for (var deslize = DeslizeDaCamera.Deslizar(mainCam.Owner, targetCamPos, targetCamRot, originalCamPos, originalCamRot, camMovSpeed); deslize.MoveNext();) yield return deslize.Current;
         }
         MenuPrincipal.GetInstance()?.FecharSubMenu();
         estado = EstadosLootbox.FECHADO;
     }
 
-    // The camera from one pose to the other in 1 / camMovSpeed seconds, its angles blended one by one; it ends on the pose.
-    private IEnumerator<Wait> Deslizar(Vector3 dePos, Vector3 deRot, Vector3 paraPos, Vector3 paraRot)
-    {
-        var camera = mainCam!.Owner;
-        alfaMoveCamera = 0;
-        while (alfaMoveCamera < 1)
-        {
-            alfaMoveCamera += Time.Delta * camMovSpeed;
-            float t = Math.Clamp(alfaMoveCamera, 0, 1);
-            camera.Position = Vector3.Lerp(dePos, paraPos, t);
-            camera.Euler = Vector3.Lerp(deRot, paraRot, t);
-            yield return Wait.Frame;
-        }
-    }
 }

@@ -160,9 +160,21 @@ public class TabuleiroItemGratis : Component
     }
 
     /// <summary>A minute after the last video, when one was watched; now otherwise. A date that cannot be read means now.</summary>
-    public DateTime ProximoVideo(DateTime agora) =>
-        tabuleiroSaveInfo?.dataUltimoVideo is { Length: > TamanhoMinimoDaData } data
-        && DateTime.TryParse(data, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind, out var ultimo)
-            ? AuxiliarC.ProximaHoraAd(ultimo)
-            : agora;
+    public DateTime ProximoVideo(DateTime agora)
+    {
+        // The board asks every frame; the date is read again only when a video has changed it.
+        string? data = tabuleiroSaveInfo?.dataUltimoVideo;
+        if (data != dataLida)
+        {
+            dataLida = data;
+            proximoLido = data is { Length: > TamanhoMinimoDaData }
+                && DateTime.TryParse(data, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind, out var ultimo)
+                    ? AuxiliarC.ProximaHoraAd(ultimo)
+                    : null;
+        }
+        return proximoLido ?? agora;
+    }
+
+    private string? dataLida;
+    private DateTime? proximoLido;
 }

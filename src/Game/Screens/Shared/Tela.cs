@@ -41,4 +41,11 @@ public static class Tela
         Gui.Label(SetaVoltar, "", "setaParaEsquerda");
         return apertou;
     }
+
+    /// <summary>A carousel's step arrow: a button while there is somewhere to step to, a grey label at the end.</summary>
+    public static void Seta(Rect area, string texto, bool ativa, Action passo)
+    {
+        if (!ativa) Gui.Label(area, texto, "botaoInativo");
+        else if (Gui.Button(area, texto, "botao")) passo();
+    }
 }

@@ -96,8 +96,8 @@ public class GUICustomizarCamelo : MenuCustomizarCamelo
     {
         using var faixa = Gui.Group(Faixa);
         Gui.Box(Fundo, "boxBgTransparente");
-        Seta(Anterior, "<<", indiceParte > 0, ParteAnterior);
-        Seta(Proximo, ">>", indiceParte < maxIndiceParte, ProximaParte);
+        Tela.Seta(Anterior, "<<", indiceParte > 0, ParteAnterior);
+        Tela.Seta(Proximo, ">>", indiceParte < maxIndiceParte, ProximaParte);
         Gui.Box(Titulo, "bgFaixaHorizontal");
         foreach (var divisoria in Divisorias) Gui.Label(divisoria, "", "4x4branco");
         Gui.Label(Nome, textosPartes?.GetNome(parte.cod) ?? parte.cod, "textoMedioGrandeCentro");
@@ -215,11 +215,6 @@ public class GUICustomizarCamelo : MenuCustomizarCamelo
         if (Gui.Button((202, 240, 242, 100), textos.GetTexto(TextosEnum.PULAR), "botao")) AvancarNivelCamelo();
     }
 
-    private static void Seta(Rect area, string texto, bool ativa, Action passo)
-    {
-        if (!ativa) Gui.Label(area, texto, "botaoInativo");
-        else if (Gui.Button(area, texto, "botao")) passo();
-    }
 
     private static string Inteiro(int valor) => valor.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
