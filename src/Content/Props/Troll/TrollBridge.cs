@@ -123,11 +123,29 @@ public static class TrollBridge
             b.RoundedBox(new Vector3(-Span / 2 + 0.3f + random.Between(-0.15f, 0.1f), 0.012f, z), new Vector3(0.6f, 0.02f, 0.45f), 0.15f, 1);
             b.RoundedBox(new Vector3(Span / 2 - 0.3f + random.Between(-0.1f, 0.15f), 0.012f, z), new Vector3(0.6f, 0.02f, 0.45f), 0.15f, 1);
         }
+        // The face breaks away in a shallow jagged V, deepest in the middle where the span gave way. Inside, the masonry's
+        // broken core goes from the sky-lit rubble at the top down into the chasm's dark, and every broken edge
+        // shows the paler stone of a fresh break, so that it reads as a wound in the bridge and not as a dark box.
         for (float x = -Span / 2 + 0.2f; x < Span / 2; x += 0.4f)
         {
-            float drop = random.Between(2.2f, 3.4f);
-            b.Color = Color.Lerp(Palette.Chasm, Palette.CrackDeep, random.Between(0, 0.6f));
-            b.RoundedBox(new Vector3(x, -drop / 2, NearEdge - 0.03f), new Vector3(0.46f, drop, 0.05f), 0.12f, 1);
+            float u = x / (Span / 2);
+            float drop = 0.3f + 0.7f * (1 - u * u) + random.Between(-0.15f, 0.15f);
+            float z = NearEdge - 0.03f;
+            (float From, float To, Color Shade)[] bands =
+                [(0, 0.45f, Palette.RuinJoint), (0.45f, 1, Palette.Chasm)];
+            foreach (var (from, to, shade) in bands)
+            {
+                b.Color = shade;
+                b.RoundedBox(new Vector3(x, -drop * (from + to) / 2, z), new Vector3(0.42f, drop * (to - from) + 0.02f, 0.05f), 0.02f, 1);
+            }
+            b.Color = Color.Lerp(Palette.RuinStoneLight, Palette.RuinStone, random.Between(0, 0.5f));
+            b.RoundedBox(new Vector3(x + random.Between(-0.05f, 0.05f), -drop, z - 0.04f), new Vector3(0.4f, random.Between(0.14f, 0.24f), 0.09f), 0.05f, 1);
+        }
+        // The broken ends of the paving at either side of the gap, lying proud of the face.
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            b.Color = Palette.RuinStoneLight;
+            b.RoundedBox(new Vector3(side * (Span / 2 - 0.05f), -0.25f, NearEdge - 0.07f), new Vector3(0.22f, 0.55f, 0.1f), 0.06f, 1);
         }
     }
 
@@ -141,6 +159,10 @@ public static class TrollBridge
         b.Color = Color.Lerp(Palette.RuinStone, Palette.RuinStoneLight, random.Between(0.2f, 0.6f));
         b.RoundedBox(new Vector3(0, -0.17f, 0), new Vector3(to - from - 0.05f, 0.35f, 1.5f), 0.08f, 2);
         b.Jitter(first, 0.05f, piece);
+        // The broken underside is fresh, pale stone: as the slab tumbles it turns that face to the camera, and in
+        // the paving's own colour it would read as a dark block in shadow.
+        b.Color = Color.Lerp(Palette.RuinStoneLight, Palette.TentCream, 0.6f);
+        b.RoundedBox(new Vector3(0, -0.34f, 0), new Vector3(to - from - 0.15f, 0.04f, 1.4f), 0.02f, 1);
         b.Color = Palette.Moss;
         b.Ellipsoid(new Vector3(random.Between(-0.3f, 0.3f), 0.01f, random.Between(-0.4f, 0.4f)), new Vector3(0.35f, 0.04f, 0.25f), 8);
     }
