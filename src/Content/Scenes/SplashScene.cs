@@ -10,6 +10,8 @@ public static class SplashScene
         var scene = new SceneContent();
         var runner = JoggingHero.AddTo(scene);
         scene.Add("Servicos").Add(new GameServices());
+        // A first start speaks the device's language from the splash on.
+        scene.Add("Idioma").Add(new IdiomaHelper());
         // The menu's song comes next: the first song, every new player's, is made at once while the splash shows, and
         // the jukebox's others after the short sounds, as any may be a player's own.
         scene.Add("Trilhas").Add(new TunesAhead { tunes = [.. Music.Jukebox.Select(song => song.Clip)] });

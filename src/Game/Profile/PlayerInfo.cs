@@ -47,7 +47,7 @@ public partial class PlayerInfo
     public bool ocupado;
 
     /// <summary>The run status of the current scene, which registers itself; it is not saved.</summary>
-    public Component? playerStatus;
+    public PlayerStatus? playerStatus;
 
     // The text as last loaded or written, so that quitting saves only what changed.
     private string? textoGuardado;
@@ -66,9 +66,9 @@ public partial class PlayerInfo
 
     public bool Ocupado() => ocupado;
 
-    public void SetPlayerStatus(Component status) => playerStatus = status;
+    public void SetPlayerStatus(PlayerStatus status) => playerStatus = status;
 
-    public Component? GetPlayerStatus() => playerStatus;
+    public PlayerStatus? GetPlayerStatus() => playerStatus;
 
     public Opcoes GetOpcoes() => opcoes ??= Opcoes.GetOpcoes();
 

@@ -46,7 +46,11 @@ public class ConquistasTests
 
         Assert.Equal(["C001", "C026", "C033", "C034"], lista.Select(c => c.codigo));
         Assert.Equal((10, 80, true, true, "g_emeralds"), (lista[1].valor, lista[1].premio, lista[1].escondida, lista[1].conquistada, lista[1].GetCodigoSocial()));
-        SistemaConquistas.dovenasSeguidas = static () => 4;
+        // The streak is the run's own count of rescues in a row.
+        var dovena = Scene.Create("Dovena").Add(new Dovena());
+        for (int i = 0; i < 3; i++) dovena.Ativar().MoveNext();
+        Assert.Null(Sistema().ChecarSeConquistou());
+        dovena.Ativar().MoveNext();
         Assert.Equal(["C033"], Sistema().ChecarSeConquistou()!.Select(c => c.codigo));
         Assert.IsType<TextosConquistas>(Sistema().GetTextosConquistas());
     }

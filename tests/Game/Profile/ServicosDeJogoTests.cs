@@ -2,22 +2,21 @@ namespace Zorvalind.Tests.Game.Profile;
 
 public class ServicosDeJogoTests
 {
-    /// <summary>The main menu's part: keeps the larger of the two values, as the menu does, and asks for the next board.</summary>
-    private sealed class Menu : IReceptorDaSincronizacao
+    /// <summary>The main menu, which records what the services hand it and then reconciles as the menu does.</summary>
+    private sealed class Menu : MenuPrincipal
     {
         public List<string> Recebidos { get; } = [];
 
-        public void RecebeuAchievements(string identificadores)
+        public override void RecebeuAchievements(string ids)
         {
-            Recebidos.Add("achievements:" + identificadores);
-            SistemaConquistas.SincronizarConquistas(identificadores);
+            Recebidos.Add("achievements:" + ids);
+            base.RecebeuAchievements(ids);
         }
 
-        public void RecebeuLeaderboard(string id, long? valor)
+        public override void RecebeuLeaderboard(string placarID, int score)
         {
-            Recebidos.Add(id + "=" + (valor?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"));
-            PlataformasSociais.AtualizarLeaderboard(id, 42);
-            PlataformasSociais.SincronizarProximoPlacar();
+            Recebidos.Add(placarID + "=" + score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            base.RecebeuLeaderboard(placarID, score);
         }
     }
 
@@ -39,9 +38,10 @@ public class ServicosDeJogoTests
     public void A_sign_in_synchronises_achievements_then_the_four_boards_then_the_copy_and_ends()
     {
         using var jogo = new Jogo();
-        var menu = new Menu();
-        PlataformasSociais.receptor = menu;
-        PlayerInfo.GetPlayerInfo().conquistas = "C005";
+        var menu = Scene.Create("Menu").Add(new Menu());
+        var perfil = PlayerInfo.GetPlayerInfo();
+        perfil.conquistas = "C005";
+        perfil.maxPontos = 42;
         PlataformasSociais.Salvar("first");
         PlataformasSociais.Salvar("second");
 
@@ -49,21 +49,22 @@ public class ServicosDeJogoTests
 
         Assert.False(PlataformasSociais.Ocupado());
         Assert.Equal(EstadoSincronizacao.SINCRONIZADO, PlataformasSociais.estado);
-        Assert.Equal(["achievements:", "leaderboard_best_score=none", "leaderboard_best_distance=none", "leaderboard_career_score=none", "leaderboard_career_distance=none"], menu.Recebidos);
+        Assert.Equal(["achievements:", "leaderboard_best_score=0", "leaderboard_best_distance=0", "leaderboard_career_score=0", "leaderboard_career_distance=0"], menu.Recebidos);
         var servico = (ServicoDeJogoLocal)PlataformasSociais.servico!;
         Assert.Equal("second", servico.Nuvem);
         Assert.False(PlataformasSociais.salvamentoPendente);
         Assert.Equal(["achievement_c005"], servico.Conquistas);
+        Assert.Equal(42, servico.Placares["leaderboard_best_score"]);
         Assert.Contains("Social Authenticated", jogo.Linhas);
 
-        // The services' files stay in the data folder for the next start.
+        // The services' files stay in the data folder for the next start, and what they hold comes back into a profile that never saved.
         jogo.Reiniciar();
-        PlataformasSociais.receptor = menu;
-        menu.Recebidos.Clear();
+        menu = Scene.Create("Menu").Add(new Menu());
         PlataformasSociais.Logar();
         Assert.Equal("achievements:achievement_c005", menu.Recebidos[0]);
         Assert.Equal("leaderboard_best_score=42", menu.Recebidos[1]);
         Assert.Contains("C005", PlayerInfo.GetPlayerInfo().conquistas);
+        Assert.Equal(42, PlayerInfo.GetPlayerInfo().GetMaxPontos());
     }
 
     [Fact]

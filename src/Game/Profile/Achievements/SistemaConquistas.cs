@@ -12,9 +12,6 @@ public class SistemaConquistas : Component
     public const string Recurso = "XML/conquistas";
     public const string PastaDasImagens = "GUI/Conquistas/";
 
-    /// <summary>Dovenas rescued in a row; the run's rescue counter is plugged in here.</summary>
-    public static Func<int> dovenasSeguidas = static () => 0;
-
     public static string? xmlConquistas;
     public static Conquista[]? conquistas;
 
@@ -147,7 +144,7 @@ public class SistemaConquistas : Component
             "esmeraldas_carreira" => playerInfo.GetEsmeraldasTotais() > v,
             "esmeraldas_partida" => playerInfo.GetEsmeraldasColetadas() >= v,
             "distancia_sem_reviver" => playerInfo.distanciaSemReviver >= v,
-            "dovenas_seguidas" => dovenasSeguidas() >= v,
+            "dovenas_seguidas" => Dovena.GetDovenasSeguidas() >= v,
             _ => false,
         };
     }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorvalind.Game;
 
 /// <summary>
-/// The build's settings: which stand-in services run, the store flavour and the service identifiers. The shipped
+/// The build's settings: which local services run, the store flavour and the service identifiers. The shipped
 /// defaults are the text resource "settings", which the game loads into the engine's settings under the user's file.
 /// </summary>
 public static class Configuracoes

@@ -14,7 +14,6 @@ public class PlataformasSociais : Component
 
     public static IServicoDeJogo? servico;
     public static bool servicoEscolhido;
-    public static IReceptorDaSincronizacao? receptor;
 
     public static string? placar;
     public static EstadoSincronizacao estado;
@@ -124,12 +123,12 @@ public class PlataformasSociais : Component
     {
         estado = EstadoSincronizacao.SINCRONIZANDO_CONQUISTAS;
         string texto = string.Concat(achievementsCarregados);
-        if (receptor is null)
+        if (!MenuPrincipal.instancia.Exists())
         {
             ErroNaSincronizacao("GetConquistas(), menuP nulo");
             return;
         }
-        receptor.RecebeuAchievements(texto);
+        MenuPrincipal.instancia.RecebeuAchievements(texto);
         estado = EstadoSincronizacao.SINCRONIZOU_CONQUISTAS;
         Sincronizar();
     }
@@ -140,13 +139,22 @@ public class PlataformasSociais : Component
     {
         estado = EstadoSincronizacao.SINCRONIZANDO_PLACARES;
         placar = id;
-        if (receptor is null || servico is null)
+        if (!MenuPrincipal.instancia.Exists() || servico is null)
         {
             ErroNaSincronizacao("CarregarPlacares(), menuP nulo");
             return;
         }
-        var menu = receptor;
-        servico.CarregarPlacar(id, valor => menu.RecebeuLeaderboard(id, valor));
+        servico.CarregarPlacar(id, valor =>
+        {
+            // The menu may have gone while the score was on its way; the synchronisation then ends rather than hang.
+            if (!MenuPrincipal.instancia.Exists())
+            {
+                ErroNaSincronizacao("CarregarPlacares(), menuP nulo");
+                return;
+            }
+            // A board that holds no score for the player reads as 0, so the menu sends the player's own value up.
+            MenuPrincipal.instancia.RecebeuLeaderboard(id, (int)Math.Clamp(valor ?? 0, 0, int.MaxValue));
+        });
     }
 
     public static void SincronizarProximoPlacar()
