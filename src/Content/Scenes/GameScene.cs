@@ -169,6 +169,7 @@ public static class GameScene
         scene.Add(MenuPanels.FreeItems(menu));
         scene.Add(MenuPanels.Confirmation());
         scene.Add(MenuPanels.ItemsReceived());
+        scene.Add(IdleAdNotice.Template());
         return menu;
     }
 

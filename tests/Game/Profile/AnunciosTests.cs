@@ -3,7 +3,7 @@ namespace Zorvalind.Tests.Game.Profile;
 public class AnunciosTests
 {
     /// <summary>A provider whose interstitials are always ready and close when told.</summary>
-    private sealed class Provedor : IProvedorDeAnuncios
+    internal sealed class Provedor : IProvedorDeAnuncios
     {
         public List<TipoAnuncioInterstitial> Mostrados { get; } = [];
         public Action? Fechar { get; private set; }
