@@ -5,7 +5,7 @@ namespace Zorvalind.Game;
 /// emeralds or for a video, the store for more emeralds, or giving up, while the countdown runs out. A revive hides
 /// the box and fades a white flash before the screen goes.
 /// </summary>
-public partial class TelaReviver : Component, ITelaReviver
+public partial class TelaReviver : Component
 {
     public const float TempoPadrao = 5;
 
