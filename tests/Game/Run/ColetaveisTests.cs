@@ -1,7 +1,11 @@
+using Zorvalind.Tests.TestSupport;
+
 namespace Zorvalind.Tests.Game.Run;
 
 public class ColetaveisTests
 {
+    static ColetaveisTests() => Controladores.Registrar<MontariaDeTeste>();
+
     private static SceneObject Moeda(string nome = "Moeda")
     {
         var moeda = Corrida.Coletavel(nome, GameManager.TagMoeda, TipoItem.MOEDA);
@@ -59,7 +63,7 @@ public class ColetaveisTests
         Assert.True(moeda.ActiveSelf);
     }
 
-    // As written, the magnet took whichever object named "ima" the scene held first, which may belong to another magnet.
+    // A search of the whole scene for the object named "ima" may meet another magnet's mesh first.
     [Fact]
     public void A_magnet_takes_its_own_mesh_to_the_hand_and_removes_any_other_magnet()
     {
@@ -126,6 +130,31 @@ public class ColetaveisTests
 
         Assert.False(corrida.Status.TemIma());
         Assert.False(corrida.Jogador.GetInChildren<Ima>()!.EstaAtraindo);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_surprise_box_mounts_a_drawn_vehicle_in_place_of_the_ridden_one_clears_the_way_and_goes_back_to_its_pool(bool montado)
+    {
+        using var corrida = new Corrida(diretor: true, recursos: VehicleStandIns.Register);
+        corrida.APe();
+        if (montado) corrida.Status.SetPlayerController(nameof(MontariaDeTeste), false);
+        var anterior = corrida.Controlador!;
+        var obstaculo = Scene.Create("Caixote");
+        obstaculo.Tag = PlayerStatus.TagObstaculo;
+        obstaculo.Position = corrida.Jogador.Position + new Vector3(12, 0, 0);
+        var caixa = corrida.Diretor!.item!;
+        caixa.Position = corrida.Jogador.Position;
+        caixa.SetActive(true);
+        corrida.Tick(2);
+
+        Assert.IsAssignableFrom<TransporteController>(corrida.Controlador);
+        Assert.False(anterior.Exists());
+        Assert.False(obstaculo.ActiveSelf);
+        Assert.False(caixa.ActiveSelf);
+        Assert.Equal(GameManager.EsperaDosItens, caixa.Position);
+        Assert.Empty(corrida.Erros);
     }
 
     [Fact]

@@ -78,4 +78,25 @@ public class FalasTests
 
         Assert.Equal("uhul", Fonte(corrida).Clip!.Name);
     }
+
+    [Theory]
+    [InlineData(TocarSomAoCriar.NORMAL, true, 1)]
+    [InlineData(TocarSomAoCriar.AT_POINT, false, 1)]
+    [InlineData(TocarSomAoCriar.NAO_TOCAR, false, 0)]
+    public void An_object_with_sounds_plays_one_on_its_own_source_or_as_a_one_shot_or_not_at_all_when_it_starts(
+        TocarSomAoCriar modo, bool naFonte, int tocados)
+    {
+        using var corrida = new Corrida();
+        int comecados = 0;
+        Audio.Started += clipe => comecados += clipe.Name == "blim" ? 1 : 0;
+        var modelo = new SceneObject("Sino");
+        modelo.Add(new AudioSource());
+        modelo.Add(new SonsPontuais { tocarQuandoCriar = modo, audioClips = [Corrida.Clipe("blim")] });
+
+        var sino = Scene.Spawn(modelo, Vector3.Zero, Quaternion.Identity);
+        corrida.Tick();
+
+        Assert.Equal(naFonte, sino.Require<AudioSource>() is { IsPlaying: true, Clip.Name: "blim" });
+        Assert.Equal(tocados, comecados);
+    }
 }

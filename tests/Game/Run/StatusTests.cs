@@ -81,8 +81,8 @@ public class StatusTests
         Assert.All(partes, parte => Assert.False(parte.ActiveSelf));
     }
 
-    // As written, a second hit while dying started a second wait, which then ended the run of a hero whose revive was
-    // paid for, or wrote the run into the career twice.
+    // A second hit while dying would start a second wait, which would then end the run of a hero whose revive was
+    // paid for, or write the run into the career twice.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

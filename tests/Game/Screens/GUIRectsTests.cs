@@ -19,7 +19,7 @@ public class GUIRectsTests
         Assert.Equal((x, 0f), (MathF.Round(layout.offset.X, 3), layout.offset.Y));
         Assert.Equal(scaleX, layout.matrix.M11, 0.0005f);
         Assert.Equal(scaleY, layout.matrix.M22, 0.0005f);
-        Assert.Same(layout, LayoutDaTela.atual);
+        Assert.Same(layout, GUIRects.GetInstance());
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public class GUIRectsTests
         Screen.Resize(1024, 768);
         var resized = GUIRects.NewInstance();
         Assert.IsType<GUIRectsWide>(resized);
-        Assert.Equal(new Rect(282, 720, 500, 80), resized.GetRect(nameof(GUIRects.grAtaque)));
+        Assert.Equal(new Rect(282, 720, 500, 80), resized.grAtaque);
         Assert.Equal(new Rect(-128, 20, 1280, 800), new GUIRectsSquare().grMenuPause);
     }
 

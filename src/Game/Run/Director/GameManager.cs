@@ -34,7 +34,7 @@ public partial class GameManager : Component
     public ClipPlayer? animacoesTobrevalde;
     public SceneObject? controleVideoGame;
     public SceneObject? almofada;
-    public ITelaReviver? telaReviver;
+    public TelaReviver? telaReviver;
 
     // Screens no wider than these (long side over short) see the run from further back.
     private const float RazaoQuaseQuadrada = 1.4f;
@@ -65,15 +65,12 @@ public partial class GameManager : Component
         suspenderAceleracao = true;
         playerStatus = jogador?.Get<PlayerStatus>();
         playerStatus?.SetGameManager(this);
-        AjustarCameraATela(LayoutDaTela.atual?.GetRatio() ?? RazaoDaTela());
+        AjustarCameraATela(GUIRects.GetRatio());
         trilhaSonora = musica;
         noite = false;
         CriarAnelDeMoedas();
         cameraPrincipal = cam;
     }
-
-    /// <summary>The long side of the screen over the short one, for a scene without the layout.</summary>
-    public static float RazaoDaTela() => (float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
 
     private void AjustarCameraATela(float razao)
     {

@@ -179,7 +179,7 @@ public class TobrevaldeController : PlayerController
 
     private bool EstaCorrendo() => Tocando(Correndo) || Tocando(CorrendoComIma);
 
-    // A model may lack a clip that only the lead's later work adds; such a clip simply does not play.
+    // A mesh without one of these clips simply does not play it.
     private bool Tocando(string clipe) => Animacao is { } clipes && Tem(clipes, clipe) && clipes.IsPlaying(clipe);
 
     private void Fade(string clipe, float segundos)

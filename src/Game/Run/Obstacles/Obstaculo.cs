@@ -26,8 +26,6 @@ public class Obstaculo : Component
 
     public static SceneObject? GetUltimoObstaculoColidido() => ultimoObstaculoColidido;
 
-    public int ResistenciaMaxima => resistenciaMaxima;
-
     public virtual bool PodeSubir() => podeSubir;
 
     /// <summary>A fresh copy waits in its pool, inactive.</summary>

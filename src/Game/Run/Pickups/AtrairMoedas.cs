@@ -21,7 +21,6 @@ public class AtrairMoedas : Component
     protected FalasTobrevalde? falasTobrevalde;
 
     public bool EstaAtraindo => atrair;
-    public float Tempo => tempo;
 
     protected override void OnCreate()
     {

@@ -5,7 +5,6 @@ public class Ima : AtrairMoedas
 {
     public const string NomeMeshIma = "ima";
     public const string TagMao = "MaoDoTobrevalde";
-    public const string Grupo = "grIma";
 
     private const float EscalaNaMao = 0.63f;
     private static readonly Vector3 PosicaoNaMao = new(-0.25f, 0.09f, 0);
@@ -14,7 +13,7 @@ public class Ima : AtrairMoedas
     private const float LarguraDaBarra = 180;
 
     private GuiSkin? guiSkin;
-    private ILayoutDaTela? guiRects;
+    private GUIRects? guiRects;
     private SceneObject? meshIma;
     private PlayerStatus? playerStatus;
 
@@ -44,7 +43,7 @@ public class Ima : AtrairMoedas
     protected override void OnStart()
     {
         guiSkin = Resources.Find<GuiSkin>("Skins/Interface");
-        guiRects = LayoutDaTela.atual;
+        guiRects = GUIRects.GetInstance();
         Owner.Find("Quad")?.Destroy();
     }
 
@@ -55,7 +54,7 @@ public class Ima : AtrairMoedas
 
         Gui.Skin = guiSkin;
         Gui.Matrix = guiRects.GetMatrix();
-        using (Gui.Group(guiRects.GetRect(Grupo)))
+        using (Gui.Group(guiRects.grIma))
         {
             Gui.Label(new Rect(43, 20, 192, 40), "", "boxBgTransparente");
             using (Gui.Group(new Rect(47, 24, LarguraDaBarra * tempo / tempoTotal, 32))) Gui.Label(new Rect(0, 0, LarguraDaBarra, 32), "", "barra");

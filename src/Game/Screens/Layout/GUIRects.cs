@@ -4,7 +4,7 @@ namespace Zorvalind.Game;
 /// The layout that every immediate-mode screen draws in: a design space of 1280 × 800 (or 1024 × 768 on near-square
 /// screens) over the full height of the screen, the matrix that maps it there, and the rectangles that screens share.
 /// </summary>
-public partial class GUIRects : ILayoutDaTela
+public partial class GUIRects
 {
     /// <summary>The preference that rescales the matrix about the screen's centre.</summary>
     public const string ChaveAjusteTela = "ajusteTela";
@@ -38,7 +38,6 @@ public partial class GUIRects : ILayoutDaTela
     {
         float razao = GetRatio();
         instance = razao > RazaoLarga ? new GUIRectsWide() : new GUIRectsSquare();
-        LayoutDaTela.atual = instance;
         return instance;
     }
 
@@ -82,11 +81,6 @@ public partial class GUIRects : ILayoutDaTela
         offset = new Vector3((Screen.Width - w) * 0.5f, (Screen.Height - h) * 0.5f, 0);
         matrix = Matriz(offset, w, h);
     }
-
-    float ILayoutDaTela.GetRatio() => GetRatio();
-
-    public Rect GetRect(string nome) => (Rect)(GetType().GetField(nome)?.GetValue(this)
-        ?? throw new ArgumentException($"The layout has no rectangle '{nome}'.", nameof(nome)));
 
     private Matrix3x2 Matriz(Vector3 deslocamento, float largura, float altura) =>
         Matrix3x2.CreateScale(largura / widthFixo, altura / heightFixo) * Matrix3x2.CreateTranslation(deslocamento.X, deslocamento.Y);

@@ -5,11 +5,9 @@ namespace Zorvalind.Game;
 /// emeralds or for a video, the store for more emeralds, or giving up, while the countdown runs out. A revive hides
 /// the box and fades a white flash before the screen goes.
 /// </summary>
-public partial class TelaReviver : Component, ITelaReviver
+public partial class TelaReviver : Component
 {
     public const float TempoPadrao = 5;
-
-    /// <summary>The in-run store's screen, without which there is nowhere to buy emeralds.</summary>
 
     public static TelaReviver? instance;
 
