@@ -1,6 +1,6 @@
 namespace Zorvalind.Content;
 
-/// <summary>Starts, once for the whole process, the stand-in services that the settings choose and the holder of a waiting gift.</summary>
+/// <summary>Starts, once for the whole process, the local services that the settings choose and the holder of a waiting gift.</summary>
 public sealed class GameServices : Component
 {
     protected override void OnCreate()
