@@ -35,7 +35,7 @@ public static class LootboxPanel
             infoPanel = info,
             templateItem = panelRoot.Require("Modelo"),
             gridLayout = info.Require("Lista"),
-            btAbrirLootbox = main.Require("Abrir").Require<ButtonWidget>(),
+            btAbrirLootbox = main.Require("Botoes/Abrir").Require<ButtonWidget>(),
             botoes = main.Require("Botoes"),
             brilho = chest.Require(LootBox.Glow),
             particles = chest.Find($"{LootBox.Body}/{LootBox.Sparkles}")?.Get<ParticleEmitter>(),
@@ -45,7 +45,7 @@ public static class LootboxPanel
             lbEsmeraldas = main.Require("Preco").Require<TextWidget>(),
         });
         // The buttons call the box once it exists.
-        main.Require("Abrir").Require<ButtonWidget>().OnClick = lootbox.AbrirLootbox;
+        main.Require("Botoes/Abrir").Require<ButtonWidget>().OnClick = lootbox.AbrirLootbox;
         main.Require("Botoes/Lista").Require<ButtonWidget>().OnClick = lootbox.AbrirInfoPanel;
         main.Require("Botoes/Fechar").Require<ButtonWidget>().OnClick = lootbox.Fechar;
         info.Require("Fechar").Require<ButtonWidget>().OnClick = lootbox.Fechar;
@@ -68,9 +68,10 @@ public static class LootboxPanel
         Text(inside, "Gastar", Spend, "textoMedioGrandeCentro");
         Picture(inside, "Esmeralda", PriceIcon, MenuIcons.Emerald);
         Text(inside, "Preco", Price, "textoGrandeEsquerda");
-        var open = Button(inside, "Abrir", OpenButton, "botaoVerde");
-        Text(open.Owner, "Texto", (0, 0, OpenButton.Width, OpenButton.Height - 8), "textoMedioGrandeCentro").Owner.Add(new RotuloTraduzido { chave = TextosEnum.ABRIR });
+        // All three buttons are put away while the lid flies open, so that a second opening waits for the first prize.
         var buttons = inside.AddChild(new SceneObject("Botoes"));
+        var open = Button(buttons, "Abrir", OpenButton, "botaoVerde");
+        Text(open.Owner, "Texto", (0, 0, OpenButton.Width, OpenButton.Height - 8), "textoMedioGrandeCentro").Owner.Add(new RotuloTraduzido { chave = TextosEnum.ABRIR });
         var list = Button(buttons, "Lista", ListButton, "botao");
         Picture(list.Owner, "Premios", ((ListButton.Width - 150) / 2, 8, 150, 62), Prizes);
         var close = Button(buttons, "Fechar", Close, "botao");

@@ -173,13 +173,17 @@ public static class GameScene
         return menu;
     }
 
-    /// <summary>The chest in the hero's room, with every accessory as its prizes, and its panel; the camera glides to it.</summary>
+    /// <summary>
+    /// The chest in the hero's room, with every accessory that has a price as its prizes (a free one would pay nothing
+    /// for the emeralds), and its panel; the camera glides to it.
+    /// </summary>
     private static void LootBoxIn(SceneContent scene, SceneObject house, Camera camera)
     {
         var chest = house.Require(LootBox.ObjectName);
         var table = TabelaDeVisuais.Ler();
         var prizes = Content.Wardrobe.Folders.Values.SelectMany(Resources.LoadAll<SceneObject>)
-            .Select(static t => t.Get<VisualDoTobrevalde>()).OfType<VisualDoTobrevalde>().Select(v => TabelaDeVisuais.Precificar(v, table)).ToArray();
+            .Select(static t => t.Get<VisualDoTobrevalde>()).OfType<VisualDoTobrevalde>().Select(v => TabelaDeVisuais.Precificar(v, table))
+            .Where(static v => v.preco > 0).ToArray();
         var (place, euler) = LootBoxView(chest);
         LootboxPanel.Attach(chest, scene.Add(LootboxPanel.Template()), camera, place, euler, prizes);
     }

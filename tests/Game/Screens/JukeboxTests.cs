@@ -93,8 +93,11 @@ public class JukeboxTests
         Assert.InRange(Vector3.Distance(pose.Position, camera.Position), 0, 0.01f);
         Assert.InRange(Vector3.Distance(pose.Euler, camera.Euler), 0, 0.5f);
 
-        // Every opening glides the camera, not the first one only.
-        Abrir(driver);
+        // Every opening glides the camera from the start, not the first one only: a quarter of a second in, it is half way.
+        float caminho = Vector3.Distance(pose.Position, Caixa.targetCamPos);
+        driver.Tap(Caixa.Owner.Position + Vector3.UnitY * 0.9f).Wait(0.25f);
+        Assert.InRange(Vector3.Distance(Caixa.targetCamPos, camera.Position), 0.3f * caminho, 0.7f * caminho);
+        driver.Until(() => Caixa.Estado == EstadosJukebox.ABERTO, 2).Tick();
         Assert.InRange(Vector3.Distance(Caixa.targetCamPos, camera.Position), 0, 0.01f);
 
         driver.Restart().EnterMenu();

@@ -60,6 +60,34 @@ public class LootboxTests
     }
 
     [Fact]
+    public void While_the_lid_flies_open_the_panels_buttons_are_put_away_the_open_button_with_them()
+    {
+        var (corrida, caixa) = Montar(Premio("c006", 100, 300));
+        using var _ = corrida;
+        PlayerInfo.GetPlayerInfo().esmeraldas = 120;
+        caixa.lootboxPanel!.SetActive(true);
+        corrida.Tick();
+        Assert.True(caixa.btAbrirLootbox!.Owner.IsActive);
+
+        // Enough is left for another opening, which must wait for this one's prize.
+        caixa.ConfirmarAberturaDeLootbox();
+        Assert.True(caixa.btAbrirLootbox.Interactable);
+        Assert.False(caixa.btAbrirLootbox.Owner.IsActive || caixa.botoes!.IsActive);
+        corrida.Esperar(2);
+        Assert.True(caixa.btAbrirLootbox.Owner.IsActive);
+    }
+
+    [Fact]
+    public void In_the_game_the_box_holds_every_accessory_that_has_a_price_and_none_of_the_free_ones()
+    {
+        using var driver = new Driver().EnterMenu();
+        var premios = Lootbox.Instance!.premios;
+        var precos = TabelaDeVisuais.Ler();
+        Assert.Equal(precos.Values.Count(static linha => linha.preco > 0), premios.Length);
+        Assert.All(premios, static premio => Assert.True(premio.preco > 0, premio.codigo));
+    }
+
+    [Fact]
     public void Leaving_while_the_lid_flies_open_keeps_the_prize_that_was_paid_for()
     {
         var (corrida, caixa) = Montar(Premio("c005", 100, 800));

@@ -141,6 +141,14 @@ public class WardrobeTests
         var erro = Assert.Throws<InvalidOperationException>(() => Montar(Acessorio("c999")));
         Assert.Contains("'c999'", erro.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_code_listed_twice_in_the_price_table_is_named_in_the_failure()
+    {
+        const string tabela = """{"listaJson":[{"cod":"c000","raridade":100,"preco":0},{"cod":"oc003","raridade":40,"preco":900},{"cod":"oc003","raridade":40,"preco":950}]}""";
+        var erro = Assert.Throws<InvalidOperationException>(() => TabelaDeVisuais.Ler(tabela));
+        Assert.Contains("'oc003'", erro.Message, StringComparison.Ordinal);
+    }
 }
 
 /// <summary>The wardrobe in the game's own menu, opened and closed with clicks and keys.</summary>
@@ -167,5 +175,24 @@ public class WardrobeScreenTests
         Assert.True(Vector3.Distance(antes, camera.Position) < 0.01f);
         Assert.True(PlayerVisual.GetInstance()!.Cobertura!.ActiveSelf);
         Assert.False(guarda.coberturaVisualizada!.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Back_pressed_while_the_camera_glides_in_leaves_the_hero_in_his_own_clothes_once_it_is_shut()
+    {
+        using var driver = new Driver().EnterMenu();
+        var camera = Camera.Main!.Owner;
+        var antes = camera.Position;
+        driver.Click("btVisual").Tick(3);
+        var guarda = Scene.FindComponent<GUIMenuVisual>()!;
+        Assert.True(guarda.animandoCamera);
+
+        // Back waits for the glide, as the back arrow does, which is not drawn meanwhile; a second press closes.
+        driver.Press(Key.Escape).Wait(2).Press(Key.Escape).Wait(2);
+        Assert.False(guarda.Enabled || GUIMenuVisual.IsOpen);
+        Assert.True(Vector3.Distance(antes, camera.Position) < 0.01f);
+        Assert.True(PlayerVisual.GetInstance()!.Cobertura!.ActiveSelf);
+        Assert.False(guarda.coberturaVisualizada!.Owner.IsActive);
+        Assert.False(guarda.grupoDasCoberturas!.ActiveSelf);
     }
 }

@@ -117,7 +117,9 @@ public partial class GUIMenuVisual : CustomizarTobrevalde
         base.OnFrame();
         if (menuPrincipal?.loja is { Enabled: true }) return;
 
-        if (!saindo && Input.TakeButton(Buttons.Back))
+        // Not during a glide, as the back arrow is not drawn then: leaving in the middle of the glide in would set two
+        // glides against each other and leave the showroom on the hero after the screen has shut.
+        if (!saindo && !animandoCamera && Input.TakeButton(Buttons.Back))
         {
             if (pegandoItemGratis) pegandoItemGratis = false;
             else StartRoutine(Sair());
