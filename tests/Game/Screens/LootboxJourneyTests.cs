@@ -13,7 +13,7 @@ public class LootboxJourneyTests
         jogador.esmeraldas = 110;
         PlayerStatus.GetInstance()!.CarregarDados();
         driver.Tap(Caixa.Owner.Position + Vector3.UnitY * 0.4f).Until(() => Caixa.Estado == EstadosLootbox.ABERTO, 5).Tick();
-        Assert.True(driver.Shows("Loot box"));
+        Assert.True(driver.Shows(Textos.GetInstance().GetTexto(TextosEnum.GASTAR_USAR)));
 
         // First opening: the question, then one payment however often the yes is pressed, and a prize not owned before.
         var abrir = driver.FindControl("Abrir")!.Value.Visible.Center;
