@@ -24,7 +24,7 @@ public class LootboxJourneyTests
         Assert.Null(driver.FindControl("btSim"));
         Assert.Equal(60, jogador.esmeraldas);
         driver.Until(PopupEntregarItens.Visivel, 5);
-        var novo = Caixa.RefItens.Select(v => v.codigo).Distinct().Single(c => jogador.TemVisual(c) && !donos.Contains(c, StringComparison.Ordinal));
+        var novo = Caixa.RefItens.Select(v => v.codigo).Distinct().Single(c => jogador.TemVisual(c) && !CodigosConcatenados.ContemVisual(donos, c));
         Assert.Equal(0, jogador.moedas);
         driver.Click("btFechar").Tick();
         Assert.False(PopupEntregarItens.Visivel());
@@ -47,7 +47,7 @@ public class LootboxJourneyTests
         driver.Click(abrir).Click(abrir).Wait(1);
         Assert.False(PopupTemCerteza.Visivel());
         Assert.Equal(10, jogador.esmeraldas);
-        Assert.Contains(novo, jogador.GetVisualAdquirido(), StringComparison.Ordinal);
+        Assert.True(jogador.TemVisual(novo));
 
         driver.Press(Key.Escape).Until(() => Caixa.Estado == EstadosLootbox.FECHADO && !MenuPrincipal.GetInstance()!.TemSubMenuAberto(), 5);
     }
