@@ -62,7 +62,8 @@ public static class Jukebox
         SizeOverLife = [0.4f, 1, 0.6f, 0],
     };
 
-    private static readonly Material HaloMaterial = new() { Texture = new Painting(128, 128, PaintHalo), Blend = Blend.Additive, Lit = false };
+    // Drawn over rather than added, so that the neon still shows against the home's bright pink wall.
+    private static readonly Material HaloMaterial = new() { Texture = new Painting(128, 128, PaintHalo), Blend = Blend.Alpha, Lit = false };
 
     public static SceneObject Template()
     {
@@ -70,7 +71,7 @@ public static class Jukebox
         // Taps find it by this box, a little inside the cabinet; the run's bodies pass through it.
         root.Add(new BoxCollider { Size = new Vector3(HalfWidth * 1.9f, (Springing + HalfWidth) * 0.95f, Depth * 0.9f), Center = new Vector3(0, (Springing + HalfWidth) / 2, 0), Layer = PhysicsLayer.Prop });
         var glow = root.AddChild(Glow, new Vector3(0, 0.85f, 0));
-        glow.AddChild("Halo").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = HaloMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(2.3f, 2.6f, 1);
+        glow.AddChild("Halo").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = HaloMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(2.6f, 2.9f, 1);
         glow.AddChild("Motas").Add(new ParticleEmitter { Style = GlowStyle });
         root.Add(new MeshRenderer { Mesh = Cabinet, SharedMaterial = HomeArt.Props });
         // The title playing, in lit green letters on the display's dark glass.
@@ -206,7 +207,7 @@ public static class Jukebox
     {
         using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
         paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(64, 64), 62,
-            [Palette.NeonPink.WithAlpha(0.5f), Palette.NeonPink.WithAlpha(0.18f), Palette.NeonPink.WithAlpha(0)], [0, 0.45f, 1], SkiaSharp.SKShaderTileMode.Clamp);
+            [Palette.White.WithAlpha(0.9f), Palette.NeonPink.WithAlpha(0.85f), Palette.NeonPink.WithAlpha(0.45f), Palette.NeonPink.WithAlpha(0)], [0, 0.45f, 0.75f, 1], SkiaSharp.SKShaderTileMode.Clamp);
         canvas.DrawCircle(64, 64, 62, paint);
     }
 }

@@ -7,7 +7,7 @@ namespace Zorvalind.Content;
 public static class LootBox
 {
     public const string ObjectName = "BauDoTesouro";
-    public const string Body = "Corpo", Lid = "Tampa", Sparkles = "Brilhos", Glow = "Brilho";
+    public const string Body = "Corpo", Lid = "Tampa", Sparkles = "Brilhos", Glow = "Brilho", Rays = "Raios";
 
     /// <summary>The lid's turn about x when it has come to rest open, in degrees.</summary>
     public const float OpenAngle = 104;
@@ -45,6 +45,12 @@ public static class LootBox
                 new Vector3(1 - hop * 0.04f, 1 + hop * 0.06f, 1 - hop * 0.04f));
         }),
         new Track(Lid, phase => Turned(9 * Bump(phase, 0.64f, 0.05f) + 6 * Bump(phase, 0.78f, 0.045f))),
+        // The light behind it breathes twice a loop and flares as the lid rattles.
+        new Track(Rays, phase =>
+        {
+            float breath = 1 + 0.06f * MathF.Sin(phase * MathF.Tau * 2) + 0.12f * Bump(phase, 0.66f, 0.08f);
+            return new BonePose(Vector3.Zero, Quaternion.Identity, new Vector3(breath));
+        }),
     ]);
 
     private static readonly Curve OpeningLid = new(false, (0, 0), (0.18f, 4), (0.24f, -2), (0.3f, 5), (0.36f, 0), (0.52f, OpenAngle + 16), (0.66f, OpenAngle - 6), (0.8f, OpenAngle + 2), (1, OpenAngle));
@@ -88,14 +94,46 @@ public static class LootBox
         Area = new Vector3(0.45f, 0.3f, 0.3f),
     };
 
+    private const float RaysSize = 1.9f;
+
+    private static readonly Material RaysMaterial = new() { Texture = new Painting(256, 256, PaintRays), Blend = Blend.Alpha, Lit = false, Order = 9 };
+
+    // A burst of pale gold rays round a bright core, fading out to nothing at the edge of the picture.
+    private static void PaintRays(SkiaSharp.SKCanvas canvas)
+    {
+        const int Count = 14;
+        var center = new SkiaSharp.SKPoint(128, 128);
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(center, 126,
+            [Palette.White.WithAlpha(0.95f), ((Color)0xFFE07A).WithAlpha(0.75f), ((Color)0xFFC23A).WithAlpha(0)], [0.1f, 0.4f, 1], SkiaSharp.SKShaderTileMode.Clamp);
+        for (int i = 0; i < Count; i++)
+        {
+            float angle = i * MathF.Tau / Count, half = i % 2 == 0 ? 0.12f : 0.07f, reach = i % 2 == 0 ? 126 : 100;
+            using var ray = Painter.Path(b =>
+            {
+                b.MoveTo(center);
+                b.LineTo(center.X + MathF.Cos(angle - half) * reach, center.Y + MathF.Sin(angle - half) * reach);
+                b.LineTo(center.X + MathF.Cos(angle + half) * reach, center.Y + MathF.Sin(angle + half) * reach);
+                b.Close();
+            });
+            canvas.DrawPath(ray, paint);
+        }
+        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(center, 70,
+            [Palette.White.WithAlpha(0.9f), ((Color)0xFFE07A).WithAlpha(0.5f), ((Color)0xFFE07A).WithAlpha(0)], [0, 0.5f, 1], SkiaSharp.SKShaderTileMode.Clamp);
+        canvas.DrawCircle(center, 70, paint);
+    }
+
     public static SceneObject Template()
     {
         var root = new SceneObject(ObjectName);
         // Taps find it by this box; the run's bodies pass through it.
         root.Add(new BoxCollider { Size = new Vector3(HalfWidth * 2.4f, BaseHeight * 2.2f, HalfDepth * 2.6f), Center = new Vector3(0, BaseHeight, 0), Layer = PhysicsLayer.Prop });
         var glow = root.AddChild(Glow, new Vector3(0, BaseHeight * 0.9f, 0));
-        // Behind the chest, so that its glow rims the silhouette and leaves the chest itself clear.
+        // Behind the chest, so that its glow rims the silhouette and leaves the chest itself clear. The rays are drawn
+        // over, not added, so that they still read against the home's warm, bright walls.
         glow.AddChild(PropLook.Glow("Halo", 2.1f, Palette.Gold)).LocalPosition = new Vector3(0, 0, HalfDepth * 0.8f);
+        var rays = glow.AddChild(Rays, new Vector3(0, 0.04f, HalfDepth * 0.9f));
+        rays.AddChild("Leque").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = RaysMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(RaysSize);
         // And a warm light of its own on the chest and the floor about it.
         glow.AddChild("Luz", new Vector3(0, 0.5f, -0.6f)).Add(new Light { Color = Palette.NeonAmber, Intensity = 0.9f, Range = 1.8f });
         glow.AddChild("Motas").Add(new ParticleEmitter { Style = GlowStyle });
@@ -136,6 +174,14 @@ public static class LootBox
         b.RoundedBox(new Vector3(0, 0.025f, 0), new Vector3(HalfWidth * 2 + 0.03f, 0.05f, HalfDepth * 2 + 0.03f), 0.02f, 2);
         b.RoundedBox(new Vector3(0, BaseHeight - 0.09f, -HalfDepth - 0.01f), new Vector3(0.15f, 0.17f, 0.04f), 0.025f, 2);
         b.Gloss = 0;
+
+        // Light leaking out round the lid's edge: what is inside cannot wait.
+        b.Color = Color.Lerp(Palette.Gold, Palette.White, 0.6f);
+        b.Glow = 1;
+        b.Outline = 0;
+        b.RoundedBox(new Vector3(0, BaseHeight - 0.012f, 0), new Vector3(HalfWidth * 2 + 0.012f, 0.026f, HalfDepth * 2 + 0.012f), 0.008f, 1);
+        b.Glow = 0;
+        b.Outline = 1;
         b.Color = Palette.Ink;
         b.Outline = 0;
         b.Ellipsoid(new Vector3(0, BaseHeight - 0.08f, -HalfDepth - 0.032f), new Vector3(0.022f, 0.025f, 0.01f), 8);

@@ -12,7 +12,7 @@ public static class LootboxPanel
 
     private static readonly Rect Main = (800, 170, 400, 470), Info = (130, 96, 1020, 640);
     private static readonly Rect Close = (330, -26, 90, 84), InfoClose = (950, -26, 90, 84);
-    private static readonly Rect Title = (20, 30, 360, 60), Spend = (20, 110, 360, 44), PriceIcon = (110, 166, 70, 56), Price = (186, 166, 150, 56);
+    private static readonly Rect Title = (145, 18, 110, 90), Spend = (20, 110, 360, 44), PriceIcon = (110, 166, 70, 56), Price = (186, 166, 150, 56);
     private static readonly Rect OpenButton = (60, 250, 280, 96), ListButton = (60, 360, 280, 86);
     private static readonly Rect ListArea = (30, 90, 960, 530);
     private const int Columns = 6;
@@ -64,7 +64,8 @@ public static class LootboxPanel
         main.Add(new ImageWidget { Style = "boxBgTransparente", Area = Main });
         // A widget's area is within its parent's.
         var inside = main;
-        Text(inside, "Titulo", Title, "textoGrandeCentro").Text = "Loot box";
+        // A painted chest heads the panel, so that it reads the same in every language.
+        Picture(inside, "Titulo", Title, Emblem);
         Text(inside, "Gastar", Spend, "textoMedioGrandeCentro");
         Picture(inside, "Esmeralda", PriceIcon, MenuIcons.Emerald);
         Text(inside, "Preco", Price, "textoGrandeEsquerda");
@@ -112,6 +113,42 @@ public static class LootboxPanel
         canvas.DrawRoundRect(6, 6, 84, 100, 16, 16, paint);
     })
     { Border = 28 };
+
+    // A little chest with gold bands, its lock and a twinkle: the panel's heading.
+    private static readonly Painting Emblem = new(220, 180, canvas =>
+    {
+        Color wood = 0xD8782C, lid = 0xE98A35, gold = 0xFFC93A;
+        using var body = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(new SkiaSharp.SKRect(22, 86, 198, 166), 14)));
+        Painter.Inked(canvas, body, wood, 5);
+        using var top = Painter.Path(b =>
+        {
+            b.MoveTo(22, 92);
+            b.LineTo(22, 66);
+            b.CubicTo(22, 22, 198, 22, 198, 66);
+            b.LineTo(198, 92);
+            b.Close();
+        });
+        Painter.Inked(canvas, top, lid, 5);
+        foreach (float x in (float[])[50, 152])
+        {
+            using var band = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(new SkiaSharp.SKRect(x, 34, x + 18, 166), 5)));
+            Painter.Inked(canvas, band, gold, 3);
+        }
+        using var seam = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(new SkiaSharp.SKRect(20, 84, 200, 98), 5)));
+        Painter.Inked(canvas, seam, gold, 3);
+        using var lockPlate = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(new SkiaSharp.SKRect(92, 72, 128, 120), 7)));
+        Painter.Inked(canvas, lockPlate, gold, 4);
+        using var hole = Painter.Path(b =>
+        {
+            b.AddCircle(110, 91, 6);
+            b.AddRect(new SkiaSharp.SKRect(107, 93, 113, 108));
+        });
+        Painter.Inked(canvas, hole, Palette.Ink, 0.5f);
+        using var twinkle = Painter.Star(new SkiaSharp.SKPoint(190, 26), 22, 7, 4);
+        Painter.Inked(canvas, twinkle, Palette.White, 3);
+        using var small = Painter.Star(new SkiaSharp.SKPoint(28, 36), 13, 4, 4);
+        Painter.Inked(canvas, small, gold, 2.5f);
+    });
 
     // Three little prize cards fanned out: the list of what the box may give.
     private static readonly Painting Prizes = new(150, 62, canvas =>
