@@ -67,16 +67,18 @@ public static partial class RunTemplates
 
     /// <summary>
     /// The first tips, in the order that a new player needs them, where the third chunk of a run first shows them: far
-    /// enough into it that the HUD and the pause are there, and before the first obstacles. Every chunk carries them,
-    /// but a tip once shown removes its markers for good.
+    /// enough into it that the HUD and the pause are there, and before the first obstacles. Only the first and the
+    /// objectives stop the run, over forty metres apart; the others are captions, each placed to come as the one before
+    /// has gone, since a new player who meets three boxes in forty metres only learns to close them. Every chunk
+    /// carries them, but a tip once shown removes its markers for good.
     /// </summary>
     public static readonly (CodigoDicas Code, float X, bool Caption)[] Tips =
     [
         (CodigoDicas.DI001, 0, false),
         (CodigoDicas.DI002, 5, true),
-        (CodigoDicas.DI003, 34, false),
-        (CodigoDicas.DI004, 38, false),
-        (CodigoDicas.DI005, 42, true),
+        (CodigoDicas.DI005, 25, true),
+        (CodigoDicas.DI003, 44, false),
+        (CodigoDicas.DI004, 46, true),
     ];
 
     private static void AddTips(SceneObject chunk)

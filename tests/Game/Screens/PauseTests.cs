@@ -194,10 +194,10 @@ public class PauseTests
             }
         }
 
-        Assert.Equal([CodigoDicas.DI001, CodigoDicas.DI002, CodigoDicas.DI003, CodigoDicas.DI004, CodigoDicas.DI005], mostradas);
+        Assert.Equal([CodigoDicas.DI001, CodigoDicas.DI002, CodigoDicas.DI005, CodigoDicas.DI003, CodigoDicas.DI004], mostradas);
         Assert.True(pauseMudo);
         Assert.True(legendaSumiuNoPause);
-        Assert.Equal("DI001DI002DI003DI004DI005", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
+        Assert.Equal("DI001DI002DI005DI003DI004", PlayerInfo.GetPlayerInfo().GetDicasRecebidas());
 
         // Straight into the next run, as the score screen's retry does.
         GameManager.SetTentarDeNovo(true);
