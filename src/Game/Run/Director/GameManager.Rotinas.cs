@@ -135,11 +135,14 @@ public partial class GameManager
     /// </summary>
     private IEnumerator<Wait> Rampa(Color ambienteDe, Color ambientePara, Color luzDe, Color luzPara, float taxa, Action<float>? tambem = null)
     {
-        for (float t = 0; t < 1; t += taxa * Time.Delta)
+        // The step is taken with the frame time of the frame that drew it, before the wait.
+        float t = 0;
+        while (t < 1)
         {
             Scene.Lighting.Ambient = Color.Lerp(ambienteDe, ambientePara, t);
             if (sol is not null) sol.Color = Color.Lerp(luzDe, luzPara, t);
             tambem?.Invoke(t);
+            t += taxa * Time.Delta;
             yield return Wait.Frame;
         }
     }

@@ -7,8 +7,6 @@ namespace Zorvalind.Game;
 /// </summary>
 public class MenuInGame : Component
 {
-    /// <summary>The in-run store's screen, added by name once it exists.</summary>
-
     /// <summary>The scene that a quit loads again, which then shows the menu.</summary>
     public const string CenaDoJogo = "Jogo";
 

@@ -9,8 +9,6 @@ public partial class TelaReviver : Component, ITelaReviver
 {
     public const float TempoPadrao = 5;
 
-    /// <summary>The in-run store's screen, without which there is nowhere to buy emeralds.</summary>
-
     public static TelaReviver? instance;
 
     public BarraProgressaoNivel? barraProgressaoNivel;
