@@ -21,7 +21,7 @@ public class MascaraLED : Component
         tempoMesmaFace = 0;
     }
 
-    public virtual void TrocaFace()
+    public void TrocaFace()
     {
         faceID = Rng.Range(0, 4);
         if (meshRendr is not null) meshRendr.OwnMaterial.TextureOffset = faces[faceID];
