@@ -109,4 +109,58 @@ public class EfeitosTests
         Assert.True(vistas.Count > 1);
         Assert.All(vistas, face => Assert.Contains(face, (Vector2[])[new(0, 0), new(0, 0.5f), new(0.5f, 0), new(0.5f, 0.5f)]));
     }
+
+    [Fact]
+    public void The_small_effects_scroll_grow_fade_flicker_and_step_at_their_rates()
+    {
+        using var corrida = new Corrida(seed: 3, montar: static (_, cena) =>
+        {
+            var rolante = cena.Add("Rolante");
+            rolante.Add(new MeshRenderer());
+            rolante.Add(new AnimarUV { uvX = 0.5f, uvY = -1 });
+            var parado = cena.Add("Parado");
+            parado.Add(new MeshRenderer());
+            parado.Add(new AnimarUV());
+            var bolha = cena.Add("Bolha");
+            bolha.LocalScale = Vector3.One;
+            bolha.Add(new MeshRenderer());
+            bolha.Add(new AnimarEscalaEAlfa { velEscala = 2, velAlfa = -0.5f });
+            cena.Add("Lampada").Add(new LuzQuePisca { luz = cena.Add("Luz").Add(new Light { Intensity = 5 }) });
+            var pes = cena.Add("Pes");
+            pes.Add(new Pegadas { audioS = pes.Add(new AudioSource()), pegadas = [Corrida.Clipe("passo", 0.1f)], pitch = 1.2f, volume = 0.4f });
+            var mudo = cena.Add("Mudo");
+            mudo.Add(new Pegadas { audioS = mudo.Add(new AudioSource()) });
+        });
+        var luz = Scene.Find("Luz")!.Require<Light>();
+        var parado = Scene.Find("Parado")!.Require<MeshRenderer>();
+        var compartilhado = parado.SharedMaterial;
+        corrida.Esperar(1);
+
+        // One second of each rate; a rate of 0 leaves the shared material alone.
+        var uv = Scene.Find("Rolante")!.Require<MeshRenderer>().SharedMaterial.TextureOffset;
+        Assert.Equal(0.5f, uv.X, 0.03f);
+        Assert.Equal(-1, uv.Y, 0.03f);
+        Assert.Same(compartilhado, parado.SharedMaterial);
+        var bolha = Scene.Find("Bolha")!;
+        Assert.Equal(3, bolha.LocalScale.X, 0.05f);
+        Assert.Equal(0.5f, bolha.Require<MeshRenderer>().SharedMaterial.Alpha, 0.03f);
+
+        var vistas = new HashSet<float>();
+        for (int i = 0; i < 10; i++)
+        {
+            Assert.InRange(luz.Intensity, 0, 1);
+            vistas.Add(luz.Intensity);
+            corrida.Esperar(0.1f);
+        }
+        Assert.True(vistas.Count > 5);
+
+        var pes = Scene.Find("Pes")!.Require<Pegadas>();
+        Assert.Equal((1.2f, 0.4f), (pes.audioS!.Pitch, pes.audioS.Volume));
+        pes.EmitirSom();
+        Assert.Equal("passo", pes.audioS.Clip!.Name);
+        Assert.True(pes.audioS.IsPlaying);
+        var mudo = Scene.Find("Mudo")!.Require<Pegadas>();
+        mudo.EmitirSom();
+        Assert.False(mudo.audioS!.IsPlaying);
+    }
 }

@@ -10,10 +10,10 @@ public class HudTests
     private static GuiMark[] Marcas(string estilo) => [.. Gui.Marks.Where(mark => ReferenceEquals(mark.Style, Skin[estilo]))];
 
     /// <summary>The real game into its first run, with the HUD up; a new player's tips are switched off.</summary>
-    public static Driver NaCorrida(bool dicas = false)
+    public static Driver NaCorrida(bool dicas = false, int largura = 1280, int altura = 800)
     {
         var driver = new Driver(seed: 2);
-        Screen.Resize(1280, 800);
+        Screen.Resize(largura, altura);
         driver.EnterMenu();
         Opcoes.GetOpcoes().SetDicas(dicas);
         driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);

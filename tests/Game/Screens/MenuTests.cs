@@ -125,9 +125,17 @@ public class MenuTests
         driver.Wait(1);
         Assert.Equal(0, Menu.guiAlfa, 0.05f);
 
+        // The camera sways a little while the menu waits, and the run takes it back from where it began.
+        var camera = Camera.Main!.Owner;
+        var balanco = camera.Require<CameraNoMenu>();
+        Assert.NotEqual(balanco.posicaoInicial, camera.Position);
+        Assert.InRange(Vector3.Distance(balanco.posicaoInicial, camera.Position), 0, 0.01f);
+
         driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);
         Assert.True(GameManager.GetGameManager()!.IniciouPartida());
         Assert.Null(MenuPrincipal.GetInstance());
+        Assert.True(balanco.finalizou);
+        Assert.Null(camera.Get<CameraNoMenu>());
     }
 
     [Fact]

@@ -49,6 +49,18 @@ public class PauseTests
         Assert.Equal(6, sons);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void The_play_button_of_the_pause_stands_where_the_pause_button_stood_on_every_layout(int largura, int altura)
+    {
+        using var driver = HudTests.NaCorrida(largura: largura, altura: altura);
+        var pausa = driver.FindControl("btPause")!.Value.Visible.Center;
+        driver.Click("btPause");
+        Assert.True(MenuInGame.Pausado());
+        Assert.Equal(pausa, driver.FindControl("btPlay")!.Value.Visible.Center);
+    }
+
     [Fact]
     public void Quitting_asks_first_Back_and_no_return_to_the_menu_and_yes_reloads_the_game_without_a_retry()
     {

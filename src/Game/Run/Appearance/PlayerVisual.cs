@@ -45,7 +45,7 @@ public class PlayerVisual : Component
     protected override void OnStart() => CarregarVisual();
 
     /// <summary>Takes off whatever is worn and dresses the hero again from the player record. The folders are read every time.</summary>
-    public virtual void CarregarVisual()
+    public void CarregarVisual()
     {
         foreach (var parte in (SceneObject?[])[cobertura, oculos, mascara, sapatoPeDireito, sapatoPeEsquerdo]) parte?.Destroy();
         (cobertura, oculos, mascara, sapatoPeDireito, sapatoPeEsquerdo) = (null, null, null, null, null);
@@ -109,7 +109,7 @@ public class PlayerVisual : Component
     }
 
     /// <summary>A head cover may hide the glasses, and a cover or the glasses may hide the mask.</summary>
-    public virtual void VerificarSeOcultaOculosEMascara()
+    public void VerificarSeOcultaOculosEMascara()
     {
         if (cobertura?.Get<VisualDoTobrevalde>() is not { } daCobertura || oculos?.Get<VisualDoTobrevalde>() is not { } dosOculos) return;
 
@@ -117,13 +117,13 @@ public class PlayerVisual : Component
         mascara?.SetActive(!daCobertura.ocultarMascara && !dosOculos.ocultarMascara);
     }
 
-    public virtual void Desativar()
+    public void Desativar()
     {
         foreach (var parte in (SceneObject?[])[cobertura, oculos, mascara, sapatoPeDireito, sapatoPeEsquerdo]) parte?.SetActive(false);
     }
 
     /// <summary>Shows the parts again; glasses and mask only as the hide rule allows.</summary>
-    public virtual void Ativar()
+    public void Ativar()
     {
         cobertura?.SetActive(true);
         if (oculos is not null) VerificarSeOcultaOculosEMascara();
@@ -133,7 +133,7 @@ public class PlayerVisual : Component
     }
 
     /// <summary>Swaps the body for the one with or without the turban, keeping the outfit's texture.</summary>
-    public virtual void ToggleTurbante(bool esconder)
+    public void ToggleTurbante(bool esconder)
     {
         if (mesh is null) return;
 

@@ -8,7 +8,7 @@ public partial class GameManager
 
     public SceneObject? caminhaoHaterPrefab;
 
-    public virtual IEnumerator<Wait> ChamarHater()
+    public IEnumerator<Wait> ChamarHater()
     {
         if (!caminhaoHaterInstance.Exists())
         {
@@ -32,7 +32,7 @@ public partial class GameManager
         while (entrada.MoveNext()) yield return entrada.Current;
     }
 
-    public virtual IEnumerator<Wait> HaterVaiEmbora()
+    public IEnumerator<Wait> HaterVaiEmbora()
     {
         temHater = false;
         haterFoiEmbora = true;

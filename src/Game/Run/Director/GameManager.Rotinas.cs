@@ -26,7 +26,7 @@ public partial class GameManager
     public SceneObject? bgNoite;
     public SceneObject? bgDeserto;
 
-    public virtual IEnumerator<Wait> Anoitecer()
+    public IEnumerator<Wait> Anoitecer()
     {
         lua?.SetActive(true);
         noite = true;
@@ -45,7 +45,7 @@ public partial class GameManager
         }
     }
 
-    public virtual IEnumerator<Wait> Amanhecer()
+    public IEnumerator<Wait> Amanhecer()
     {
         if (lua.Exists()) lua.Destroy();
         noite = false;
@@ -62,7 +62,7 @@ public partial class GameManager
         Falar(TipoDeFalaTobrevalde.RIMAR_CHEGANDO_DESERTO);
     }
 
-    public virtual IEnumerator<Wait> ConfigurarIluminacaoDaCaverna()
+    public IEnumerator<Wait> ConfigurarIluminacaoDaCaverna()
     {
         caverna = true;
         StartRoutine(AtivarTrilhaDaCaverna());
@@ -73,7 +73,7 @@ public partial class GameManager
         Falar(TipoDeFalaTobrevalde.RIMAR_CHEGANDO_CAVERNA);
     }
 
-    public virtual IEnumerator<Wait> ConfigurarRuinas()
+    public IEnumerator<Wait> ConfigurarRuinas()
     {
         ruinas = true;
         bgDeserto?.SetActive(false);
@@ -86,7 +86,7 @@ public partial class GameManager
         StartRoutine(AtivarTrilhaDasRuinas(0));
     }
 
-    public virtual IEnumerator<Wait> GerarFog()
+    public IEnumerator<Wait> GerarFog()
     {
         tempestadeDeAreia = true;
         Falar(TipoDeFalaTobrevalde.RIMAR_TEMPESTADE_DE_AREIA);
@@ -102,7 +102,7 @@ public partial class GameManager
         fogDeserto.LocalPosition = fogDeserto.LocalPosition with { Y = FogEmbaixo };
     }
 
-    public virtual IEnumerator<Wait> CessarTempestadeDeAreia()
+    public IEnumerator<Wait> CessarTempestadeDeAreia()
     {
         tempestadeDeAreia = false;
         TempestadeAreia.ativa = false;
@@ -135,11 +135,14 @@ public partial class GameManager
     /// </summary>
     private IEnumerator<Wait> Rampa(Color ambienteDe, Color ambientePara, Color luzDe, Color luzPara, float taxa, Action<float>? tambem = null)
     {
-        for (float t = 0; t < 1; t += taxa * Time.Delta)
+        // The step is taken with the frame time of the frame that drew it, before the wait.
+        float t = 0;
+        while (t < 1)
         {
             Scene.Lighting.Ambient = Color.Lerp(ambienteDe, ambientePara, t);
             if (sol is not null) sol.Color = Color.Lerp(luzDe, luzPara, t);
             tambem?.Invoke(t);
+            t += taxa * Time.Delta;
             yield return Wait.Frame;
         }
     }

@@ -6,14 +6,14 @@ public partial class GameManager
     private const float FadeNormal = 2, FadeDoTroll = 0.1f, EntradaDoTroll = 0.2f, FadeDaQueda = 1;
     private const float PitchDoTroll = 1.1f, VolumeDoTroll = 0.4f, PitchDaQueda = 1.2f;
 
-    public virtual IEnumerator<Wait> AtivarTrilhaDoDeserto()
+    public IEnumerator<Wait> AtivarTrilhaDoDeserto()
     {
         yield return Wait.Seconds(EsperaDaTrilhaDoDeserto);
         var troca = TrocarTrilha(musicaDoDeserto, PitchDoDeserto, VolumeDasTrilhas);
         while (troca.MoveNext()) yield return troca.Current;
     }
 
-    public virtual IEnumerator<Wait> AtivarTrilhaDaCaverna()
+    public IEnumerator<Wait> AtivarTrilhaDaCaverna()
     {
         yield return Wait.Seconds(EsperaDaTrilhaDaCaverna);
         var troca = TrocarTrilha(musicaDaCaverna, PitchDaCaverna, VolumeDasTrilhas);
@@ -21,7 +21,7 @@ public partial class GameManager
     }
 
     /// <summary>The ruins' tune, then the same tune quickened when the troll comes, and again from its start when he falls.</summary>
-    public virtual IEnumerator<Wait> AtivarTrilhaDasRuinas(int fase)
+    public IEnumerator<Wait> AtivarTrilhaDasRuinas(int fase)
     {
         if (musica is null) yield break;
 

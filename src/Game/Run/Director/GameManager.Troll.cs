@@ -10,7 +10,7 @@ public partial class GameManager
     /// <summary>The loose span that breaks under the troll at its fall; a scene object, inactive until then.</summary>
     public SceneObject? ponteDoTroll;
 
-    public virtual IEnumerator<Wait> PrepararCameraParaTroll()
+    public IEnumerator<Wait> PrepararCameraParaTroll()
     {
         temTroll = true;
         DestruirObstaculosAFrente();
@@ -63,7 +63,7 @@ public partial class GameManager
         }
     }
 
-    public virtual IEnumerator<Wait> NormalizarCameraPosTroll()
+    public IEnumerator<Wait> NormalizarCameraPosTroll()
     {
         yield return Wait.Seconds(EsperaAntesDeVirar);
         while (cameraOffset.X < LiderancaNormal)

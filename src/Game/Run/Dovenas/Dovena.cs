@@ -75,7 +75,7 @@ public class Dovena : Component
     }
 
     /// <summary>The rescue: the cage flies off, she thanks him, turns and runs back, and is gone three seconds later.</summary>
-    public virtual IEnumerator<Wait> Ativar()
+    public IEnumerator<Wait> Ativar()
     {
         ativado = true;
         dovenasSeguidas++;
@@ -110,14 +110,14 @@ public class Dovena : Component
         if (!pediuSocorro && Owner.X < tobrevalde.X + DistanciaDoSocorro) PedirSocorro();
     }
 
-    public virtual void PedirSocorro()
+    public void PedirSocorro()
     {
         pediuSocorro = true;
         Tocar(dovenaPedindoSocorro);
     }
 
     /// <summary>Passed by: the streak is broken, she complains, and goes once her line has played.</summary>
-    public virtual IEnumerator<Wait> FicouParaTras()
+    public IEnumerator<Wait> FicouParaTras()
     {
         ficouParaTras = true;
         dovenasSeguidas = 0;

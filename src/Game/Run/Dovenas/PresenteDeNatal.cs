@@ -53,13 +53,13 @@ public class PresenteDeNatal : ItemColetavel
         Owner.SetActive(false);
     }
 
-    public virtual void SorteiaPremio()
+    public void SorteiaPremio()
     {
         if (Rng.Range(0, 2) == 0) SorteiaMoedas();
         else SorteiaEsmeraldas();
     }
 
-    public virtual void SorteiaMoedas()
+    public void SorteiaMoedas()
     {
         int moedas = Rng.Range(0, 1001) switch
         {
@@ -73,7 +73,7 @@ public class PresenteDeNatal : ItemColetavel
         helper?.MostrarMoedas(moedas);
     }
 
-    public virtual void SorteiaEsmeraldas()
+    public void SorteiaEsmeraldas()
     {
         int esmeraldas = Rng.Range(0, 1001) switch
         {

@@ -23,9 +23,9 @@ public class PresenteDeNatalHelper : Component
     }
 
     /// <summary>Coins are written with the device's digit grouping, as the other coin counts are.</summary>
-    public virtual void MostrarMoedas(int m) => Mostrar(quadMoedas, Color.Yellow, "+" + m.ToString("0,0", CultureInfo.CurrentCulture));
+    public void MostrarMoedas(int m) => Mostrar(quadMoedas, Color.Yellow, "+" + m.ToString("0,0", CultureInfo.CurrentCulture));
 
-    public virtual void MostrarEsmeraldas(int e) => Mostrar(quadEsmeraldas, Color.Green, "+" + e.ToString(CultureInfo.InvariantCulture));
+    public void MostrarEsmeraldas(int e) => Mostrar(quadEsmeraldas, Color.Green, "+" + e.ToString(CultureInfo.InvariantCulture));
 
     private void Mostrar(SceneObject? icone, Color cor, string texto)
     {
@@ -40,7 +40,7 @@ public class PresenteDeNatalHelper : Component
         StartRoutine(Desativar());
     }
 
-    public virtual IEnumerator<Wait> Desativar()
+    public IEnumerator<Wait> Desativar()
     {
         yield return Wait.Seconds(Duracao);
         quadEsmeraldas?.SetActive(false);

@@ -19,7 +19,7 @@ public class ExplosaoDeInicioDeJogo : Component
         AtivarParticulas();
     }
 
-    public virtual void AtivarParticulas()
+    public void AtivarParticulas()
     {
         particulas?.Play();
         sprayDePoeira?.SetActive(true);

@@ -9,7 +9,7 @@ public class LuzQuePisca : Component
 
     protected override void OnStart() => StartRoutine(Piscar());
 
-    public virtual IEnumerator<Wait> Piscar()
+    public IEnumerator<Wait> Piscar()
     {
         while (true)
         {

@@ -10,8 +10,6 @@ public class MascaraLED : Component
     private float tempoMesmaFace;
     private Vector2[] faces = [];
 
-    public int FaceID => faceID;
-
     protected override void OnStart() => faces = [new(0, 0), new(0, 0.5f), new(0.5f, 0), new(0.5f, 0.5f)];
 
     protected override void OnFrame()
@@ -23,7 +21,7 @@ public class MascaraLED : Component
         tempoMesmaFace = 0;
     }
 
-    public virtual void TrocaFace()
+    public void TrocaFace()
     {
         faceID = Rng.Range(0, 4);
         if (meshRendr is not null) meshRendr.OwnMaterial.TextureOffset = faces[faceID];

@@ -1,6 +1,6 @@
 namespace Zorvalind.Game;
 
-/// <summary>Snow that a winter scene may carry; nothing starts or ends it yet.</summary>
+/// <summary>Snow that a winter scene may carry. It does nothing of itself; its flags are there for whoever starts or ends a snowfall.</summary>
 public class Neve : Component
 {
     private static bool nevascaAtiva;

@@ -24,7 +24,7 @@ public class ParticleHelper : Component
         }
     }
 
-    public virtual void EmitirParticula(NomeParticulas nome, Vector3 posicao)
+    public void EmitirParticula(NomeParticulas nome, Vector3 posicao)
     {
         Log.Info("chamando particula");
         if (!particulasDictionary.TryGetValue(nome, out var efeito)) return;

@@ -16,7 +16,7 @@ public class Pegadas : Component
         audioS.Pitch = pitch;
     }
 
-    public virtual void EmitirSom()
+    public void EmitirSom()
     {
         if (audioS is null || pegadas.Length == 0) return;
 

@@ -24,7 +24,7 @@ public class BarrilVoador : Component
     /// <summary>How fast it flies, in units a second.</summary>
     public float velocidade = 10;
 
-    public virtual void SetSemAviso(bool valor) => semAviso = valor;
+    public void SetSemAviso(bool valor) => semAviso = valor;
 
     protected override void OnCreate()
     {
@@ -64,7 +64,7 @@ public class BarrilVoador : Component
 
     private static bool NaFaixaDoAviso(float distancia) => distancia > AvisoPerto && distancia < AvisoLonge;
 
-    public virtual void AtivarAviso()
+    public void AtivarAviso()
     {
         if (semAviso || aviso is null) return;
 
@@ -77,7 +77,7 @@ public class BarrilVoador : Component
         alertaPendente = somDoAlerta is { IsPlaying: false };
     }
 
-    public virtual void DesativarAviso()
+    public void DesativarAviso()
     {
         mostrandoAviso = alertaPendente = false;
         aviso?.SetActive(false);

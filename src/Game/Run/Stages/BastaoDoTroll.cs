@@ -16,14 +16,14 @@ public class BastaoDoTroll : Component
     public SceneObject? jogador;
     public Troll? troll;
 
-    public virtual void SetTroll(Troll dono) => troll = dono;
+    public void SetTroll(Troll dono) => troll = dono;
 
-    public virtual void AtivarCollider()
+    public void AtivarCollider()
     {
         if (cc is not null) cc.Enabled = true;
     }
 
-    public virtual void DesativarCollider()
+    public void DesativarCollider()
     {
         if (cc is not null) cc.Enabled = false;
     }

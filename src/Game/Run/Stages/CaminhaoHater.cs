@@ -84,7 +84,7 @@ public class CaminhaoHater : Component
 
     protected override void OnStart() => StartRoutine(Chegar());
 
-    public virtual IEnumerator<Wait> Chegar()
+    public IEnumerator<Wait> Chegar()
     {
         yield return Wait.Seconds(EsperaParaAmeacar);
         Ameacar();
@@ -139,7 +139,7 @@ public class CaminhaoHater : Component
     }
 
     /// <summary>One throw: a kick or a throw overarm, the barrel on the bed stood up again, and the next throw allowed.</summary>
-    public virtual IEnumerator<Wait> Lancar()
+    public IEnumerator<Wait> Lancar()
     {
         podeLancar = false;
         bool voador = false;
@@ -191,14 +191,14 @@ public class CaminhaoHater : Component
         barril.SetActive(true);
     }
 
-    public virtual void Ameacar() => Dizer(haterAmeacando);
+    public void Ameacar() => Dizer(haterAmeacando);
 
-    public virtual void AcertouTobrevalde() => Dizer(acertouTobrevalde);
+    public void AcertouTobrevalde() => Dizer(acertouTobrevalde);
 
-    public virtual void Saindo() => Dizer(haterSaindo);
+    public void Saindo() => Dizer(haterSaindo);
 
     /// <summary>Sent away: no more throws, a farewell, and the lead grows until the truck is out of sight.</summary>
-    public virtual void IrEmbora()
+    public void IrEmbora()
     {
         podeLancar = false;
         emPosicao = false;

@@ -79,7 +79,7 @@ public class Troll : Component
     }
 
     /// <summary>A grumble now and then, for as long as it runs.</summary>
-    public virtual IEnumerator<Wait> Resmungar()
+    public IEnumerator<Wait> Resmungar()
     {
         while (true)
         {
@@ -140,7 +140,7 @@ public class Troll : Component
     }
 
     /// <summary>One swing cycle: the club at the hero's height while the legs run on, then a rest before the next.</summary>
-    public virtual IEnumerator<Wait> Golpear()
+    public IEnumerator<Wait> Golpear()
     {
         podeGolpear = false;
         acertouGolpe = false;
@@ -187,12 +187,12 @@ public class Troll : Component
         pulando = false;
     }
 
-    public virtual void SetCairNaRachadura(bool cair) => cairNaRachadura = cair;
+    public void SetCairNaRachadura(bool cair) => cairNaRachadura = cair;
 
-    public virtual bool GetCaiuNaRachadura() => caiuNaRachadura;
+    public bool GetCaiuNaRachadura() => caiuNaRachadura;
 
     /// <summary>The bridge gives way: the loose span takes its place and breaks, and the troll sinks into the crack laughing.</summary>
-    public virtual IEnumerator<Wait> Cair(SceneObject ponte)
+    public IEnumerator<Wait> Cair(SceneObject ponte)
     {
         caiuNaRachadura = true;
         ponte.SetActive(false);
@@ -223,7 +223,7 @@ public class Troll : Component
     }
 
     /// <summary>A take of a kind; without <paramref name="interromper"/> only when the troll is silent.</summary>
-    public virtual void TocarSom(TipoSomTroll tipo, bool interromper)
+    public void TocarSom(TipoSomTroll tipo, bool interromper)
     {
         if (audioC is null || (!interromper && audioC.IsPlaying)) return;
 
@@ -244,17 +244,17 @@ public class Troll : Component
         if (tipo == TipoSomTroll.RINDO) StartRoutine(DelayRisada(som.Length));
     }
 
-    public virtual IEnumerator<Wait> AcertouGolpe()
+    public IEnumerator<Wait> AcertouGolpe()
     {
         acertouGolpe = true;
         TocarSom(TipoSomTroll.ACERTOU, true);
         yield break;
     }
 
-    public virtual void ErrouGolpe() => TocarSom(TipoSomTroll.ERROU, false);
+    public void ErrouGolpe() => TocarSom(TipoSomTroll.ERROU, false);
 
     /// <summary>Laughs again after this laugh, for as long as the hero is dying or dead.</summary>
-    public virtual IEnumerator<Wait> DelayRisada(float delay)
+    public IEnumerator<Wait> DelayRisada(float delay)
     {
         yield return Wait.Seconds(delay + FolgaDaRisada);
         if (Status is { } status && (status.Morrendo() || status.EstaMorto())) TocarSom(TipoSomTroll.RINDO, true);

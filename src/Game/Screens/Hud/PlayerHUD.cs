@@ -39,7 +39,7 @@ public partial class PlayerHUD : Component
         textos = Textos.GetInstance();
     }
 
-    public virtual PlayerStatus? GetPlayerStatus() => playerStatus;
+    public PlayerStatus? GetPlayerStatus() => playerStatus;
 
     /// <summary>The console's picture of its store button, loaded once; none elsewhere.</summary>
     public static Texture? GetBotaoLojaGamepad()

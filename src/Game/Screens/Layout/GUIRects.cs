@@ -51,7 +51,7 @@ public partial class GUIRects
     }
 
     /// <summary>Rescales the matrix about the screen's centre; the covered size itself stays.</summary>
-    public virtual void AtualizarMatriz(float vl)
+    public void AtualizarMatriz(float vl)
     {
         ajuste = vl;
         offset = new Vector3((Screen.Width - w * vl) * 0.5f, (Screen.Height - h * vl) * 0.5f, 0);

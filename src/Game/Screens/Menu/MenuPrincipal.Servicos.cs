@@ -19,11 +19,11 @@ public partial class MenuPrincipal
         PlataformasSociais.SincronizarProximoPlacar();
     }
 
-    public virtual void NaoRecebeuLeaderboard(string msg) { }
+    public void NaoRecebeuLeaderboard(string msg) { }
 
     public virtual void RecebeuAchievements(string ids) => SistemaConquistas.SincronizarConquistas(ids);
 
-    public virtual void NaoRecebeuAchievements(string msg) { }
+    public void NaoRecebeuAchievements(string msg) { }
 
     private static int ValorLocal(PlayerInfo jogador, PlacaresSociais placar) => placar switch
     {

@@ -106,7 +106,7 @@ public partial class MenuPrincipal : Component
         else Destroy();
     }
 
-    public virtual void AbrirSubMenu(string menu)
+    public void AbrirSubMenu(string menu)
     {
         subMenuAberto = true;
         Utilidades.SomDeClique();
@@ -144,24 +144,24 @@ public partial class MenuPrincipal : Component
         subMenuAberto = false;
     }
 
-    public virtual bool TemSubMenuAberto() => subMenuAberto;
+    public bool TemSubMenuAberto() => subMenuAberto;
 
-    public virtual void AbrirLoja()
+    public void AbrirLoja()
     {
         if (!PopupTemCerteza.Visivel() && loja.Exists()) loja.Enabled = true;
     }
 
-    public virtual void AbrirLojaEspecifica(int tipoLoja)
+    public void AbrirLojaEspecifica(int tipoLoja)
     {
         loja?.SetTipo(tipoLoja);
         AbrirLoja();
     }
 
-    public virtual void PegarBrinde() => AbrirLojaEspecifica(MenuLoja.LOJA_TIPO_BRINDE);
+    public void PegarBrinde() => AbrirLojaEspecifica(MenuLoja.LOJA_TIPO_BRINDE);
 
-    public virtual void SairDoJogo() => msgDeSair = true;
+    public void SairDoJogo() => msgDeSair = true;
 
-    public virtual void NaoSairDoJogo() => msgDeSair = false;
+    public void NaoSairDoJogo() => msgDeSair = false;
 
     public void QuitGame()
     {
@@ -170,7 +170,7 @@ public partial class MenuPrincipal : Component
         StartRoutine(SairDoJogoEfetivamente());
     }
 
-    public virtual IEnumerator<Wait> SairDoJogoEfetivamente()
+    public IEnumerator<Wait> SairDoJogoEfetivamente()
     {
         saindo = true;
         yield return Wait.Frame;
@@ -183,7 +183,7 @@ public partial class MenuPrincipal : Component
         Device.Quit();
     }
 
-    public virtual void MaisJogos()
+    public void MaisJogos()
     {
         AbrirLinkDasConfiguracoes(ChaveMaisJogos);
         AnalyticsHelper.SendEvent(analyticsTag, "Botões", "Clique", "Mais Jogos");
@@ -191,7 +191,7 @@ public partial class MenuPrincipal : Component
 
     public void AvaliarJogo() => StartRoutine(AvaliarJogoCoroutine());
 
-    public virtual IEnumerator<Wait> AvaliarJogoCoroutine()
+    public IEnumerator<Wait> AvaliarJogoCoroutine()
     {
         var jogador = PlayerInfo.GetPlayerInfo();
         jogador.jogoAvaliado = true;

@@ -58,16 +58,16 @@ public class GUIMenuInGame : MenuInGame
         Gui.Box(guiRects.bgMenuPause);
         Gui.Tint = Color.White;
         Gui.FocusNavigation = GameInfo.utilizandoGamepad;
-        using var grupo = Gui.Group(guiRects.grMenuPause);
-        Gui.Label(Titulo, textos.GetTexto(TextosEnum.JOGO_EM_PAUSA), "textoGrandeCentro");
-        if (desistindo && !desistiu)
+        bool perguntando = desistindo && !desistiu;
+        using (Gui.Group(guiRects.grMenuPause))
         {
-            DesenharConfirmacao(textos);
-            return;
+            Gui.Label(Titulo, textos.GetTexto(TextosEnum.JOGO_EM_PAUSA), "textoGrandeCentro");
+            if (perguntando) DesenharConfirmacao(textos);
+            else DesenharMenu(textos);
         }
 
-        DesenharMenu(textos);
-        BotaoPause("btPlay");
+        // Outside the menu's group, so that the button stays in its corner on every layout.
+        if (!perguntando) BotaoPause("btPlay");
     }
 
     private void DesenharConfirmacao(Textos t)
@@ -122,7 +122,7 @@ public class GUIMenuInGame : MenuInGame
     }
 
     /// <summary>The pause or play button in the corner; the gamepad has its own button for it.</summary>
-    public virtual void BotaoPause(string label)
+    public void BotaoPause(string label)
     {
         if (GameInfo.utilizandoGamepad || guiRects is null) return;
 

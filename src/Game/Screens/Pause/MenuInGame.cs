@@ -7,8 +7,6 @@ namespace Zorvalind.Game;
 /// </summary>
 public class MenuInGame : Component
 {
-    /// <summary>The in-run store's screen, added by name once it exists.</summary>
-
     /// <summary>The scene that a quit loads again, which then shows the menu.</summary>
     public const string CenaDoJogo = "Jogo";
 
@@ -57,7 +55,7 @@ public class MenuInGame : Component
 
     protected override void OnStart() => somDePausa = GameManager.GetGameManager()?.Owner.Get<AudioSource>();
 
-    public virtual void PauseToggle()
+    public void PauseToggle()
     {
         if (TelaReviver.Instance is { } tela && tela.Exists() && tela.IsRunning && tela.GetBarProgress() > LimiteDoReviver) return;
 
@@ -93,18 +91,18 @@ public class MenuInGame : Component
         somDePausa.Play();
     }
 
-    public virtual void AudioToggle() => opcoes?.SetAudio(!opcoes.GetAudio());
+    public void AudioToggle() => opcoes?.SetAudio(!opcoes.GetAudio());
 
-    public virtual void VibrarToggle() => opcoes?.SetVibrar(!opcoes.GetVibrar());
+    public void VibrarToggle() => opcoes?.SetVibrar(!opcoes.GetVibrar());
 
-    public virtual void RecomecarPartida() { }
+    public void RecomecarPartida() { }
 
-    public virtual void Desistir() => desistindo = true;
+    public void Desistir() => desistindo = true;
 
-    public virtual void CancelarDesistencia() => desistindo = false;
+    public void CancelarDesistencia() => desistindo = false;
 
     /// <summary>Quitting: the run resumes, the next scene load shows the menu and not a new run.</summary>
-    public virtual IEnumerator<Wait> SairDaPartida()
+    public IEnumerator<Wait> SairDaPartida()
     {
         desistiu = true;
         PauseToggle();
@@ -114,7 +112,7 @@ public class MenuInGame : Component
     }
 
     /// <summary>The in-run store: added to this object the first time, enabled again after that.</summary>
-    public virtual void AbrirLoja()
+    public void AbrirLoja()
     {
         if (loja.Exists())
         {
