@@ -54,7 +54,7 @@ public partial class TelaReviver : Component
     }
 
     /// <summary>The run status's call on a fatal hit: the bar starts filling and the choices are set up for when it has.</summary>
-    public void Mostrar()
+    public virtual void Mostrar()
     {
         if (!guiMenuInGame.Exists()) guiMenuInGame = MenuInGame.menuInGame;
         playerStatus = PlayerStatus.instance;
