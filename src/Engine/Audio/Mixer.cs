@@ -18,7 +18,11 @@ public sealed class Mixer
         stereo.Clear();
         lock (gate)
         {
-            foreach (var voice in voices) voice.MixInto(stereo);
+            foreach (var voice in voices)
+            {
+                voice.MixInto(stereo);
+                if (voice.TakeLateStart() is int waited) ReportLate(voice.Clip, waited);
+            }
             voices.RemoveAll(static voice => voice.IsDone);
         }
 
@@ -30,6 +34,16 @@ public sealed class Mixer
             stereo[i] *= limiterGain;
             stereo[i + 1] *= limiterGain;
         }
+    }
+
+    /// <summary>Sounds that were asked for before they were made, and so were heard late; for tools and tests.</summary>
+    public int LateStarts { get; private set; }
+
+    // A late start is a fault of the baking order or of a busy machine: worth knowing, rare enough to write down.
+    private void ReportLate(AudioClip clip, int waitedFrames)
+    {
+        LateStarts++;
+        Log.Warning($"The sound {clip.Name} started {waitedFrames * 1000f / AudioClip.SampleRate:0} ms late: it was not made in time.");
     }
 
     internal void Follow(List<Playback> playing, float listenerVolume)
@@ -61,6 +75,7 @@ internal sealed class Voice(Playback playback)
     private const float Ramp = 1f / (0.006f * AudioClip.SampleRate);
 
     private double frame;
+    private int waitedFrames, startedLateBy;
     private float gain, wantedGain, pitch;
     private bool loop, held, cut, ended, late;
 
@@ -68,6 +83,15 @@ internal sealed class Voice(Playback playback)
     public bool IsDone => ended || (cut && gain == 0);
 
     public void Cut() => (cut, wantedGain) = (true, 0);
+
+    /// <summary>Once, when a voice that had to wait for its clip begins: how many frames it waited.</summary>
+    public int? TakeLateStart()
+    {
+        if (startedLateBy == 0) return null;
+        int waited = startedLateBy;
+        startedLateBy = 0;
+        return waited;
+    }
 
     public void Follow(float listenerVolume)
     {
@@ -80,7 +104,12 @@ internal sealed class Voice(Playback playback)
     public void MixInto(Span<float> stereo)
     {
         late = !Clip.IsBaked;
-        if (late) return;
+        if (late)
+        {
+            if (frame == 0) waitedFrames += stereo.Length / 2;
+            return;
+        }
+        if (waitedFrames > 0 && !cut) (startedLateBy, waitedFrames) = (waitedFrames, 0);
 
         var samples = Clip.Samples;
         int frames = Clip.Frames, channels = Clip.Channels;
