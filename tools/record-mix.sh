@@ -94,17 +94,19 @@ mark start-run
 click 640 560
 sleep 2
 mark run
-for _ in $(seq 24); do key space; sleep 0.8; done
+for _ in $(seq 36); do key space; sleep 0.8; done
 shot on-run
-mark pause
-key Escape
-sleep 3
-shot on-pause
-mark resume
-key Escape
-sleep 3
-mark run-after-pause
-sleep 2
+# Each resume comes out of the pause's silence, so its first sound is the lag from the key to the speaker.
+for n in 1 2 3; do
+    mark pause-$n
+    key Escape
+    sleep 2.5
+    [ $n = 1 ] && shot on-pause
+    mark resume-$n
+    key Escape
+    sleep 1.5
+done
+shot on-resumed
 stop on
 
 # 2. Sound off in the settings screen, then a run: nothing at all may come out.
