@@ -36,7 +36,7 @@ start() { # NAME: a fresh game writing NAME.raw, with its own data folder
         setsid dotnet "$GAME" --data "$OUT/$1-data" >"$OUT/$1.out" 2>&1 &
     PID=$!
     for _ in $(seq 100); do
-        WINDOW=$(xdotool search --name '^Zorvalind$' 2>/dev/null | head -1 || true)
+        WINDOW=$(xdotool search --onlyvisible --pid "$PID" 2>/dev/null | head -1 || true)
         [ -n "$WINDOW" ] && [ -s "$RAW" ] && break
         sleep 0.2
     done
@@ -49,6 +49,8 @@ start() { # NAME: a fresh game writing NAME.raw, with its own data folder
         sleep 0.2
     done
     sleep 3
+    # Found again now that it is up: a window found while it was still opening may not be the one that stays.
+    WINDOW=$(xdotool search --onlyvisible --pid "$PID" | tail -1)
 }
 
 # The byte the speaker has written up to when something happens: the next stretch starts there.

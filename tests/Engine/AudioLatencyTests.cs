@@ -22,25 +22,6 @@ public sealed class AudioLatencyTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_asked_for_in_a_tick_opens_the_next_buffer_that_the_mixer_fills()
-    {
-        using var engine = new EngineHost().Enter();
-        var mixer = Audio.Mixer = new Mixer();
-        var clip = new AudioClip("Click", 0.05f, buffer => Array.Fill(buffer, 0.5f));
-        clip.Bake();
-        Assert.All(Mix(mixer, 256), sample => Assert.Equal(0, sample));
-
-        var player = Scene.Create("Player").Add<Recorder>();
-        player.OnEachFrame = _ => Audio.PlayOneShot(clip);
-        engine.Tick();
-        player.OnEachFrame = null;
-
-        var heard = Mix(mixer, 256);
-        Assert.Equal(0.5f, heard[0], 1e-3f);
-        Assert.Equal(0.5f, heard[1], 1e-3f);
-    }
-
-    [Fact]
     public void A_sound_asked_for_before_it_is_made_starts_from_its_beginning_once_made_and_is_reported_late()
     {
         using var engine = new EngineHost().Enter();

@@ -10,6 +10,7 @@ public sealed class Mixer
 
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
+    private readonly List<(AudioClip Clip, int WaitedFrames)> lateStarts = [];
     private float limiterGain = 1;
 
     /// <summary>Fills a buffer of interleaved left and right samples.</summary>
@@ -21,10 +22,13 @@ public sealed class Mixer
             foreach (var voice in voices)
             {
                 voice.MixInto(stereo);
-                if (voice.TakeLateStart() is int waited) ReportLate(voice.Clip, waited);
+                if (voice.TakeLateStart() is int waited) lateStarts.Add((voice.Clip, waited));
             }
             voices.RemoveAll(static voice => voice.IsDone);
         }
+        // Written outside the lock, so that the game's thread never waits on the log's file.
+        foreach (var (clip, waited) in lateStarts) ReportLate(clip, waited);
+        lateStarts.Clear();
 
         for (int i = 0; i < stereo.Length; i += 2)
         {
