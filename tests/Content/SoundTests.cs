@@ -165,6 +165,38 @@ public class SoundTests
         Assert.InRange(first / (float)Synth.Rate + frame, 0, LatencyBudget - block);
     }
 
+    [Fact]
+    public void A_shower_of_coins_at_full_volume_neither_clips_nor_drops_out()
+    {
+        var coin = SoundEffects.Coin;
+        coin.Bake();
+        using var engine = new EngineHost().Enter();
+        var mixer = Audio.Mixer = new Mixer();
+        // A magnet pulls in whole blocks of coins: two land on every tick for a second, then the shower ends.
+        const int Ticks = 90, ShowerTicks = 60, CoinsPerTick = 2, FramesPerTick = Synth.Rate / Time.TicksPerSecond;
+
+        var heard = new List<float>();
+        var block = new float[FramesPerTick * 2];
+        for (int tick = 0; tick < Ticks; tick++)
+        {
+            for (int i = 0; i < CoinsPerTick && tick < ShowerTicks; i++) Audio.PlayOneShot(coin);
+            engine.Tick();
+            mixer.Mix(block);
+            heard.AddRange(block);
+        }
+
+        Assert.All(heard, sample => Assert.InRange(sample, -0.95f, 0.95f));
+        int longestSilence = 0, silence = 0;
+        for (int i = 0; i + 1 < ShowerTicks * FramesPerTick * 2; i += 2)
+        {
+            silence = heard[i] == 0 && heard[i + 1] == 0 ? silence + 1 : 0;
+            longestSilence = Math.Max(longestSilence, silence);
+        }
+        Assert.InRange(longestSilence, 0, 31);
+        double rms = Math.Sqrt(heard.Sum(sample => (double)sample * sample) / heard.Count);
+        Assert.True(rms > 0.05, $"the shower is too quiet to be heard: RMS {rms:0.000}");
+    }
+
     // Everything that holds sound in the game scene, in the rides it can spawn and in the camel parts it fits, and the tunes made ahead of them.
     private static (T Result, AudioClip[] Tunes) InTheGame<T>(Func<List<SoundSurvey.Slot>, List<SceneObject>, T> look)
     {

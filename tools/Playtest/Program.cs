@@ -2,7 +2,7 @@ namespace Zorvalind.Playtest;
 
 internal static class Program
 {
-    private const string Usage = "usage: Playtest run [--seed N] [--until METRES] [--pilot auto|idle] [--revive] [--vehicle CODE] [--data DIR] | shots DIR [FILTER] | sounds DIR";
+    private const string Usage = "usage: Playtest run [--seed N] [--until METRES] [--pilot auto|idle] [--revive] [--vehicle CODE] [--data DIR] | shots DIR [FILTER] | sounds DIR | mix RECORDING.raw MARKS";
 
     private static int Main(string[] args)
     {
@@ -14,6 +14,8 @@ internal static class Program
                 return RunVerb.Run(args);
             case "sounds" when args.Length == 2:
                 return Sounds.Write(args[1]);
+            case "mix" when args.Length == 3:
+                return MixReport.Write(args[1], args[2]);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -10,6 +10,7 @@ public sealed class Mixer
 
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
+    private readonly List<(AudioClip Clip, int WaitedFrames)> lateStarts = [];
     private float limiterGain = 1;
 
     /// <summary>Fills a buffer of interleaved left and right samples.</summary>
@@ -18,9 +19,16 @@ public sealed class Mixer
         stereo.Clear();
         lock (gate)
         {
-            foreach (var voice in voices) voice.MixInto(stereo);
+            foreach (var voice in voices)
+            {
+                voice.MixInto(stereo);
+                if (voice.TakeLateStart() is int waited) lateStarts.Add((voice.Clip, waited));
+            }
             voices.RemoveAll(static voice => voice.IsDone);
         }
+        // Written outside the lock, so that the game's thread never waits on the log's file.
+        foreach (var (clip, waited) in lateStarts) ReportLate(clip, waited);
+        lateStarts.Clear();
 
         for (int i = 0; i < stereo.Length; i += 2)
         {
@@ -30,6 +38,16 @@ public sealed class Mixer
             stereo[i] *= limiterGain;
             stereo[i + 1] *= limiterGain;
         }
+    }
+
+    /// <summary>Sounds that were asked for before they were made, and so were heard late; for tools and tests.</summary>
+    public int LateStarts { get; private set; }
+
+    // A late start is a fault of the baking order or of a busy machine: worth knowing, rare enough to write down.
+    private void ReportLate(AudioClip clip, int waitedFrames)
+    {
+        LateStarts++;
+        Log.Warning($"The sound {clip.Name} started {waitedFrames * 1000f / AudioClip.SampleRate:0} ms late: it was not made in time.");
     }
 
     internal void Follow(List<Playback> playing, float listenerVolume)
@@ -61,6 +79,7 @@ internal sealed class Voice(Playback playback)
     private const float Ramp = 1f / (0.006f * AudioClip.SampleRate);
 
     private double frame;
+    private int waitedFrames, startedLateBy;
     private float gain, wantedGain, pitch;
     private bool loop, held, cut, ended, late;
 
@@ -68,6 +87,15 @@ internal sealed class Voice(Playback playback)
     public bool IsDone => ended || (cut && gain == 0);
 
     public void Cut() => (cut, wantedGain) = (true, 0);
+
+    /// <summary>Once, when a voice that had to wait for its clip begins: how many frames it waited.</summary>
+    public int? TakeLateStart()
+    {
+        if (startedLateBy == 0) return null;
+        int waited = startedLateBy;
+        startedLateBy = 0;
+        return waited;
+    }
 
     public void Follow(float listenerVolume)
     {
@@ -80,7 +108,12 @@ internal sealed class Voice(Playback playback)
     public void MixInto(Span<float> stereo)
     {
         late = !Clip.IsBaked;
-        if (late) return;
+        if (late)
+        {
+            if (frame == 0) waitedFrames += stereo.Length / 2;
+            return;
+        }
+        if (waitedFrames > 0 && !cut) (startedLateBy, waitedFrames) = (waitedFrames, 0);
 
         var samples = Clip.Samples;
         int frames = Clip.Frames, channels = Clip.Channels;
