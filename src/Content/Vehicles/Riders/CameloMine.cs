@@ -24,7 +24,9 @@ public static class CameloMine
     // Where the hero's feet are as he is put on: his place on the player, seen from the model.
     private static readonly Vector3 SeatPlace = new(-0.4f, 1.2f, 0);
 
-    private static readonly Vector3 GunPlace = new(0.3f, 0.98f, -0.47f);
+    // Low on the shoulder, so that its aim, along the barrels, meets even the lowest of the track's obstacles (a metre
+    // tall) squarely while the camel bobs as it walks.
+    private static readonly Vector3 GunPlace = new(0.3f, 0.82f, -0.47f);
 
     public static readonly Rig Rig = new(
     [
