@@ -196,7 +196,10 @@ public class RidersModelTests
         RidersShots.Mount(fit, out var model, out _);
         var aim = RidersShots.ClipsOf(fit).Single(clip => clip.Name == Mech.Aim);
         model.Add(new ClipPlayer { Clips = [aim] }).Sample(aim.Name, 0);
-        Assert.True(Vector3.Distance(model.Require(Mech.Muzzle).Position, model.Require(Mech.Flash).Position) < 0.25f);
+        // As the camera sees it, from the side: the muzzle itself is in the middle of the track, where the obstacles stand.
+        var (muzzle, flash) = (model.Require(Mech.Muzzle).Position, model.Require(Mech.Flash).Position);
+        Assert.True(Vector2.Distance(new(muzzle.X, muzzle.Y), new(flash.X, flash.Y)) < 0.25f);
+        Assert.Equal(0, muzzle.Z, 0.01f);
 
         foreach (var (template, path) in (ReadOnlySpan<(SceneObject, string)>)[(Mech.Template(), Mech.Laser), (CameloMine.Template(), CameloMine.Weapon + "/Projetil")])
         {

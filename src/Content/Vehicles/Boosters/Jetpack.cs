@@ -43,7 +43,9 @@ public static class Jetpack
         BoosterKit.Part(pack, "Missil", RocketMesh, Rocket);
         foreach (float z in (ReadOnlySpan<float>)[-0.15f, 0.15f])
             pack.AddChild(BoosterKit.Flame($"Chama{(z < 0 ? 1 : 2)}", new Vector3(0, -0.42f, z), new Vector3(0.7f, 0.45f, 0.45f), new Vector3(0, 0, 90)));
-        root.AddChild("OrigemTiro", Pack + Rocket + new Vector3(0.45f, 0, 0));
+        // The rocket leaves from its rack's tip as seen from the side, but in the middle of the track, where it cannot
+        // pass beside a thin obstacle.
+        root.AddChild("OrigemTiro", (Pack + Rocket + new Vector3(0.45f, 0, 0)) with { Z = 0 });
         var shot = root.AddChild(BoosterKit.Projectile("Foguete_Projetil", RocketMesh, Palette.BoosterFlame));
         shot.LocalPosition = Pack + Rocket;
         shot.AddChild(BoosterKit.Flame("Chama", new Vector3(-0.42f, 0, 0), new Vector3(0.7f, 0.45f, 0.45f)));

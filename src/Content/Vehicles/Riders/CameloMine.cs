@@ -24,7 +24,9 @@ public static class CameloMine
     // Where the hero's feet are as he is put on: his place on the player, seen from the model.
     private static readonly Vector3 SeatPlace = new(-0.4f, 1.2f, 0);
 
-    private static readonly Vector3 GunPlace = new(0.3f, 0.98f, -0.47f);
+    // Low on the shoulder, so that its aim, along the barrels, meets even the lowest of the track's obstacles (a metre
+    // tall) squarely while the camel bobs as it walks.
+    private static readonly Vector3 GunPlace = new(0.3f, 0.82f, -0.47f);
 
     public static readonly Rig Rig = new(
     [
@@ -100,7 +102,9 @@ public static class CameloMine
         var barrels = gun.AddChild("Canos", new Vector3(0.3f, 0, 0));
         barrels.Add(new MeshRenderer { Mesh = Barrels, SharedMaterial = Look });
         barrels.Add(new ClipPlayer { Clips = [new AnimationClip(Spin, 0.25f, ClipEnd.Loop, [RiderKit.Turn("", RiderKit.Still(0), x: p => -360 * p)])] });
-        var muzzle = gun.AddChild("PontaDaArma", new Vector3(0.95f, 0, 0));
+        // The barrels hang on the near shoulder, but the muzzle that aims and fires is in the middle of the track,
+        // where the obstacles stand: from the side it is the barrels' tip, and the thinnest rug is not missed.
+        var muzzle = gun.AddChild("PontaDaArma", new Vector3(0.95f, 0, -GunPlace.Z));
         muzzle.AddChild("MuzzleFlash").Add(new MeshRenderer { Mesh = Flash, SharedMaterial = RiderKit.Fire });
         muzzle.Require("MuzzleFlash").SetActive(false);
         var smoke = gun.AddChild("Fumaca", new Vector3(0.9f, 0.05f, 0));

@@ -13,6 +13,7 @@ public static class CameloZumbi
     public const string TemplatePath = "Transportes/CameloZumbi";
 
     private const int Quarter = 256;
+    private const int FreshWounds = 3;
 
     /// <summary>The four looks, by the offset that shows each: four hit points left, then three, two and one.</summary>
     public static readonly Vector2[] Damage = [new(0, 0.5f), new(0, 0), new(0.5f, 0), new(0.5f, 0.5f)];
@@ -79,10 +80,11 @@ public static class CameloZumbi
             paint.Color = ((SKColor)Palette.ZombieRot);
             canvas.DrawOval(Next(), new SKSize(10 + random.Next(10 + wear * 6), 8 + random.Next(10 + wear * 4)), paint);
         }
-        for (int i = 0; i < wear * 5; i++)
+        // Even the freshest look has a few open wounds, large enough to be seen at the hero's scale in a run.
+        for (int i = 0; i < FreshWounds + wear * 4; i++)
         {
             var at = Next();
-            var size = new SKSize(9 + random.Next(8 + wear * 5), 6 + random.Next(6 + wear * 2));
+            var size = new SKSize(16 + random.Next(10 + wear * 5), 11 + random.Next(7 + wear * 2));
             paint.Color = ((SKColor)Palette.ZombieWound);
             canvas.DrawOval(at, size, paint);
             paint.Color = ((SKColor)Palette.ZombieWoundDeep);
@@ -96,13 +98,13 @@ public static class CameloZumbi
 
         // Stitches across the older tears.
         paint.Color = ((SKColor)Palette.ZombieStitch);
-        paint.StrokeWidth = 2.5f;
+        paint.StrokeWidth = 4;
         paint.StrokeCap = SKStrokeCap.Round;
         for (int i = 0; i < 6; i++)
         {
             var at = Next();
-            canvas.DrawLine(at.X - 14, at.Y, at.X + 14, at.Y + 3, paint);
-            for (int s = -2; s <= 2; s++) canvas.DrawLine(at.X + s * 6, at.Y - 5, at.X + s * 6 + 1, at.Y + 7, paint);
+            canvas.DrawLine(at.X - 20, at.Y, at.X + 20, at.Y + 4, paint);
+            for (int s = -2; s <= 2; s++) canvas.DrawLine(at.X + s * 8, at.Y - 7, at.X + s * 8 + 1, at.Y + 9, paint);
         }
 
         SKPoint Next() => new(random.Next(Quarter), random.Next(Quarter));

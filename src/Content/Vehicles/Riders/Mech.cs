@@ -91,7 +91,9 @@ public static class Mech
         flash.Add(new MeshRenderer { Mesh = MuzzleFlash, SharedMaterial = RiderKit.Fire });
         flash.AddChild(PropLook.Glow("Brilho", 1.4f, Palette.MechLaser));
 
-        root.AddChild(Muzzle, MuzzlePlace);
+        // The shots leave from the gun arm's tip as seen from the side, but in the middle of the track, where the
+        // obstacles stand: from the arm's own side they would pass beside the thinner ones.
+        root.AddChild(Muzzle, MuzzlePlace with { Z = 0 });
         root.AddChild(RiderKit.Shot(Laser, Bolt, RiderKit.HitSparks(Palette.MechLaser), Palette.MechLaser, 0.18f));
         root.AddChild("mech").Add(Rig.Skin(Body, PropLook.Solid, bones));
         root.Add(new StateMachine

@@ -42,13 +42,6 @@ public partial class PlayerStatus
             novo = new TobrevaldeController();
         }
         playerController = Owner.Add(novo);
-        if (novo is TransporteController { FaltaModelo: true })
-        {
-            // A vehicle without its model would carry the hero on nothing: he runs on foot instead, as for an unknown name.
-            Log.Warning($"The vehicle of '{pc}' has no model.");
-            novo.Destroy();
-            playerController = Owner.Add(new TobrevaldeController());
-        }
         if (destruirObstaculos) gameManager?.DestruirObstaculoAFrente();
         playerController.SetControlavel(true);
     }

@@ -32,15 +32,22 @@ public class Projetil : Component
         Owner.SetActive(false);
     }
 
-    // The ray back to where it was a frame ago catches an obstacle that a fast shot would pass through in one step.
+    // The ray back to where it was a frame ago catches an obstacle that a fast shot would pass through in one step. A
+    // ray that starts inside a collider meets nothing, so a shot that ends its step inside an obstacle (at 70 a second
+    // it moves more than a metre a frame, wider than most) is caught by the same sweep cast forward from where it was.
     protected override void OnFrame()
     {
         Owner.X += velocidade * Time.Delta;
         var atras = posicaoAnterior - Owner.Position;
         float distancia = new Vector2(atras.X, atras.Y).Length();
-        if (distancia <= 0 || !Physics.Raycast(Owner.Position, Vector3.Normalize(atras), distancia, out var hit)) return;
-        if (Alvo(hit.Collider.Owner) is { } alvo) Colidir(alvo);
+        if (distancia <= 0) return;
+
+        var direcao = Vector3.Normalize(atras);
+        if ((Varrer(Owner.Position, direcao, distancia) ?? Varrer(posicaoAnterior, -direcao, distancia)) is { } alvo) Colidir(alvo);
     }
+
+    private static SceneObject? Varrer(Vector3 origem, Vector3 direcao, float distancia) =>
+        Physics.Raycast(origem, direcao, distancia, out var hit) ? Alvo(hit.Collider.Owner) : null;
 
     protected override void OnLateFrame() => posicaoAnterior = Owner.Position;
 

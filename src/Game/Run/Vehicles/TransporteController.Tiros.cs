@@ -50,13 +50,20 @@ public abstract partial class TransporteController
     public virtual IEnumerator<Wait> Atirar(SceneObject alvo)
     {
         podeAtirar = false;
-        if (prefabProjetil is not null) Disparar(origemTiro?.Position ?? Owner.Position);
+        if (prefabProjetil is not null) Disparar(NaLinhaDaMira(origemTiro?.Position ?? Owner.Position));
         flareTiro?.SetActive(true);
         ReduzirTiros();
         yield return Wait.Seconds(intervaloTiros);
         flareTiro?.SetActive(false);
         podeAtirar = true;
     }
+
+    /// <summary>
+    /// Where a shot from a muzzle sets off: as far ahead as the muzzle, on the line along which the aim looked. A
+    /// muzzle off that line (a mouth or a horn below the player, a flier's nose tilted down, a hoverbike's low nose, a
+    /// rack on the back) would otherwise send it under the lanterns or over the jars that the aim saw.
+    /// </summary>
+    protected Vector3 NaLinhaDaMira(Vector3 saida) => new(saida.X, Owner.Position.Y, Owner.Position.Z);
 
     /// <summary>The next projectile of the pool, placed and sent off.</summary>
     protected void Disparar(Vector3 posicao)

@@ -48,7 +48,6 @@ public abstract partial class TransporteController : PlayerController, IResisten
         resistencia = maxResistencia;
         cc = Owner.Get<CapsuleCollider>();
         rbody = Owner.Get<RigidBody>();
-        FaltaModelo = prefabTransporte is null;
         if (prefabTransporte is not null)
         {
             meshTransporte = Scene.Spawn(prefabTransporte, Owner.Position, Quaternion.Identity, Owner);
@@ -177,10 +176,8 @@ public abstract partial class TransporteController : PlayerController, IResisten
     /// <summary>An upward force for the next physics step; a negative one pushes down.</summary>
     protected void Empurrar(float forca) => rbody?.AddForce(Vector3.UnitY * forca);
 
-    protected static SceneObject? Modelo(string nome) => Resources.Find<SceneObject>(CaminhoDosModelos + nome);
-
-    /// <summary>The game has no model for this vehicle; it cannot be ridden.</summary>
-    public bool FaltaModelo { get; private set; }
+    /// <summary>A vehicle's template; every vehicle has one, and a missing one is a fault of the game's content.</summary>
+    protected static SceneObject Modelo(string nome) => Resources.Load<SceneObject>(CaminhoDosModelos + nome);
 
     /// <summary>The hero's own clips.</summary>
     protected ClipPlayer? ClipesDoHeroi => meshPersonagem?.Get<ClipPlayer>();

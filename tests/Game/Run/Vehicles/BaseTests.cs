@@ -9,6 +9,16 @@ public class BaseTests
         Controladores.Registrar<AboboraDeTeste>();
     }
 
+    // Every vehicle has its model: one that is missing is the game's own fault, told as an error, not a ride on nothing.
+    [Fact]
+    public void A_vehicle_whose_model_is_missing_is_logged_as_an_error()
+    {
+        using var corrida = new Corrida();
+        corrida.Status.SetPlayerController(typeof(MulaController), false);
+        var erro = Assert.Throws<InvalidOperationException>(() => corrida.Tick());
+        Assert.Contains("Transportes/Mula", erro.Message);
+    }
+
     /// <summary>How far above the collider's own object the obstacle's tag is.</summary>
     [Theory]
     [InlineData(0, 12, true)]
@@ -159,24 +169,5 @@ public class BaseTests
         Assert.Same(m.Jogador, heroi.Parent);
         Assert.Equal(pose, heroi.LocalPosition);
         Assert.Equal([PlayerController.NomeMeshPersonagem], m.Jogador.Children.Select(o => o.Name));
-    }
-
-    [Fact]
-    public void A_vehicle_whose_model_the_game_lacks_leaves_the_hero_on_foot_with_a_warning()
-    {
-        using var corrida = new Corrida();
-        var avisos = new List<string>();
-        void Anotar(LogLevel nivel, string linha)
-        {
-            if (nivel == LogLevel.Warning) avisos.Add(linha);
-        }
-        Log.Written += Anotar;
-        corrida.Status.SetPlayerController(typeof(DragaoController), false);
-        corrida.Tick(2);
-        Log.Written -= Anotar;
-
-        Assert.IsType<TobrevaldeController>(corrida.Controlador);
-        Assert.Single(corrida.Jogador.Components.OfType<PlayerController>());
-        Assert.Contains(avisos, aviso => aviso.Contains("DragaoController", StringComparison.Ordinal));
     }
 }

@@ -3,8 +3,9 @@ using Zorvalind.Tests.TestSupport;
 namespace Zorvalind.Tests.Game.Run.Vehicles;
 
 /// <summary>
-/// A headless run with the stand-in vehicles, the pooled effects and the shared burst, and a hero who has his riding
-/// clips; it mounts a vehicle as the start of a run does, as the profile's equipped one.
+/// A headless run with the vehicles, the pooled effects and the shared burst, and a hero who has his riding clips; it
+/// mounts a vehicle as the start of a run does, as the profile's equipped one. The vehicles are the small stand-ins,
+/// or with <c>reais</c> the game's own models and its own hero.
 /// </summary>
 public sealed class Montagem : IDisposable
 {
@@ -20,11 +21,13 @@ public sealed class Montagem : IDisposable
     /// <param name="alvo">Puts a tall obstacle this far ahead, for the guns.</param>
     /// <param name="teto">Without the roof, nothing stops a climb.</param>
     /// <param name="diretor">With the run director, which keeps the player within its heights.</param>
-    public Montagem(float? alvo = null, Action<SceneContent>? montar = null, bool teto = true, bool diretor = false)
+    /// <param name="reais">The game's vehicle models and hero in place of the stand-ins.</param>
+    public Montagem(float? alvo = null, Action<SceneContent>? montar = null, bool teto = true, bool diretor = false, bool reais = false)
     {
-        Corrida = new Corrida(diretor: diretor, recursos: VehicleStandIns.Register, montar: (corrida, cena) =>
+        Corrida = new Corrida(diretor: diretor, recursos: reais ? RegistrarReais : VehicleStandIns.Register, montar: (corrida, cena) =>
         {
-            VehicleStandIns.DressHero(corrida.Jogador.Require(PlayerController.NomeMeshPersonagem));
+            if (reais) TrocarPeloHeroiReal(corrida.Jogador);
+            else VehicleStandIns.DressHero(corrida.Jogador.Require(PlayerController.NomeMeshPersonagem));
             VehicleStandIns.AddEffects(cena, SomDoBrilho);
             if (teto) cena.Add("Teto", new Vector3(0, AlturaDoTeto + EspessuraDoTeto / 2, 0)).Add(new BoxCollider { Size = new Vector3(200, EspessuraDoTeto, 10) });
             if (alvo is { } x)
@@ -39,6 +42,27 @@ public sealed class Montagem : IDisposable
         Alvo?.SetActive(true);
         Audio.Started += sons.Add;
         Heroi = Jogador.Require(PlayerController.NomeMeshPersonagem);
+    }
+
+    /// <summary>The templates that the game loads for its vehicles and its hero, with the sounds that they carry.</summary>
+    public static void RegistrarReais(ResourceCatalog catalogo)
+    {
+        catalogo.Add(Tobrevalde.TemplatePath, Tobrevalde.Template);
+        RidersModels.Register(catalogo);
+        BoostersModels.Register(catalogo);
+        FliersModels.Register(catalogo);
+        ArmouredCamel.Register(catalogo);
+        foreach (var (caminho, clipe) in SoundEffects.All) catalogo.Add(caminho, clipe);
+        foreach (var (caminho, clipe) in Voices.All) catalogo.Add(caminho, () => clipe);
+    }
+
+    // The game's hero stands 1 below the player's origin, as the game scene puts him, and keeps the bare one's hand.
+    private static void TrocarPeloHeroiReal(SceneObject jogador)
+    {
+        jogador.Require(PlayerController.NomeMeshPersonagem).SetParent(null, keepWorldPose: false);
+        var heroi = jogador.AddChild(Resources.Load<SceneObject>(Tobrevalde.TemplatePath).Copy());
+        heroi.LocalPosition = new Vector3(0, -Corrida.AlturaEmPe, 0);
+        heroi.Add(new AudioSource());
     }
 
     public Corrida Corrida { get; }

@@ -3,10 +3,11 @@ namespace Zorvalind.Tests.Game.Run.Vehicles;
 public class ProjetilTests
 {
     // A shot as a vehicle's pool keeps it: made inactive under the pool's root, its hit effect a child.
-    private static (SceneObject Tiro, Projetil Projetil) Pool(Corrida corrida)
+    // The game's own shots have no collider: their sweep alone finds what they hit.
+    private static (SceneObject Tiro, Projetil Projetil) Pool(Corrida corrida, bool colisor = true)
     {
         var modelo = new SceneObject("Projetil");
-        modelo.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        if (colisor) modelo.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         var efeito = modelo.AddChild("Hit").Add(new ParticleEmitter { PlayOnEnable = false });
         modelo.Add(new Projetil { particulasHit = efeito, velocidade = 70 });
         var tiro = Scene.Spawn(modelo, Vector3.Zero, Quaternion.Identity);
@@ -41,6 +42,27 @@ public class ProjetilTests
         Assert.True(projetil.particulasHit!.Owner.ActiveSelf);
         Assert.Null(projetil.particulasHit.Owner.Parent);
         Assert.InRange(projetil.particulasHit.Owner.X, 5, 8);
+    }
+
+    [Fact]
+    public void A_shot_that_ends_its_step_inside_an_obstacle_hits_it_in_that_step()
+    {
+        using var corrida = new Corrida();
+        var (tiro, _) = Pool(corrida, colisor: false);
+        var obstaculo = Scene.Spawn(Corrida.Obstaculo("Carroca", largura: 1, resistencia: 2), new Vector3(10, 0, 0), Quaternion.Identity);
+        corrida.Tick();
+        obstaculo.SetActive(true);
+        corrida.Tick();
+
+        // From 8 a step of 70/60 leaves it short of the cart's front at 9.5, the next one inside it, where a ray that
+        // starts inside finds nothing; the sweep from where it was finds the front.
+        Disparar(corrida, tiro, new Vector3(8, 1, 0));
+        Assert.True(tiro.ActiveSelf);
+        Assert.InRange(tiro.X, 9, 9.5f);
+        corrida.Tick();
+
+        Assert.False(tiro.ActiveSelf);
+        Assert.Equal(1, obstaculo.Require<Obstaculo>().resistencia);
     }
 
     [Fact]

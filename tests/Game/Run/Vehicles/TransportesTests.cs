@@ -1,5 +1,3 @@
-using Zorvalind.Tests.TestSupport;
-
 namespace Zorvalind.Tests.Game.Run.Vehicles;
 
 /// <summary>Every vehicle, mounted as the starting one: it moves as its family does, fires where armed, takes its hits and ends.</summary>
@@ -12,36 +10,39 @@ public class TransportesTests
     /// <summary>A magazine, the time from one shot to the next, and the reload.</summary>
     public sealed record Arma(int Tiros, float Ciclo, float Recarga);
 
-    public sealed record Caso(string Codigo, Type Classe, Familia Familia, int Pontos, Arma? Arma, Fim Fim, bool Sentado = false)
+    public sealed record Caso(string Codigo, Type Classe, string Modelo, Familia Familia, int Pontos, Arma? Arma, Fim Fim, bool Sentado = false)
     {
         public override string ToString() => $"{Codigo} {Classe.Name}";
     }
 
     public static readonly Caso[] Casos =
     [
-        new("T01", typeof(CameloController), Familia.Cavalgadura, 1, null, Fim.Ragdoll),
-        new("T08", typeof(CameloZumbiController), Familia.Cavalgadura, 4, null, Fim.Ragdoll),
-        new("T16", typeof(CameloMineController), Familia.Cavalgadura, 3, null, Fim.Nenhum, Sentado: true),
-        new("T15", typeof(MulaController), Familia.Cavalgadura, 5, null, Fim.Nenhum, Sentado: true),
-        new("T20", typeof(AboboraController), Familia.Cavalgadura, 8, null, Fim.Nenhum, Sentado: true),
-        new("T17", typeof(MechController), Familia.Cavalgadura, 8, new Arma(8, 0.5f, 10), Fim.Explosao, Sentado: true),
-        new("T04", typeof(KibeTunadoController), Familia.Propulsor, 1, null, Fim.Brilho),
-        new("T12", typeof(SpeederController), Familia.Propulsor, 1, new Arma(8, 0.2f, 12), Fim.Brilho),
-        new("T11", typeof(TubaRocketController), Familia.Propulsor, 5, null, Fim.Brilho),
-        new("T06", typeof(EsfihaController), Familia.Propulsor, 1, null, Fim.Nenhum),
-        new("T19", typeof(SubmarinoController), Familia.Propulsor, 4, null, Fim.Explosao),
-        new("T21", typeof(CaldeiraoController), Familia.Propulsor, 3, null, Fim.Fumaca, Sentado: true),
-        new("T18", typeof(CarrinhoAssopradorController), Familia.Propulsor, 1, null, Fim.Fumaca),
-        new("T22", typeof(JetpackController), Familia.Propulsor, 5, new Arma(1, 1, 5), Fim.Explosao),
-        new("T24", typeof(JumentoRebaixadoController), Familia.Propulsor, 5, null, Fim.Explosao),
+        new("T01", typeof(CameloController), "Camelo", Familia.Cavalgadura, 1, null, Fim.Ragdoll),
+        new("T08", typeof(CameloZumbiController), "CameloZumbi", Familia.Cavalgadura, 4, null, Fim.Ragdoll),
+        // The armoured camel as a new profile has it: the default armour of three points and the weapon that is none.
+        new("T05", typeof(CameloBlindadoController), "CameloBlindado", Familia.Cavalgadura, 3, null, Fim.Brilho),
+        // The cubic camel's minigun fires by itself: eight rounds a quarter of a second apart, eight seconds to reload.
+        new("T16", typeof(CameloMineController), "CameloMine", Familia.Cavalgadura, 3, new Arma(8, 0.25f, 8), Fim.Nenhum, Sentado: true),
+        new("T15", typeof(MulaController), "Mula", Familia.Cavalgadura, 5, null, Fim.Nenhum, Sentado: true),
+        new("T20", typeof(AboboraController), "AboboraMonstro", Familia.Cavalgadura, 8, null, Fim.Nenhum, Sentado: true),
+        new("T17", typeof(MechController), "Mech", Familia.Cavalgadura, 8, new Arma(8, 0.5f, 10), Fim.Explosao, Sentado: true),
+        new("T04", typeof(KibeTunadoController), "KibeTunado", Familia.Propulsor, 1, null, Fim.Brilho),
+        new("T12", typeof(SpeederController), "Speeder", Familia.Propulsor, 1, new Arma(8, 0.2f, 12), Fim.Brilho),
+        new("T11", typeof(TubaRocketController), "TubaRocket", Familia.Propulsor, 5, null, Fim.Brilho),
+        new("T06", typeof(EsfihaController), "Esfiha", Familia.Propulsor, 1, null, Fim.Nenhum),
+        new("T19", typeof(SubmarinoController), "Submarino", Familia.Propulsor, 4, null, Fim.Explosao),
+        new("T21", typeof(CaldeiraoController), "Caldeirao", Familia.Propulsor, 3, null, Fim.Fumaca, Sentado: true),
+        new("T18", typeof(CarrinhoAssopradorController), "CarrinhoAssoprador", Familia.Propulsor, 1, null, Fim.Fumaca),
+        new("T22", typeof(JetpackController), "Jetpack", Familia.Propulsor, 5, new Arma(1, 1, 5), Fim.Explosao),
+        new("T24", typeof(JumentoRebaixadoController), "JumentoRebaixado", Familia.Propulsor, 5, null, Fim.Explosao),
         // The creatures' shot spends a fifth of a second raising the attack before the shot and the rest after it.
-        new("T10", typeof(DragaoController), Familia.Voador, 10, new Arma(10, 0.85f, 15), Fim.DragaoVoa),
-        new("T14", typeof(UnicornioController), Familia.Voador, 5, new Arma(5, 0.95f, 12), Fim.Nenhum),
-        new("T09", typeof(NaveBrisocaController), Familia.Voador, 5, new Arma(5, 0.3f, 15), Fim.BrilhoMudo),
-        new("T03", typeof(NuvemController), Familia.Voador, 1, null, Fim.Brilho),
-        new("T02", typeof(TapeteVoadorController), Familia.Planador, 1, null, Fim.Nenhum),
-        new("T07", typeof(SkateVoadorController), Familia.Planador, 1, null, Fim.Nenhum),
-        new("T13", typeof(VassouraController), Familia.Planador, 1, null, Fim.Nenhum),
+        new("T10", typeof(DragaoController), "Dragao", Familia.Voador, 10, new Arma(10, 0.85f, 15), Fim.DragaoVoa),
+        new("T14", typeof(UnicornioController), "Unicornio", Familia.Voador, 5, new Arma(5, 0.95f, 12), Fim.Nenhum),
+        new("T09", typeof(NaveBrisocaController), "NaveBrisoca", Familia.Voador, 5, new Arma(5, 0.3f, 15), Fim.BrilhoMudo),
+        new("T03", typeof(NuvemController), "Nuvem", Familia.Voador, 1, null, Fim.Brilho),
+        new("T02", typeof(TapeteVoadorController), "TapeteVoador", Familia.Planador, 1, null, Fim.Nenhum),
+        new("T07", typeof(SkateVoadorController), "SkateVoador", Familia.Planador, 1, null, Fim.Nenhum),
+        new("T13", typeof(VassouraController), "Vassoura", Familia.Planador, 1, null, Fim.Nenhum),
     ];
 
     public static TheoryData<Caso> Todos() => [.. Casos];
@@ -52,7 +53,7 @@ public class TransportesTests
     [MemberData(nameof(Todos))]
     public void A_vehicle_mounted_at_the_start_moves_as_its_family_fires_takes_its_hits_and_leaves_the_hero_whole_on_foot(Caso caso)
     {
-        using var m = new Montagem(alvo: caso.Arma is null ? null : 10);
+        using var m = new Montagem(alvo: caso.Arma is null ? null : 10, reais: true);
         var heroi = m.Heroi;
         var (poseLocal, giroLocal) = (heroi.LocalPosition, heroi.LocalRotation);
         var arvoreDoHeroi = heroi.Tree().Select(o => o.Name).ToList();
@@ -62,19 +63,19 @@ public class TransportesTests
         void Anotar()
         {
             relogio += Time.Delta;
-            if (m.Controlador is TransporteController v) disparos.Add(new Disparo(relogio, v.GetTiros(), v.GetTempoRestanteParaCarregar()));
+            if (m.Controlador is IBarrasDoHud v) disparos.Add(new Disparo(relogio, v.GetTiros(), v.GetTempoRestanteParaCarregar()));
         }
 
         m.Iniciar(caso.Codigo, Anotar);
         var veiculo = m.Veiculo;
         Assert.IsType(caso.Classe, veiculo);
         Assert.Equal(caso.Pontos, veiculo.GetMaxResistencia());
-        Assert.Single(m.Jogador.Children, filho => filho.Name == VehicleStandIns.Names.Single(n => m.Jogador.Find(n) is not null));
+        Assert.Equal([caso.Modelo], m.Jogador.Children.Select(o => o.Name).Where(n => n != PlayerController.NomeMeshPersonagem));
         if (caso.Sentado) Assert.Equal(TransporteController.SlotMontaria, heroi.Parent!.Name);
         else Assert.Same(m.Jogador, heroi.Parent);
 
         if (caso.Arma is { } arma) Disparar(m, arma, disparos, Anotar);
-        else Assert.Equal(0, veiculo.GetMaxTiros());
+        else Assert.Equal(0, ((IBarrasDoHud)veiculo).GetMaxTiros());
 
         switch (caso.Familia)
         {
@@ -172,7 +173,7 @@ public class TransportesTests
     // The magazine's shots at the target ahead, each after the last by the cycle; then the whole reload, and a full magazine.
     private static void Disparar(Montagem m, Arma arma, List<Disparo> disparos, Action anotar)
     {
-        var veiculo = m.Veiculo;
+        IBarrasDoHud veiculo = m.Veiculo;
         Assert.Equal(arma.Tiros, veiculo.GetMaxTiros());
         Assert.Equal(2 * arma.Tiros, Scene.Find(TransporteController.NomeGrupoProjeteis)!.Children.Count);
 
@@ -212,7 +213,9 @@ public class TransportesTests
         Assert.Equal(caso.Fim == Fim.Ragdoll, ragdoll is { IsActive: true });
         if (ragdoll is not null)
         {
-            Assert.True(ragdoll.Require(CameloController.CaminhoDaColuna).Require<RigidBody>().Velocity.Y > 100);
+            // Thrown up by the impulse of 500 on its spine.
+            var coluna = ragdoll.Require(CameloController.CaminhoDaColuna).Require<RigidBody>();
+            Assert.True(coluna.Velocity.Y > 250 / coluna.Mass, $"the ragdoll rose at only {coluna.Velocity.Y}");
             m.Esperar(3.1f);
             Assert.False(ragdoll.Exists());
         }
@@ -220,9 +223,10 @@ public class TransportesTests
         Assert.Equal(caso.Fim == Fim.DragaoVoa, modelo.Exists() && modelo.Parent is null);
         if (caso.Fim == Fim.DragaoVoa)
         {
-            var clipes = modelo.Require("Corpo").Require<ClipPlayer>();
-            Assert.True(clipes.IsPlaying("parando"));
-            Assert.Contains(m.Sons.Skip(sonsAntes), som => som.Name == "ultimo grito");
+            var dragao = modelo.GetInChildren<DragaoHelper>()!;
+            Assert.True(dragao.animacao!.IsPlaying("parando"));
+            Assert.NotNull(dragao.somSemHp);
+            Assert.Contains(dragao.somSemHp, m.Sons.Skip(sonsAntes));
             m.Esperar(1.1f);
             Assert.False(modelo.Exists());
         }

@@ -72,7 +72,7 @@ public class DragaoController : VoadorController
             var boca = dragaoHelper?.spawnpointDaBolaDeFogo ?? Owner;
             if (GetProjetil() is { } bola)
             {
-                bola.Position = boca.Position + DesvioDaBoca;
+                bola.Position = NaLinhaDaMira(boca.Position + DesvioDaBoca);
                 dragaoHelper?.EmitirSomDeLancarBolaDeFogo();
                 bola.SetActive(true);
             }

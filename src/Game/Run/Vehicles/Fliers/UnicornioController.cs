@@ -51,7 +51,7 @@ public class UnicornioController : VoadorController
         podeAtirar = false;
         if (Tem(animacaoUnicornio, Ataque)) animacaoUnicornio!.Blend(Ataque, PesoDoAtaque, FadeDoAtaque);
         yield return Wait.Seconds(PreparoDoAtaque);
-        if (prefabProjetil is not null) Disparar(origemTiro?.Position ?? Owner.Position);
+        if (prefabProjetil is not null) Disparar(NaLinhaDaMira(origemTiro?.Position ?? Owner.Position));
         ReduzirTiros();
         yield return Wait.Seconds(intervaloTiros - FolgaDoIntervalo);
         Fade(animacaoUnicornio, Voando, FadeDoAtaque);
