@@ -11,6 +11,14 @@ internal sealed class Monkey(Driver driver, Random chance, MonkeyFlavour flavour
 
     // Between two moves he looks for up to this long, and now and then lets a run play for a while.
     private const int MostPause = 90, LongPause = 600;
+    private const double LongPauses = 0.05;
+
+    // Each move's share, as the upper end of its stretch of [0, 1): window sizes, trips away, keys, the pad, and the
+    // rest pointing. The console is played mostly with its pad.
+    private const double Resizes = 0.03, TripsAway = 0.05, KeysPressed = 0.30, PadPressed = 0.36, PadPressedOnConsole = 0.85;
+    private const double Drags = 0.1, BothBumpers = 0.05;
+    private const int DragTicks = 10, MostDragAcross = 400, MostDragDown = 300;
+    private const int MostHeldJump = 20, MostHeldKey = 3, MostAway = 300, MostTouchTicks = 4;
 
     private static readonly (int Width, int Height)[] Sizes =
         [(1280, 800), (1024, 768), (1920, 1080), (800, 600), (1366, 768), (1000, 1000), (640, 960), (2560, 1080), (333, 777), (1600, 1200)];
@@ -25,13 +33,13 @@ internal sealed class Monkey(Driver driver, Random chance, MonkeyFlavour flavour
     public void Act()
     {
         double roll = chance.NextDouble();
-        if (roll < 0.03) Resize();
-        else if (roll < 0.05) LeaveAndComeBack();
-        else if (roll < 0.30) PressKey();
-        else if (roll < (flavour == MonkeyFlavour.Console ? 0.85 : 0.36)) PressPad();
+        if (roll < Resizes) Resize();
+        else if (roll < TripsAway) LeaveAndComeBack();
+        else if (roll < KeysPressed) PressKey();
+        else if (roll < (flavour == MonkeyFlavour.Console ? PadPressedOnConsole : PadPressed)) PressPad();
         else Point();
 
-        driver.Tick(chance.NextDouble() < 0.05 ? chance.Next(LongPause) : chance.Next(MostPause));
+        driver.Tick(chance.NextDouble() < LongPauses ? chance.Next(LongPause) : chance.Next(MostPause));
     }
 
     private void Resize()
@@ -46,7 +54,7 @@ internal sealed class Monkey(Driver driver, Random chance, MonkeyFlavour flavour
         // A window in the background hears no releases, so the desktop lets everything go as it leaves.
         InputFeed.ReleaseAll();
         driver.Host.SetPaused(true);
-        driver.Tick(1 + chance.Next(300));
+        driver.Tick(1 + chance.Next(MostAway));
         driver.Host.SetPaused(false);
         driver.Tick();
     }
@@ -54,13 +62,13 @@ internal sealed class Monkey(Driver driver, Random chance, MonkeyFlavour flavour
     private void PressKey()
     {
         var key = Keys[chance.Next(Keys.Length)];
-        driver.Press(key, key == Key.Space ? 1 + chance.Next(20) : 1 + chance.Next(3));
+        driver.Press(key, 1 + chance.Next(key == Key.Space ? MostHeldJump : MostHeldKey));
     }
 
     private void PressPad()
     {
         var button = PadButtons[chance.Next(PadButtons.Length)];
-        if (chance.NextDouble() < 0.05) driver.Press(PadButton.LeftBumper, PadButton.RightBumper);
+        if (chance.NextDouble() < BothBumpers) driver.Press(PadButton.LeftBumper, PadButton.RightBumper);
         else driver.Press(button);
     }
 
@@ -70,10 +78,10 @@ internal sealed class Monkey(Driver driver, Random chance, MonkeyFlavour flavour
         Vector2 at = controls.Count > 0 && chance.NextDouble() < OnControls
             ? Inside(controls[chance.Next(controls.Count)].Visible)
             : new Vector2(chance.Next(Screen.Width), chance.Next(Screen.Height));
-        bool drag = chance.NextDouble() < 0.1;
-        Vector2 to = drag ? at + new Vector2(chance.Next(-400, 400), chance.Next(-300, 300)) : at;
-        if (flavour == MonkeyFlavour.Touch) Touch(at, to, drag ? 10 : 1 + chance.Next(4));
-        else driver.Drag(at, to, drag ? 10 : 1);
+        bool drag = chance.NextDouble() < Drags;
+        Vector2 to = drag ? at + new Vector2(chance.Next(-MostDragAcross, MostDragAcross), chance.Next(-MostDragDown, MostDragDown)) : at;
+        if (flavour == MonkeyFlavour.Touch) Touch(at, to, drag ? DragTicks : 1 + chance.Next(MostTouchTicks));
+        else driver.Drag(at, to, drag ? DragTicks : 1);
     }
 
     private Vector2 Inside(Rect area) => new(area.X + (float)chance.NextDouble() * area.Width, area.Y + (float)chance.NextDouble() * area.Height);
