@@ -17,6 +17,9 @@ internal static class SaveKillVerb
     private const double KillsAtStart = 0.1;
     private const int StartSeconds = 60;
 
+    // Each save adds one more of this tip's code, so that the record grows and its parts can be checked against each other.
+    private static readonly string Marca = CodigoDicas.DI001.ToString();
+
     public static int Run(string[] args)
     {
         if (args.ElementAtOrDefault(1) == ChildFlag && args.Length >= 3) return SaveForever(args[2]);
@@ -100,8 +103,6 @@ internal static class SaveKillVerb
         if (driver.Errors.Count > 0) wrong = $"the load logged: {driver.Errors[0]}";
         return count;
     }
-
-    private static readonly string Marca = CodigoDicas.DI001.ToString();
 
     // The child: loads the profile as the game does and saves it for ever, one more coin, point and mark each time.
     private static int SaveForever(string folder)
