@@ -196,6 +196,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_menu_that_lingers_after_a_retry_starts_no_second_run_with_the_bumpers()
+    {
+        using var driver = new Driver(settings: """{ "tipoAndroid": "OUYA" }""");
+        GameManager.tentarDeNovo = true;
+        driver.Enter().Until(() => GameManager.GetGameManager() is { } diretor && diretor.IniciouPartida(), 30);
+        Assert.NotNull(MenuPrincipal.GetInstance());
+
+        driver.Press(PadButton.LeftBumper, PadButton.RightBumper).Wait(3);
+        Assert.Null(MenuPrincipal.GetInstance());
+        Assert.Single(Scene.FindComponents<PlayerHUD>());
+        Assert.Single(Scene.FindComponents<MenuInGame>());
+    }
+
+    [Fact]
     public void On_the_console_the_pad_alone_calls_up_the_bar_opens_a_screen_and_starts_the_run()
     {
         using var driver = new Driver(settings: """{ "tipoAndroid": "OUYA" }""").EnterMenu();

@@ -149,6 +149,20 @@ public class PauseTests
     }
 
     [Fact]
+    public void A_run_left_for_the_next_scene_while_paused_leaves_no_frozen_clock_behind()
+    {
+        // The score screen can send the player on while the run under it is paused (by the pad, or by the in-run
+        // store closing); the loading scene's wait must still end and the menu come back, running.
+        using var driver = HudTests.NaCorrida();
+        driver.Click("btPause");
+        Assert.True(MenuInGame.Pausado());
+
+        Scene.Load(TelaDePontos.CenaAnuncios);
+        driver.Until(() => MenuPrincipal.GetInstance() is not null, 5);
+        AssertRodando();
+    }
+
+    [Fact]
     public void The_window_going_to_the_background_under_a_tips_box_leaves_the_box_and_the_run_frozen()
     {
         using var driver = HudTests.NaCorrida(dicas: true);

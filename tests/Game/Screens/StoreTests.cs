@@ -156,4 +156,27 @@ public class InRunStoreTests
         driver.Until(() => !status.Revivendo(), 5).Wait(1);
         Assert.False(status.Morrendo() || status.EstaMorto());
     }
+
+    [Fact]
+    public void Opened_under_a_tips_pause_the_store_keeps_the_run_paused_and_closing_it_after_the_run_ended_pauses_nothing()
+    {
+        using var driver = HudTests.NaCorrida(dicas: true);
+        driver.Until(Dicas.TemDica, 20);
+        var pausa = MenuInGame.menuInGame!;
+
+        pausa.AbrirLoja();
+        driver.Tick(2);
+        Assert.True(MenuLoja.lojaAberta);
+        Assert.True(MenuInGame.pausado);
+        Assert.Equal(MenuInGame.EscalaPausada, Time.Scale);
+
+        // The run ends under the open store, as when its revive countdown runs out: its pause menu goes with the HUD.
+        PlayerStatus.GetInstance()!.Owner.Get<PlayerHUD>()!.Destroy();
+        driver.Tick();
+        Assert.False(pausa.Exists());
+        pausa.loja!.Fechar();
+        driver.Tick();
+        Assert.False(MenuInGame.pausado);
+        Assert.Equal(1, Time.Scale);
+    }
 }

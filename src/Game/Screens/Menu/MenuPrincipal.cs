@@ -96,6 +96,10 @@ public partial class MenuPrincipal : Component
 
     public virtual void IniciarJogo()
     {
+        // After a retry the menu lingers for two seconds while its fade ends, and still hears the pad and the taps:
+        // a second start would lay a second track and a second HUD over the run.
+        if (gameManager is { } diretor && diretor.IniciouPartida()) return;
+
         scriptCamera!.Finalizar();
         gameManager?.Iniciar();
         foreach (var tela in (ReadOnlySpan<Component?>)[transportes, menuOptions, menuCreditos, menuStats, menuConquistas, menuVisual])

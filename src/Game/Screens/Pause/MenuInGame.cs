@@ -136,6 +136,14 @@ public class MenuInGame : Component
 
     protected override void OnDestroy()
     {
-        if (menuInGame == this) menuInGame = null;
+        if (menuInGame != this) return;
+
+        menuInGame = null;
+        // The score screen goes on to the next scene even while paused, and that scene has no pause to lift: the
+        // clock would stay almost stopped for good.
+        if (!pausado) return;
+        (pausado, pauseExterno) = (false, false);
+        Time.Scale = 1;
+        Audio.Paused = false;
     }
 }

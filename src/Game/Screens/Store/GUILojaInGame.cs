@@ -20,19 +20,20 @@ public class GUILojaInGame : GUILoja
         PausarJogo();
     }
 
-    /// <summary>Pauses the run unless it is paused already, and puts the pause menu away under the store.</summary>
+    /// <summary>Pauses the run unless it is paused already (a tip's pause too), and puts the pause menu away under the store.</summary>
     public virtual void PausarJogo()
     {
-        if (menuInGame is null) return;
+        if (!menuInGame.Exists()) return;
 
-        if (!MenuInGame.Pausado()) menuInGame.PauseToggle();
+        if (!MenuInGame.pausado) menuInGame.PauseToggle();
         menuInGame.Enabled = false;
     }
 
     public override void Fechar()
     {
         LojaUIHelper.GetInstance()?.Fechar();
-        if (menuInGame is not null)
+        // Once the run is over its pause menu is gone with it, and there is no run left to resume.
+        if (menuInGame.Exists())
         {
             menuInGame.Enabled = true;
             menuInGame.PauseToggle();
