@@ -18,6 +18,18 @@ public static class Scenery
         return prop;
     }
 
+    /// <summary>
+    /// What is never touched goes without an outline; the baked shade darkens its feet up to a height above its
+    /// ground, and its creases.
+    /// </summary>
+    internal static void Shading(MeshBuilder b, float ground, float groundHeight, float crease)
+    {
+        b.Outline = 0;
+        b.GroundShade = ground;
+        b.GroundHeight = groundHeight;
+        b.CreaseShade = crease;
+    }
+
     /// <summary>A plain block with square edges, far cheaper than a rounded box: for small parts seen from afar.</summary>
     internal static void Slab(MeshBuilder b, Vector3 center, Vector3 size)
     {

@@ -34,13 +34,7 @@ public static class CaveSkyline
         return root;
     }
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.15f;
-        b.GroundHeight = 4;
-        b.CreaseShade = 0.25f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.15f, 4, 0.25f);
 
     private static void CeilingPiece(MeshBuilder b, int seed)
     {

@@ -24,13 +24,7 @@ public static class RuinsSkyline
         return root;
     }
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.15f;
-        b.GroundHeight = 3;
-        b.CreaseShade = 0.2f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.15f, 3, 0.2f);
 
     private static void TemplePiece(MeshBuilder b, int seed)
     {

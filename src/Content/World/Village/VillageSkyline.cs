@@ -25,13 +25,7 @@ public static class VillageSkyline
         return root;
     }
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.12f;
-        b.GroundHeight = 3;
-        b.CreaseShade = 0.2f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.12f, 3, 0.2f);
 
     private static void RooftopPiece(MeshBuilder b, int seed)
     {
