@@ -193,14 +193,10 @@ public class CaveTests
     public void Every_obstacle_can_be_passed_on_foot_and_its_colliders_sit_just_inside_it(string name, int pool)
     {
         var obstacle = Obstacle[name]();
-        Assert.Equal(Obstacles.Tag, obstacle.Tag);
         Assert.False(obstacle.IsLive);
-        var colliders = obstacle.GetAllInChildren<BoxCollider>();
-        Assert.NotEmpty(colliders);
+        var colliders = PlaceChecks.SolidColliders(obstacle);
         foreach (var collider in colliders)
         {
-            Assert.False(collider.IsTrigger);
-            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
             // Smaller than the drawn thing along the run and upwards, and across the track meeting the hero's line.
             var box = collider.Bounds;
             var drawn = PlaceChecks.Drawn(collider.Owner);
@@ -263,16 +259,10 @@ public class CaveTests
     {
         for (int seed = 1; seed <= 3; seed++)
         {
-            using var driver = new Driver(seed);
-            driver.BeforeTick = new Pilot().Act;
-            driver.EnterMenu();
             // The run is laid with nothing but cave chunks and the cave's pools from its first chunk on.
+            using var driver = PlaceChecks.RunOnFoot(seed, () => RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles()), speed);
             var director = GameManager.GetGameManager()!;
-            director.pedacosDeMapa = [RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles())];
-            driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);
-            driver.Until(() => director.afastouCamera, 20);
             Assert.Equal(TipoCenario.CAVERNA, director.tipoCenarioPaiObstaculos);
-            (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
 
             var status = PlayerStatus.GetInstance()!;
             int met = 0;

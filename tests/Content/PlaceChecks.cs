@@ -72,6 +72,32 @@ internal static class PlaceChecks
         }
     }
 
+    /// <summary>An obstacle's box colliders, of which it has some: each solid, and tagged as the obstacle is.</summary>
+    public static List<BoxCollider> SolidColliders(SceneObject obstacle)
+    {
+        Assert.Equal(Obstacles.Tag, obstacle.Tag);
+        var colliders = obstacle.GetAllInChildren<BoxCollider>();
+        Assert.NotEmpty(colliders);
+        foreach (var collider in colliders)
+        {
+            Assert.False(collider.IsTrigger);
+            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
+        }
+        return [.. colliders];
+    }
+
+    /// <summary>
+    /// A collider lies inside what its part draws along the run and upwards, covers at least this share of it along the
+    /// run and three quarters of it upwards, and across the track meets the hero's line.
+    /// </summary>
+    public static void SitsJustInside(BoxCollider collider, Bounds drawn, float leastAlong)
+    {
+        var box = collider.Bounds;
+        Assert.True(InsideAlongAndUp(box, drawn), $"{collider.Owner.Path}: {box} is not inside {drawn}");
+        Assert.True(box.Size.X >= drawn.Size.X * leastAlong && box.Size.Y >= drawn.Size.Y * 0.75f, $"{collider.Owner.Path}: {box} is far smaller than {drawn}");
+        Assert.InRange(0f, box.Min.Z + 0.1f, box.Max.Z - 0.1f);
+    }
+
     /// <summary>
     /// An obstacle's collider lies between the rows of coins, and is the right size for its pool: low enough to tap over
     /// (0), for a full jump (1), or hanging above the hero's highest jump (2).
@@ -119,6 +145,23 @@ internal static class PlaceChecks
         int most = 0;
         for (int shift = 0; shift < 32; shift += 8) most = Math.Max(most, Math.Abs((int)(a >> shift & 0xFF) - (int)(b >> shift & 0xFF)));
         return most;
+    }
+
+    /// <summary>
+    /// A run laid with nothing but this chunk from its first on, played by a pilot who watches the screen, at a steady
+    /// speed from when the camera has drawn back. The caller disposes of the driver.
+    /// </summary>
+    public static Driver RunOnFoot(int seed, Func<SceneObject> chunk, float speed)
+    {
+        var driver = new Driver(seed);
+        driver.BeforeTick = new Pilot().Act;
+        driver.EnterMenu();
+        var director = GameManager.GetGameManager()!;
+        director.pedacosDeMapa = [chunk()];
+        driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f)
+            .Until(() => director.afastouCamera, 20);
+        (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
+        return driver;
     }
 
     /// <summary>A running scene of a camera where the run camera stands and these things, entered and moved on one tick.</summary>

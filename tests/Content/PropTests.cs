@@ -77,22 +77,12 @@ public class PropTests
     public void Every_obstacle_can_be_passed_on_foot_and_its_colliders_sit_just_inside_it(string name, int pool)
     {
         var obstacle = All[name]();
-        Assert.Equal(Obstacles.Tag, obstacle.Tag);
         Assert.DoesNotContain("Barril", obstacle.Name, StringComparison.Ordinal);
-        var colliders = obstacle.GetAllInChildren<BoxCollider>();
-        Assert.NotEmpty(colliders);
+        var colliders = PlaceChecks.SolidColliders(obstacle);
         foreach (var collider in colliders)
         {
-            Assert.False(collider.IsTrigger);
-            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
-            // Along the run and upwards; across the track it need only meet the hero's line.
-            var box = collider.Bounds;
-            var drawn = Drawn(collider.Owner);
-            Assert.True(PlaceChecks.InsideAlongAndUp(box, drawn),
-                $"{collider.Owner.Path}: {box} is not inside {drawn}");
-            Assert.InRange(0f, box.Min.Z + 0.1f, box.Max.Z - 0.1f);
-            Assert.True(box.Size.X >= drawn.Size.X * 0.75f && box.Size.Y >= drawn.Size.Y * 0.75f, $"{collider.Owner.Path}: {box} is far smaller than {drawn}");
-            PlaceChecks.FitsItsPool(box, name, pool);
+            PlaceChecks.SitsJustInside(collider, Drawn(collider.Owner), leastAlong: 0.75f);
+            PlaceChecks.FitsItsPool(collider.Bounds, name, pool);
         }
 
         // A part that carries a collider shows its own hit-point bar, hidden until it is damaged.

@@ -155,21 +155,11 @@ public class RuinsTests
     public void Every_obstacle_can_be_passed_on_foot_and_its_colliders_sit_just_inside_it(string name, int pool)
     {
         var obstacle = Make(name);
-        Assert.Equal(Obstacles.Tag, obstacle.Tag);
-        var colliders = obstacle.GetAllInChildren<BoxCollider>();
-        Assert.NotEmpty(colliders);
+        var colliders = PlaceChecks.SolidColliders(obstacle);
         foreach (var collider in colliders)
         {
-            Assert.False(collider.IsTrigger);
-            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
-            var box = collider.Bounds;
-            var drawn = Drawn(collider.Owner);
-            // Along the run and upwards; across the track it need only meet the hero's line.
-            Assert.True(PlaceChecks.InsideAlongAndUp(box, drawn),
-                $"{collider.Owner.Path}: {box} is not inside {drawn}");
-            Assert.True(box.Size.X >= drawn.Size.X * 0.7f && box.Size.Y >= drawn.Size.Y * 0.75f, $"{collider.Owner.Path}: {box} is far smaller than {drawn}");
-            Assert.InRange(0f, box.Min.Z + 0.1f, box.Max.Z - 0.1f);
-            PlaceChecks.FitsItsPool(box, name, pool);
+            PlaceChecks.SitsJustInside(collider, Drawn(collider.Owner), leastAlong: 0.7f);
+            PlaceChecks.FitsItsPool(collider.Bounds, name, pool);
             var bar = collider.Owner.Find("BarraHP");
             Assert.NotNull(bar);
             Assert.False(bar.ActiveSelf);
@@ -278,16 +268,9 @@ public class RuinsTests
     {
         for (int seed = 1; seed <= 3; seed++)
         {
-            using var driver = new Driver(seed);
-            driver.BeforeTick = new Pilot().Act;
-            driver.EnterMenu();
             // The track lays nothing but ruins, from its first chunk on.
+            using var driver = PlaceChecks.RunOnFoot(seed, () => RunTemplates.RuinsChunk(RunTemplates.RuinsLowObstacles(), RunTemplates.RuinsMiddleObstacles(), RunTemplates.RuinsHighObstacles()), speed);
             var director = GameManager.GetGameManager()!;
-            var ruins = RunTemplates.RuinsChunk(RunTemplates.RuinsLowObstacles(), RunTemplates.RuinsMiddleObstacles(), RunTemplates.RuinsHighObstacles());
-            director.pedacosDeMapa = [ruins];
-            driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f)
-                .Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
-            (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
 
             var status = PlayerStatus.GetInstance()!;
             int placed = 0;
