@@ -19,6 +19,19 @@ public static class Scenery
     }
 
     /// <summary>
+    /// A chunk's foreground: its bank, as an object of its own so that it may move at its own pace, with things strewn
+    /// along it from an x to just short of the chunk's end, each a random step after the last. The place sets each
+    /// down at its x, drawing from the same chance.
+    /// </summary>
+    public static SceneObject Foreground(string name, Mesh bank, Material material, Random random, float from, float firstGap, (float Least, float Most) step, Action<SceneObject, float> strew)
+    {
+        var front = new SceneObject(name);
+        front.Add(new MeshRenderer { Mesh = bank, SharedMaterial = material });
+        for (float x = from + random.Between(0, firstGap); x < TrackStrips.Length / 2 - 1; x += random.Between(step.Least, step.Most)) strew(front, x);
+        return front;
+    }
+
+    /// <summary>
     /// What is never touched goes without an outline; the baked shade darkens its feet up to a height above its
     /// ground, and its creases.
     /// </summary>

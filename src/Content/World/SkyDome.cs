@@ -10,7 +10,7 @@ internal static class SkyDome
     // backdrop is made a good deal larger than that at its distance.
     public const float HalfWidth = 560, Bottom = -230, Top = 230;
 
-    // Columns across the backdrop, and how far its sides bow towards the camera.
+    // Columns across a backdrop, and how far its sides bow towards the camera.
     private const int Columns = 8;
     private const float Bow = 90;
 
@@ -19,8 +19,11 @@ internal static class SkyDome
 
     public static Material CoreMaterial { get; } = new() { Lit = false, Haze = 0, Outline = 0 };
 
-    /// <summary>A backdrop from the bottom up: at each height its colour, blending evenly to the next.</summary>
-    public static Mesh Bands((float Height, Color Color)[] gradient) => MeshBuilder.Mesh(b =>
+    /// <summary>
+    /// A backdrop from the bottom up: at each height its colour, blending evenly to the next; a flat one is a single
+    /// sheet across, of the given half-width.
+    /// </summary>
+    public static Mesh Bands((float Height, Color Color)[] gradient, float halfWidth = HalfWidth, int columns = Columns, float bow = Bow) => MeshBuilder.Mesh(b =>
     {
         b.Outline = 0;
         b.GroundShade = 0;
@@ -30,13 +33,13 @@ internal static class SkyDome
         {
             b.Color = color;
             rows.Add(b.Mark);
-            for (int i = 0; i <= Columns; i++)
+            for (int i = 0; i <= columns; i++)
             {
-                float across = i / (float)Columns * 2 - 1;
-                b.Corner(new Vector3(across * HalfWidth, height, -Bow * across * across), -Vector3.UnitZ);
+                float across = i / (float)columns * 2 - 1;
+                b.Corner(new Vector3(across * halfWidth, height, -bow * across * across), -Vector3.UnitZ);
             }
         }
-        b.Sheet(rows, Columns);
+        b.Sheet(rows, columns);
     });
 
     /// <summary>A sun's glow: a wide soft disc and a smaller, brighter one over it, both facing the camera.</summary>

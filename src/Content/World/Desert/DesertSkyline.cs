@@ -31,8 +31,8 @@ public sealed class DesertSkyline : Component
     // A low white sun, all glow.
     private static readonly Mesh SunMesh = SkyDome.Glow(70, new Color(1, 0.9f, 0.6f, 0.5f), new Color(1, 0.85f, 0.5f, 0), 14, new Color(1, 1, 0.92f), new Color(1, 0.96f, 0.8f, 0.9f));
 
-    public static readonly Mesh[] MesaPieces = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => MesaPiece(b, seed)))];
-    public static readonly Mesh[] DunePieces = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => DunePiece(b, seed)))];
+    public static readonly Mesh[] MesaPieces = StripLoop.Round(4, MesaPiece);
+    public static readonly Mesh[] DunePieces = StripLoop.Round(4, DunePiece);
 
     /// <summary>The sky, which follows the camera, and the far rows, which keep round it.</summary>
     public static SceneObject Template()

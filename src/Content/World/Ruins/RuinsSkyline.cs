@@ -12,17 +12,11 @@ public static class RuinsSkyline
     public const float TempleLength = 100, HillLength = 130;
     public const float TempleDepth = 60, HillDepth = 110;
 
-    public static readonly Mesh[] Temples = [.. Enumerable.Range(0, 5).Select(seed => MeshBuilder.Mesh(b => TemplePiece(b, seed)))];
-    public static readonly Mesh[] Hills = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => HillPiece(b, seed)))];
+    public static readonly Mesh[] Temples = StripLoop.Round(5, TemplePiece);
+    public static readonly Mesh[] Hills = StripLoop.Round(4, HillPiece);
 
     /// <summary>Both rows, as layers that keep round the camera.</summary>
-    public static SceneObject Template()
-    {
-        var root = new SceneObject(ObjectName);
-        root.AddChild(StripLoop.Template(TemplesName, Temples, TempleLength, Scenery.Far));
-        root.AddChild(StripLoop.Template(HillsName, Hills, HillLength, Scenery.Far));
-        return root;
-    }
+    public static SceneObject Template() => StripLoop.Rows(ObjectName, (TemplesName, Temples, TempleLength), (HillsName, Hills, HillLength));
 
     private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.15f, 3, 0.2f);
 

@@ -13,17 +13,11 @@ public static class VillageSkyline
     public const float RooftopLength = 100, HillLength = 130;
     public const float RooftopDepth = 64, HillDepth = 108;
 
-    public static readonly Mesh[] Rooftops = [.. Enumerable.Range(0, 5).Select(seed => MeshBuilder.Mesh(b => RooftopPiece(b, seed)))];
-    public static readonly Mesh[] Hills = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => HillPiece(b, seed)))];
+    public static readonly Mesh[] Rooftops = StripLoop.Round(5, RooftopPiece);
+    public static readonly Mesh[] Hills = StripLoop.Round(4, HillPiece);
 
     /// <summary>Both rows, as layers that keep round the camera.</summary>
-    public static SceneObject Template()
-    {
-        var root = new SceneObject("Silhuetas");
-        root.AddChild(StripLoop.Template(RooftopsName, Rooftops, RooftopLength, Scenery.Far));
-        root.AddChild(StripLoop.Template(HillsName, Hills, HillLength, Scenery.Far));
-        return root;
-    }
+    public static SceneObject Template() => StripLoop.Rows("Silhuetas", (RooftopsName, Rooftops, RooftopLength), (HillsName, Hills, HillLength));
 
     private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.12f, 3, 0.2f);
 
