@@ -120,24 +120,19 @@ public static class CaveTrack
         paint.Color = new Color(0.62f, 0.58f, 0.66f);
         canvas.DrawRect(0, 0, 512, 512, paint);
         var random = new Random(7);
-        for (int row = 0; row < 6; row++)
+        Masonry.Courses(6, 3, (row, width) => row % 2 * width * 0.5f, (row, k, offset, width, height) =>
         {
-            int count = 3 + row % 2;
-            float width = 512f / count, height = 512f / 6, offset = row % 2 * width * 0.5f;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(new Color(0.85f, 0.82f, 0.88f), new Color(0.72f, 0.68f, 0.8f), random.Between(0, 1));
+            float x = offset + k * width;
+            return wrap =>
             {
-                var tone = Color.Lerp(new Color(0.85f, 0.82f, 0.88f), new Color(0.72f, 0.68f, 0.8f), random.Between(0, 1));
-                float x = offset + k * width;
-                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
-                {
-                    var rect = SKRect.Create(x + wrap + 4, row * height + 4, width - 8, height - 8);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, 16, 16, paint);
-                    paint.Color = Color.Lerp(tone, Color.White, 0.3f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width * 0.5f, 9), 4, 4, paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(x + wrap + 4, row * height + 4, width - 8, height - 8);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, 16, 16, paint);
+                paint.Color = Color.Lerp(tone, Color.White, 0.3f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width * 0.5f, 9), 4, 4, paint);
+            };
+        }, [-512, 0, 512]);
         // Sleepers across the line, four to a tile, and the two rails along it.
         for (int k = 0; k < 4; k++)
         {

@@ -130,27 +130,22 @@ public static class RuinsTrack
         var random = new Random(21);
         const int Rows = 3;
         float rowHeight = 512f / Rows;
-        for (int row = 0; row < Rows; row++)
+        Masonry.Courses(Rows, 2, (row, width) => row * width * 0.37f, (row, k, offset, width, height) =>
         {
-            int count = 2 + row % 2;
-            float width = 512f / count, offset = row * width * 0.37f;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(Palette.RuinStoneLight, Palette.RuinStone, random.Between(0, 0.8f));
+            float x = offset + k * width, w = width - 12;
+            return wrap =>
             {
-                var tone = Color.Lerp(Palette.RuinStoneLight, Palette.RuinStone, random.Between(0, 0.8f));
-                float x = offset + k * width, w = width - 12;
-                foreach (float wrap in (ReadOnlySpan<float>)[-1024, -512, 0, 512])
-                {
-                    var rect = SKRect.Create(x + wrap + 6, row * rowHeight + 6, w, rowHeight - 12);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, 22, 22, paint);
-                    paint.Color = Color.Lerp(tone, Color.White, 0.25f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 14, rect.Top + 10, rect.Width - 28, 16), 8, 8, paint);
-                    paint.Color = Color.Lerp(tone, Palette.RuinStoneDark, 0.35f);
-                    canvas.DrawCircle(rect.Left + rect.Width * 0.3f, rect.MidY + 20, 16, paint);
-                    canvas.DrawCircle(rect.Left + rect.Width * 0.72f, rect.MidY - 10, 11, paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(x + wrap + 6, row * height + 6, w, height - 12);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, 22, 22, paint);
+                paint.Color = Color.Lerp(tone, Color.White, 0.25f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + 14, rect.Top + 10, rect.Width - 28, 16), 8, 8, paint);
+                paint.Color = Color.Lerp(tone, Palette.RuinStoneDark, 0.35f);
+                canvas.DrawCircle(rect.Left + rect.Width * 0.3f, rect.MidY + 20, 16, paint);
+                canvas.DrawCircle(rect.Left + rect.Width * 0.72f, rect.MidY - 10, 11, paint);
+            };
+        }, [-1024, -512, 0, 512]);
         // Cracks, and moss creeping out of the joints over the slabs' corners.
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 4;
@@ -183,26 +178,19 @@ public static class RuinsTrack
         paint.Color = Palette.RuinJoint;
         canvas.DrawRect(0, 0, 512, 512, paint);
         var random = new Random(34);
-        const int Rows = 5;
-        float rowHeight = 512f / Rows;
-        for (int row = 0; row < Rows; row++)
+        Masonry.Courses(5, 4, (row, width) => row % 2 * width * 0.5f, (row, k, offset, width, rowHeight) =>
         {
-            int count = 4 + row % 2;
-            float width = 512f / count, offset = row % 2 * width * 0.5f;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(Palette.RuinStone, Palette.RuinStoneDark, random.Between(0, 0.7f));
+            float x = offset + k * width;
+            return wrap =>
             {
-                var tone = Color.Lerp(Palette.RuinStone, Palette.RuinStoneDark, random.Between(0, 0.7f));
-                float x = offset + k * width;
-                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
-                {
-                    var rect = SKRect.Create(x + wrap + 5, row * rowHeight + 5, width - 10, rowHeight - 10);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, 14, 14, paint);
-                    paint.Color = Color.Lerp(tone, Color.White, 0.18f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width - 16, 10), 5, 5, paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(x + wrap + 5, row * rowHeight + 5, width - 10, rowHeight - 10);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, 14, 14, paint);
+                paint.Color = Color.Lerp(tone, Color.White, 0.18f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width - 16, 10), 5, 5, paint);
+            };
+        }, [-512, 0, 512]);
 
         // The arch: a ring of wedge stones round an opening that falls away into the dark.
         const float Middle = 256, Span = 140, Spring = 215;

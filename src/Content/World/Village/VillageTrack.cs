@@ -95,29 +95,22 @@ public static class VillageTrack
         paint.Color = Palette.CobbleJoint;
         canvas.DrawRect(0, 0, 512, 512, paint);
         var random = new Random(5);
-        const int Rows = 7;
-        float rowHeight = 512f / Rows;
-        for (int row = 0; row < Rows; row++)
+        Masonry.Courses(7, 5, (row, width) => row % 2 * width / 2, (row, k, offset, width, rowHeight) =>
         {
-            int count = 5 + row % 2;
-            float width = 512f / count, offset = row % 2 * width / 2;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(Palette.Cobble, Palette.Kerb, random.Between(0, 0.6f));
+            tone = Color.Lerp(tone, Palette.Plinth, random.Between(0, 0.35f));
+            float cx = offset + (k + 0.5f) * width + random.Between(-4, 4), cy = (row + 0.5f) * rowHeight + random.Between(-3, 3);
+            float w = width * random.Between(0.78f, 0.88f), h = rowHeight * random.Between(0.74f, 0.84f);
+            return wrap =>
             {
-                var tone = Color.Lerp(Palette.Cobble, Palette.Kerb, random.Between(0, 0.6f));
-                tone = Color.Lerp(tone, Palette.Plinth, random.Between(0, 0.35f));
-                float cx = offset + (k + 0.5f) * width + random.Between(-4, 4), cy = (row + 0.5f) * rowHeight + random.Between(-3, 3);
-                float w = width * random.Between(0.78f, 0.88f), h = rowHeight * random.Between(0.74f, 0.84f);
-                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
-                {
-                    var rect = SKRect.Create(cx + wrap - w / 2, cy - h / 2, w, h);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, h * 0.42f, h * 0.42f, paint);
-                    // A lit top edge on every stone.
-                    paint.Color = Color.Lerp(tone, Color.White, 0.35f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + w * 0.15f, rect.Top + h * 0.1f, w * 0.5f, h * 0.2f), h * 0.1f, h * 0.1f, paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(cx + wrap - w / 2, cy - h / 2, w, h);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, h * 0.42f, h * 0.42f, paint);
+                // A lit top edge on every stone.
+                paint.Color = Color.Lerp(tone, Color.White, 0.35f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + w * 0.15f, rect.Top + h * 0.1f, w * 0.5f, h * 0.2f), h * 0.1f, h * 0.1f, paint);
+            };
+        }, [-512, 0, 512]);
     }
 
     // Short strokes of lighter and darker grass on a pale ground, which the bank's own colours tint.
@@ -147,29 +140,22 @@ public static class VillageTrack
         paint.Color = Palette.WallJoint;
         canvas.DrawRect(0, 0, 512, 512, paint);
         var random = new Random(8);
-        const int Rows = 4;
-        float rowHeight = 512f / Rows;
-        for (int row = 0; row < Rows; row++)
+        Masonry.Courses(4, 3, (row, width) => row % 2 * width * 0.4f, (row, k, offset, width, rowHeight) =>
         {
-            int count = 3 + row % 2;
-            float width = 512f / count, offset = row % 2 * width * 0.4f;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(Palette.WallStone, Palette.Terracotta, random.Between(0, 0.5f));
+            tone = Color.Lerp(tone, Palette.Plinth, random.Between(0, 0.4f));
+            float x = offset + k * width, w = width - 10;
+            return wrap =>
             {
-                var tone = Color.Lerp(Palette.WallStone, Palette.Terracotta, random.Between(0, 0.5f));
-                tone = Color.Lerp(tone, Palette.Plinth, random.Between(0, 0.4f));
-                float x = offset + k * width, w = width - 10;
-                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
-                {
-                    var rect = SKRect.Create(x + wrap + 5, row * rowHeight + 5, w, rowHeight - 10);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, 18, 18, paint);
-                    paint.Color = Color.Lerp(tone, Color.White, 0.22f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 10, rect.Top + 8, rect.Width - 20, 14), 7, 7, paint);
-                    paint.Color = Color.Lerp(tone, Palette.WallJoint, 0.3f);
-                    canvas.DrawCircle(rect.Left + rect.Width * random.Between(0.3f, 0.7f), rect.MidY + random.Between(0, 30), random.Between(6, 12), paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(x + wrap + 5, row * rowHeight + 5, w, rowHeight - 10);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, 18, 18, paint);
+                paint.Color = Color.Lerp(tone, Color.White, 0.22f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + 10, rect.Top + 8, rect.Width - 20, 14), 7, 7, paint);
+                paint.Color = Color.Lerp(tone, Palette.WallJoint, 0.3f);
+                canvas.DrawCircle(rect.Left + rect.Width * random.Between(0.3f, 0.7f), rect.MidY + random.Between(0, 30), random.Between(6, 12), paint);
+            };
+        }, [-512, 0, 512]);
         // The kerb's shadow at the top.
         using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 70), [new SKColor(60, 25, 40, 150), new SKColor(60, 25, 40, 0)], SKShaderTileMode.Clamp);
         paint.Shader = shade;
