@@ -32,6 +32,24 @@ public static class Scenery
     }
 
     /// <summary>
+    /// A far piece of rolling hills this long: overlapping humps of chance widths and heights, each of a colour the place
+    /// draws, standing a little way behind a depth.
+    /// </summary>
+    internal static void Hills(MeshBuilder b, Random random, float length, float depth, (float Least, float Most) width, (float Least, float Most) height, Func<Color> colour)
+    {
+        float half = length / 2;
+        float x = -half + random.Between(4, 12);
+        while (x < half - 10)
+        {
+            float w = random.Between(width.Least, width.Most), h = random.Between(height.Least, height.Most);
+            var tone = colour();
+            float z = depth + random.Between(0, 14);
+            b.Paint(tone, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 14));
+            x += w * random.Between(0.45f, 0.75f);
+        }
+    }
+
+    /// <summary>
     /// What is never touched goes without an outline; the baked shade darkens its feet up to a height above its
     /// ground, and its creases.
     /// </summary>

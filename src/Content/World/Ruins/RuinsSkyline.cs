@@ -79,15 +79,6 @@ public static class RuinsSkyline
         Plain(b);
         b.CreaseShade = 0.1f;
         var random = new Random(seed * 19 + 5);
-        float half = HillLength / 2;
-        float x = -half + random.Between(4, 12);
-        while (x < half - 10)
-        {
-            float w = random.Between(16, 30), h = random.Between(8, 18);
-            var colour = Color.Lerp(Palette.FarJungle, Palette.MossDeep, random.Between(0, 0.4f));
-            float z = HillDepth + random.Between(0, 14);
-            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 14));
-            x += w * random.Between(0.45f, 0.75f);
-        }
+        Scenery.Hills(b, random, HillLength, HillDepth, (16, 30), (8, 18), () => Color.Lerp(Palette.FarJungle, Palette.MossDeep, random.Between(0, 0.4f)));
     }
 }

@@ -74,15 +74,7 @@ public static class VillageSkyline
         Plain(b);
         b.CreaseShade = 0.1f;
         var random = new Random(seed * 17 + 3);
-        float half = HillLength / 2;
-        float x = -half + random.Between(4, 12);
-        while (x < half - 10)
-        {
-            float w = random.Between(16, 34), h = random.Between(6, 15);
-            var colour = Color.Lerp(Color.Lerp(Palette.FarHill, Palette.Ground, random.Between(0.3f, 0.9f)), Palette.Leaf, random.Between(0, 0.3f));
-            float z = HillDepth + random.Between(0, 14);
-            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 14));
-            x += w * random.Between(0.45f, 0.75f);
-        }
+        Scenery.Hills(b, random, HillLength, HillDepth, (16, 34), (6, 15),
+            () => Color.Lerp(Color.Lerp(Palette.FarHill, Palette.Ground, random.Between(0.3f, 0.9f)), Palette.Leaf, random.Between(0, 0.3f)));
     }
 }
