@@ -3,13 +3,7 @@ namespace Zorvalind.Tests.Content;
 public class CaveTests
 {
     private const float HalfLength = CaveChunk.Length / 2;
-
-    // The top of a held jump and the hero's height; how far an obstacle may reach along the run before it meets the
-    // coins laid between two obstacles.
-    private const float JumpTop = 5.8f, HeroHeight = 1.9f, LowestCoinGap = 9.5f;
-
-    private static readonly float Slope = MathF.Tan(20 * Rotations.Radians);
-    private const float Widest = 21f / 9;
+    private const float JumpTop = PlaceChecks.JumpTop, HeroHeight = PlaceChecks.HeroHeight;
 
     public static TheoryData<int> Variants => [0, 1, 2, 3, 4, 17, 999];
 
@@ -115,34 +109,15 @@ public class CaveTests
     public void Each_ground_strip_spans_a_chunk_and_meets_the_cave_strip_after_it_without_a_seam(string name)
     {
         var data = Strip(name).Data;
-        Assert.InRange(data.Bounds.Min.X, -HalfLength - 0.01f, -HalfLength + 0.1f);
-        Assert.InRange(data.Bounds.Max.X, HalfLength - 0.1f, HalfLength + 0.01f);
-
-        // Every corner on the far end has a twin on the near end of the cave strip that follows: same height, depth,
-        // colour, and texture coordinates a whole number of tiles apart. The mouth's far end meets the cave's start.
-        var next = Strip(name.Replace("mouth ", "", StringComparison.Ordinal)).Data;
-        var nearEnd = next.Vertices.Where(v => v.Position.X < -HalfLength + 1e-3f).ToList();
-        var farEnd = data.Vertices.Where(v => v.Position.X > HalfLength - 1e-3f).ToList();
-        Assert.NotEmpty(farEnd);
-        foreach (var far in farEnd)
-        {
-            Assert.Contains(nearEnd, near =>
-                MathF.Abs(near.Position.Y - far.Position.Y) < 1e-3f && MathF.Abs(near.Position.Z - far.Position.Z) < 1e-3f
-                && ColourDistance(near.Color, far.Color) <= 2
-                && MathF.Abs(MathF.Round(far.Uv.X - near.Uv.X) - (far.Uv.X - near.Uv.X)) < 1e-3f && MathF.Abs(far.Uv.Y - near.Uv.Y) < 1e-3f);
-        }
+        PlaceChecks.SpansAChunk(data);
+        // The mouth's far end meets the cave's start.
+        PlaceChecks.MeetsWithoutASeam(data, Strip(name.Replace("mouth ", "", StringComparison.Ordinal)).Data);
     }
 
     [Fact]
     public void The_edge_stones_stand_evenly_and_below_the_track()
     {
-        foreach (var edge in (Mesh[])[CaveTrack.Edge, CaveTrack.MouthEdge])
-        {
-            var data = edge.Data;
-            Assert.Equal(HalfLength - data.Bounds.Max.X, data.Bounds.Min.X + HalfLength, 2);
-            Assert.True(data.Bounds.Max.Y <= 0.001f);
-            Assert.True(data.Bounds.Max.Z <= -CaveTrack.TrackHalfWidth + 0.01f);
-        }
+        foreach (var edge in (Mesh[])[CaveTrack.Edge, CaveTrack.MouthEdge]) PlaceChecks.EdgeStonesStandEvenly(edge.Data, CaveTrack.TrackHalfWidth, flush: false);
     }
 
     [Fact]
@@ -158,7 +133,7 @@ public class CaveTests
             mesh => Assert.InRange(mesh.Data.Indices.Count / 3, 100, 2_500));
     }
 
-    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, Widest];
+    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, PlaceChecks.Widest];
 
     [Theory]
     [MemberData(nameof(Aspects))]
@@ -169,23 +144,7 @@ public class CaveTests
         backdrop.Require<CaveBackdrop>().Follow(camera);
         var rock = backdrop.Require("Rocha");
         var data = rock.Require<MeshRenderer>().Mesh.Data;
-        var world = rock.WorldMatrix;
-
-        float slope = Slope * MathF.Max(1, 4f / 3 / aspect);
-        for (float sx = -1; sx <= 1; sx += 0.25f)
-        {
-            foreach (float sy in (ReadOnlySpan<float>)[-1, 0, 1])
-            {
-                var ray = Vector3.Normalize(new Vector3(sx * slope * aspect, sy * slope, 1));
-                bool hit = false;
-                for (int t = 0; t < data.Indices.Count && !hit; t += 3)
-                {
-                    var (a, b, c) = (Vector3.Transform(data.Vertices[data.Indices[t]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world));
-                    hit = FarLayerChecks.Hits(camera, ray, a, b, c);
-                }
-                Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the backdrop");
-            }
-        }
+        PlaceChecks.FillsEveryCornerOfTheView(rock, data, camera, aspect, "backdrop");
         Assert.True(data.Bounds.Max.Z + rock.LocalPosition.Z < CameraView.Far * 0.9f);
 
         // Never one flat colour: the rock is mottled from top to bottom.
@@ -206,24 +165,8 @@ public class CaveTests
     [Fact]
     public void In_a_running_scene_the_backdrop_and_far_layers_keep_round_the_moving_camera()
     {
-        var catalog = new ResourceCatalog();
-        catalog.AddScene("caverna", () =>
-        {
-            var scene = new SceneContent();
-            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
-            scene.Add(CaveBackdrop.Template());
-            scene.Add(CaveSkyline.Template());
-            return scene;
-        });
-        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
-        host.Enter("caverna");
-        host.Tick();
-        var camera = Scene.Find("Camera")!;
-        for (int i = 0; i < Time.TicksPerSecond * 3; i++)
-        {
-            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
-            host.Tick();
-        }
+        using var host = PlaceChecks.Enter("caverna", CaveBackdrop.Template, CaveSkyline.Template);
+        var camera = PlaceChecks.RunCamera(host, seconds: 3);
         Assert.Equal(camera.Position, Scene.Find(CaveBackdrop.ObjectName)!.Position);
         var columns = Scene.Roots.Single(r => r.Name == "Silhuetas da Caverna").Require(CaveSkyline.ColumnsName);
         float middle = columns.Children.Average(slot => slot.Position.X);
@@ -250,35 +193,18 @@ public class CaveTests
     public void Every_obstacle_can_be_passed_on_foot_and_its_colliders_sit_just_inside_it(string name, int pool)
     {
         var obstacle = Obstacle[name]();
-        Assert.Equal(Obstacles.Tag, obstacle.Tag);
         Assert.False(obstacle.IsLive);
-        var colliders = obstacle.GetAllInChildren<BoxCollider>();
-        Assert.NotEmpty(colliders);
+        var colliders = PlaceChecks.SolidColliders(obstacle);
         foreach (var collider in colliders)
         {
-            Assert.False(collider.IsTrigger);
-            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
             // Smaller than the drawn thing along the run and upwards, and across the track meeting the hero's line.
             var box = collider.Bounds;
-            var drawn = Drawn(collider.Owner);
+            var drawn = PlaceChecks.Drawn(collider.Owner);
             Assert.True(box.Min.X >= drawn.Min.X && box.Max.X <= drawn.Max.X && box.Max.Y <= drawn.Max.Y + 0.03f && box.Min.Y >= drawn.Min.Y - 0.03f,
                 $"{collider.Owner.Path}: {box} is not inside {drawn}");
             Assert.InRange(0f, box.Min.Z + 0.1f, box.Max.Z - 0.1f);
             Assert.True(box.Size.X >= drawn.Size.X * 0.6f && box.Size.Y >= drawn.Size.Y * 0.75f, $"{collider.Owner.Path}: {box} is far smaller than {drawn}");
-            Assert.InRange(box.Min.X, -LowestCoinGap, LowestCoinGap);
-            Assert.InRange(box.Max.X, -LowestCoinGap, LowestCoinGap);
-            switch (pool)
-            {
-                case 0:
-                    Assert.True(box.Max.Y <= 1.6f && box.Size.X <= 3, $"{name} is {box.Size} and too big to tap over");
-                    break;
-                case 1:
-                    Assert.True(box.Max.Y is > 1.6f and <= 4.5f && box.Size.X <= 3, $"{name} is {box.Size}, not for a full jump");
-                    break;
-                default:
-                    Assert.True(box.Min.Y >= JumpTop + HeroHeight + 0.1f, $"{name} hangs down to {box.Min.Y}, within the hero's jump");
-                    break;
-            }
+            PlaceChecks.FitsItsPool(box, name, pool);
             var bar = collider.Owner.Find("BarraHP");
             Assert.NotNull(bar);
             Assert.False(bar.ActiveSelf);
@@ -333,16 +259,10 @@ public class CaveTests
     {
         for (int seed = 1; seed <= 3; seed++)
         {
-            using var driver = new Driver(seed);
-            driver.BeforeTick = new Pilot().Act;
-            driver.EnterMenu();
             // The run is laid with nothing but cave chunks and the cave's pools from its first chunk on.
+            using var driver = PlaceChecks.RunOnFoot(seed, () => RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles()), speed);
             var director = GameManager.GetGameManager()!;
-            director.pedacosDeMapa = [RunTemplates.CaveChunk(RunTemplates.CaveLowObstacles(), RunTemplates.CaveMiddleObstacles(), RunTemplates.CaveHighObstacles())];
-            driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f);
-            driver.Until(() => director.afastouCamera, 20);
             Assert.Equal(TipoCenario.CAVERNA, director.tipoCenarioPaiObstaculos);
-            (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
 
             var status = PlayerStatus.GetInstance()!;
             int met = 0;
@@ -356,23 +276,6 @@ public class CaveTests
             Assert.True(status.GetDistanciaPercorrida() >= 800);
             Assert.True(met >= 10, $"only {met} obstacles were passed in 800 m");
         }
-    }
-
-    // The box around what an object and those below it draw, leaving out its shadow.
-    private static Bounds Drawn(SceneObject root)
-    {
-        var hidden = root.Tree().Where(o => o.Name is "Sombra" && o.ActiveSelf).ToList();
-        hidden.ForEach(o => o.SetActive(false));
-        var bounds = MeshRenderer.BoundsOf(root);
-        hidden.ForEach(o => o.SetActive(true));
-        return bounds;
-    }
-
-    private static int ColourDistance(uint a, uint b)
-    {
-        int most = 0;
-        for (int shift = 0; shift < 32; shift += 8) most = Math.Max(most, Math.Abs((int)(a >> shift & 0xFF) - (int)(b >> shift & 0xFF)));
-        return most;
     }
 
 }

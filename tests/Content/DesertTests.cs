@@ -32,16 +32,8 @@ public class DesertTests
     public void Each_ground_strip_spans_a_chunk_and_meets_the_next_copy_of_itself_without_a_seam(string name)
     {
         var data = (name switch { "surface" => DesertTrack.Surface, "face" => DesertTrack.Face, _ => DesertTrack.Bank }).Data;
-        Assert.InRange(data.Bounds.Min.X, -HalfLength - 0.01f, -HalfLength + 0.01f);
-        Assert.InRange(data.Bounds.Max.X, HalfLength - 0.01f, HalfLength + 0.01f);
-        var nearEnd = data.Vertices.Where(v => v.Position.X < -HalfLength + 1e-3f).ToList();
-        var farEnd = data.Vertices.Where(v => v.Position.X > HalfLength - 1e-3f).ToList();
-        Assert.NotEmpty(farEnd);
-        foreach (var far in farEnd)
-        {
-            Assert.Contains(nearEnd, near => MathF.Abs(near.Position.Y - far.Position.Y) < 1e-3f && MathF.Abs(near.Position.Z - far.Position.Z) < 1e-3f
-                && MathF.Abs(MathF.Round(far.Uv.X - near.Uv.X) - (far.Uv.X - near.Uv.X)) < 1e-3f);
-        }
+        PlaceChecks.SpansAChunk(data, slack: 0.01f);
+        PlaceChecks.MeetsWithoutASeam(data, data);
     }
 
     [Fact]
@@ -218,23 +210,8 @@ public class DesertTests
     [MemberData(nameof(Aspects))]
     public void In_a_running_scene_the_desert_sky_fills_every_corner_of_the_view_and_keeps_round_the_moving_camera(float aspect)
     {
-        var catalog = new ResourceCatalog();
-        catalog.AddScene("deserto", () =>
-        {
-            var scene = new SceneContent();
-            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
-            scene.Add(DesertSkyline.Template());
-            return scene;
-        });
-        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
-        host.Enter("deserto");
-        host.Tick();
-        var camera = Scene.Find("Camera")!;
-        for (int i = 0; i < Time.TicksPerSecond * 2; i++)
-        {
-            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
-            host.Tick();
-        }
+        using var host = PlaceChecks.Enter("deserto", DesertSkyline.Template);
+        var camera = PlaceChecks.RunCamera(host, seconds: 2);
 
         var backdrop = Scene.Roots.Single(r => r.Name == DesertSkyline.ObjectName);
         var sky = backdrop.Require(DesertSkyline.SkyName);
@@ -245,24 +222,7 @@ public class DesertTests
         // Rays through the view's edges and middle all meet the sky's backdrop.
         var fundo = sky.Require("Fundo");
         var data = fundo.Require<MeshRenderer>().Mesh.Data;
-        var world = fundo.WorldMatrix;
-        float slope = MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect);
-        for (float sx = -1; sx <= 1; sx += 0.25f)
-        {
-            foreach (float sy in (ReadOnlySpan<float>)[-1, 0, 1])
-            {
-                var ray = Vector3.Normalize(new Vector3(sx * slope * aspect, sy * slope, 1));
-                bool hit = false;
-                for (int t = 0; t < data.Indices.Count && !hit; t += 3)
-                {
-                    var a = Vector3.Transform(data.Vertices[data.Indices[t]].Position, world);
-                    var b = Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world);
-                    var c = Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world);
-                    hit = FarLayerChecks.Hits(camera.Position, ray, a, b, c);
-                }
-                Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the sky");
-            }
-        }
+        PlaceChecks.FillsEveryCornerOfTheView(fundo, data, camera.Position, aspect, "sky");
         Assert.True(data.Bounds.Max.Z + fundo.LocalPosition.Z < CameraView.Far * 0.9f);
     }
 

@@ -2,9 +2,7 @@ namespace Zorvalind.Tests.Content;
 
 public class PropTests
 {
-    // The top of a held jump and the hero's height; and how far an obstacle may reach along the run from where it
-    // stands before it meets the coins laid between two obstacles.
-    private const float JumpTop = 5.8f, HeroHeight = 1.9f, LowestCoinGap = 9.5f;
+    private const float HeroHeight = PlaceChecks.HeroHeight;
 
     public static TheoryData<string> Templates => [.. All.Keys];
 
@@ -79,35 +77,12 @@ public class PropTests
     public void Every_obstacle_can_be_passed_on_foot_and_its_colliders_sit_just_inside_it(string name, int pool)
     {
         var obstacle = All[name]();
-        Assert.Equal(Obstacles.Tag, obstacle.Tag);
         Assert.DoesNotContain("Barril", obstacle.Name, StringComparison.Ordinal);
-        var colliders = obstacle.GetAllInChildren<BoxCollider>();
-        Assert.NotEmpty(colliders);
+        var colliders = PlaceChecks.SolidColliders(obstacle);
         foreach (var collider in colliders)
         {
-            Assert.False(collider.IsTrigger);
-            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
-            // Along the run and upwards; across the track it need only meet the hero's line.
-            var box = collider.Bounds;
-            var drawn = Drawn(collider.Owner);
-            Assert.True(Inside(box with { Min = box.Min with { Z = 0 }, Max = box.Max with { Z = 0 } }, drawn with { Min = drawn.Min with { Z = 0 }, Max = drawn.Max with { Z = 0 } }),
-                $"{collider.Owner.Path}: {box} is not inside {drawn}");
-            Assert.InRange(0f, box.Min.Z + 0.1f, box.Max.Z - 0.1f);
-            Assert.True(box.Size.X >= drawn.Size.X * 0.75f && box.Size.Y >= drawn.Size.Y * 0.75f, $"{collider.Owner.Path}: {box} is far smaller than {drawn}");
-            Assert.InRange(box.Min.X, -LowestCoinGap, LowestCoinGap);
-            Assert.InRange(box.Max.X, -LowestCoinGap, LowestCoinGap);
-            switch (pool)
-            {
-                case 0:
-                    Assert.True(box.Max.Y <= 1.6f && box.Size.X <= 3, $"{name} is {box.Size} and too big to tap over");
-                    break;
-                case 1:
-                    Assert.True(box.Max.Y is > 1.6f and <= 4.5f && box.Size.X <= 3, $"{name} is {box.Size}, not for a full jump");
-                    break;
-                default:
-                    Assert.True(box.Min.Y >= JumpTop + HeroHeight + 0.1f, $"{name} hangs down to {box.Min.Y}, within the hero's jump");
-                    break;
-            }
+            PlaceChecks.SitsJustInside(collider, Drawn(collider.Owner), leastAlong: 0.75f);
+            PlaceChecks.FitsItsPool(collider.Bounds, name, pool);
         }
 
         // A part that carries a collider shows its own hit-point bar, hidden until it is damaged.
@@ -272,17 +247,7 @@ public class PropTests
     }
 
     // The box around what an object and those below it draw, leaving out its shadow and the poles that stand behind the track.
-    private static Bounds Drawn(SceneObject root)
-    {
-        var hidden = root.Tree().Where(o => o.Name is "Sombra" or "Poste" && o.ActiveSelf).ToList();
-        hidden.ForEach(o => o.SetActive(false));
-        var bounds = MeshRenderer.BoundsOf(root);
-        hidden.ForEach(o => o.SetActive(true));
-        return bounds;
-    }
+    private static Bounds Drawn(SceneObject root) => PlaceChecks.Drawn(root, "Poste");
 
-    // Things standing on the ground are drawn from a hair above it, and collide from the ground itself.
-    private static bool Inside(Bounds inner, Bounds outer, float slack = 0.03f) =>
-        inner.Min.X >= outer.Min.X - slack && inner.Min.Y >= outer.Min.Y - slack && inner.Min.Z >= outer.Min.Z - slack
-        && inner.Max.X <= outer.Max.X + slack && inner.Max.Y <= outer.Max.Y + slack && inner.Max.Z <= outer.Max.Z + slack;
+    private static bool Inside(Bounds inner, Bounds outer) => PlaceChecks.Inside(inner, outer);
 }

@@ -6,10 +6,7 @@ public class RuinsTests
 {
     private const float HalfLength = RuinsChunk.Length / 2;
 
-    // The top of a held jump and the hero's height; how far an obstacle may reach from where it stands before it
-    // meets the coins laid between two obstacles; the run camera's half-height at distance 1; the widest screen.
-    private const float JumpTop = 5.8f, HeroHeight = 1.9f, LowestCoinGap = 9.5f, Widest = 21f / 9;
-    private static readonly float Slope = MathF.Tan(20 * Rotations.Radians);
+    private const float JumpTop = PlaceChecks.JumpTop, HeroHeight = PlaceChecks.HeroHeight;
 
     public static TheoryData<int> Variants => [0, 1, 2, 3, 7, 12, 41, 999];
 
@@ -89,36 +86,18 @@ public class RuinsTests
     public void Each_ground_strip_spans_a_chunk_and_meets_the_next_one_without_a_seam_also_after_the_way_out(string name)
     {
         var (plain, dawn) = Strip(name);
+        // A ruins chunk follows another and the way out.
         foreach (var data in (MeshData[])[plain.Data, dawn.Data])
         {
-            Assert.InRange(data.Bounds.Min.X, -HalfLength - 0.01f, -HalfLength + 0.1f);
-            Assert.InRange(data.Bounds.Max.X, HalfLength - 0.1f, HalfLength + 0.01f);
-        }
-        // A ruins chunk follows another and the way out: each far end has a twin on the next chunk's near end, of the
-        // same height, depth and colour, with texture coordinates a whole number of tiles apart.
-        var nearEnd = plain.Data.Vertices.Where(v => v.Position.X < -HalfLength + 1e-3f).ToList();
-        foreach (var data in (MeshData[])[plain.Data, dawn.Data])
-        {
-            var farEnd = data.Vertices.Where(v => v.Position.X > HalfLength - 1e-3f).ToList();
-            Assert.NotEmpty(farEnd);
-            foreach (var far in farEnd)
-            {
-                Assert.Contains(nearEnd, near =>
-                    MathF.Abs(near.Position.Y - far.Position.Y) < 1e-3f && MathF.Abs(near.Position.Z - far.Position.Z) < 1e-3f
-                    && ColourDistance(near.Color, far.Color) <= 2
-                    && MathF.Abs(MathF.Round(far.Uv.X - near.Uv.X) - (far.Uv.X - near.Uv.X)) < 1e-3f && MathF.Abs(far.Uv.Y - near.Uv.Y) < 1e-3f);
-            }
+            PlaceChecks.SpansAChunk(data);
+            PlaceChecks.MeetsWithoutASeam(data, plain.Data);
         }
     }
 
     [Fact]
     public void The_edge_stones_stand_evenly_so_the_joint_between_chunks_looks_like_any_other()
     {
-        var data = RuinsTrack.Edge.Data;
-        float left = data.Vertices.Min(v => v.Position.X), right = data.Vertices.Max(v => v.Position.X);
-        Assert.Equal(HalfLength - right, left + HalfLength, 2);
-        Assert.InRange(data.Bounds.Max.Y, -0.001f, 0.001f);
-        Assert.True(data.Bounds.Max.Z <= -RuinsTrack.TrackHalfWidth + 0.01f);
+        PlaceChecks.EdgeStonesStandEvenly(RuinsTrack.Edge.Data, RuinsTrack.TrackHalfWidth, flush: true);
     }
 
     [Fact]
@@ -176,34 +155,11 @@ public class RuinsTests
     public void Every_obstacle_can_be_passed_on_foot_and_its_colliders_sit_just_inside_it(string name, int pool)
     {
         var obstacle = Make(name);
-        Assert.Equal(Obstacles.Tag, obstacle.Tag);
-        var colliders = obstacle.GetAllInChildren<BoxCollider>();
-        Assert.NotEmpty(colliders);
+        var colliders = PlaceChecks.SolidColliders(obstacle);
         foreach (var collider in colliders)
         {
-            Assert.False(collider.IsTrigger);
-            Assert.Equal(Obstacles.Tag, collider.Owner.Tag);
-            var box = collider.Bounds;
-            var drawn = Drawn(collider.Owner);
-            // Along the run and upwards; across the track it need only meet the hero's line.
-            Assert.True(Inside(box with { Min = box.Min with { Z = 0 }, Max = box.Max with { Z = 0 } }, drawn with { Min = drawn.Min with { Z = 0 }, Max = drawn.Max with { Z = 0 } }),
-                $"{collider.Owner.Path}: {box} is not inside {drawn}");
-            Assert.True(box.Size.X >= drawn.Size.X * 0.7f && box.Size.Y >= drawn.Size.Y * 0.75f, $"{collider.Owner.Path}: {box} is far smaller than {drawn}");
-            Assert.InRange(0f, box.Min.Z + 0.1f, box.Max.Z - 0.1f);
-            Assert.InRange(box.Min.X, -LowestCoinGap, LowestCoinGap);
-            Assert.InRange(box.Max.X, -LowestCoinGap, LowestCoinGap);
-            switch (pool)
-            {
-                case 0:
-                    Assert.True(box.Max.Y <= 1.6f && box.Size.X <= 3, $"{name} is {box.Size} and too big to tap over");
-                    break;
-                case 1:
-                    Assert.True(box.Max.Y is > 1.6f and <= 4.5f && box.Size.X <= 3, $"{name} is {box.Size}, not for a full jump");
-                    break;
-                default:
-                    Assert.True(box.Min.Y >= JumpTop + HeroHeight + 0.1f, $"{name} hangs down to {box.Min.Y}, within the hero's jump");
-                    break;
-            }
+            PlaceChecks.SitsJustInside(collider, Drawn(collider.Owner), leastAlong: 0.7f);
+            PlaceChecks.FitsItsPool(collider.Bounds, name, pool);
             var bar = collider.Owner.Find("BarraHP");
             Assert.NotNull(bar);
             Assert.False(bar.ActiveSelf);
@@ -231,7 +187,7 @@ public class RuinsTests
         });
     }
 
-    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, Widest];
+    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, PlaceChecks.Widest];
 
     [Theory]
     [MemberData(nameof(Aspects))]
@@ -246,22 +202,7 @@ public class RuinsTests
         Assert.NotSame(renderer.SharedMaterial, RunTemplates.RuinsBackdrop().Require<MeshRenderer>().SharedMaterial);
 
         var data = renderer.Mesh.Data;
-        var world = backdrop.WorldMatrix;
-        float slope = Slope * MathF.Max(1, 4f / 3 / aspect);
-        for (float sx = -1; sx <= 1; sx += 0.25f)
-        {
-            foreach (float sy in (ReadOnlySpan<float>)[-1, 0, 1])
-            {
-                var ray = Vector3.Normalize(new Vector3(sx * slope * aspect, sy * slope, 1));
-                bool hit = false;
-                for (int t = 0; t < data.Indices.Count && !hit; t += 3)
-                {
-                    var (a, b, c) = (Vector3.Transform(data.Vertices[data.Indices[t]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world));
-                    hit = FarLayerChecks.Hits(camera, ray, a, b, c);
-                }
-                Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the backdrop");
-            }
-        }
+        PlaceChecks.FillsEveryCornerOfTheView(backdrop, data, camera, aspect, "backdrop");
         Assert.True(data.Bounds.Max.Z < CameraView.Far * 0.9f);
         // The panel shows the picture once across, so that sliding it by whole turns brings it back exactly.
         Assert.Equal(0, data.Vertices.Min(v => v.Uv.X), 3);
@@ -271,27 +212,11 @@ public class RuinsTests
     [Fact]
     public void In_a_running_scene_the_backdrop_keeps_with_the_moving_camera_and_its_far_layers_keep_to_the_ground_round_it()
     {
-        var catalog = new ResourceCatalog();
-        catalog.AddScene("ruinas", () =>
-        {
-            var scene = new SceneContent();
-            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
-            scene.Add(RunTemplates.RuinsBackdrop());
-            return scene;
-        });
-        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
-        host.Enter("ruinas");
-        host.Tick();
-        var camera = Scene.Find("Camera")!;
+        using var host = PlaceChecks.Enter("ruinas", RunTemplates.RuinsBackdrop);
         var backdrop = Scene.Find(RuinsBackdrop.ObjectName)!;
         var skyline = backdrop.Require(RuinsSkyline.ObjectName);
         var temples = skyline.Require(RuinsSkyline.TemplesName);
-
-        for (int i = 0; i < Time.TicksPerSecond * 6; i++)
-        {
-            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
-            host.Tick();
-        }
+        var camera = PlaceChecks.RunCamera(host, seconds: 6);
 
         Assert.Equal(camera.Position, backdrop.Position);
         Assert.Equal(Vector3.Zero, skyline.Position);
@@ -343,16 +268,9 @@ public class RuinsTests
     {
         for (int seed = 1; seed <= 3; seed++)
         {
-            using var driver = new Driver(seed);
-            driver.BeforeTick = new Pilot().Act;
-            driver.EnterMenu();
             // The track lays nothing but ruins, from its first chunk on.
+            using var driver = PlaceChecks.RunOnFoot(seed, () => RunTemplates.RuinsChunk(RunTemplates.RuinsLowObstacles(), RunTemplates.RuinsMiddleObstacles(), RunTemplates.RuinsHighObstacles()), speed);
             var director = GameManager.GetGameManager()!;
-            var ruins = RunTemplates.RuinsChunk(RunTemplates.RuinsLowObstacles(), RunTemplates.RuinsMiddleObstacles(), RunTemplates.RuinsHighObstacles());
-            director.pedacosDeMapa = [ruins];
-            driver.Tap(PlayerStatus.GetInstance()!.Owner.Position + Vector3.UnitY * 0.3f)
-                .Until(() => GameManager.GetGameManager() is { afastouCamera: true }, 20);
-            (director.velocidadeJogador, director.incrementaVelocidade) = (speed, 0);
 
             var status = PlayerStatus.GetInstance()!;
             int placed = 0;
@@ -368,25 +286,6 @@ public class RuinsTests
     }
 
     // The box around what an object and those below it draw, leaving out its shadow and the columns behind the track.
-    private static Bounds Drawn(SceneObject root)
-    {
-        var hidden = root.Tree().Where(o => o.Name is "Sombra" or "Coluna" && o.ActiveSelf).ToList();
-        hidden.ForEach(o => o.SetActive(false));
-        var bounds = MeshRenderer.BoundsOf(root);
-        hidden.ForEach(o => o.SetActive(true));
-        return bounds;
-    }
-
-    // Things standing on the ground are drawn from a hair above it, and collide from the ground itself.
-    private static bool Inside(Bounds inner, Bounds outer, float slack = 0.03f) =>
-        inner.Min.X >= outer.Min.X - slack && inner.Min.Y >= outer.Min.Y - slack && inner.Min.Z >= outer.Min.Z - slack
-        && inner.Max.X <= outer.Max.X + slack && inner.Max.Y <= outer.Max.Y + slack && inner.Max.Z <= outer.Max.Z + slack;
-
-    private static int ColourDistance(uint a, uint b)
-    {
-        int most = 0;
-        for (int shift = 0; shift < 32; shift += 8) most = Math.Max(most, Math.Abs((int)(a >> shift & 0xFF) - (int)(b >> shift & 0xFF)));
-        return most;
-    }
+    private static Bounds Drawn(SceneObject root) => PlaceChecks.Drawn(root, "Coluna");
 
 }

@@ -4,10 +4,6 @@ public class VillageTests
 {
     private const float HalfLength = VillageChunk.Length / 2;
 
-    // The run camera's half-height at distance 1, and the widest screen the game allows.
-    private static readonly float Slope = MathF.Tan(20 * Rotations.Radians);
-    private const float Widest = 21f / 9;
-
     public static TheoryData<int> Variants => [0, 1, 2, 3, 7, 12, 41, 999];
 
     [Theory]
@@ -66,32 +62,15 @@ public class VillageTests
     public void Each_ground_strip_spans_a_chunk_and_meets_the_next_copy_of_itself_without_a_seam(string name)
     {
         var data = Strip(name).Data;
-        Assert.InRange(data.Bounds.Min.X, -HalfLength - 0.01f, -HalfLength + 0.1f);
-        Assert.InRange(data.Bounds.Max.X, HalfLength - 0.1f, HalfLength + 0.01f);
-
-        // Every corner on the far end has a twin on the near end of the next chunk: same height, depth, colour, and
-        // texture coordinates a whole number of tiles apart.
-        var nearEnd = data.Vertices.Where(v => v.Position.X < -HalfLength + 1e-3f).ToList();
-        var farEnd = data.Vertices.Where(v => v.Position.X > HalfLength - 1e-3f).ToList();
+        PlaceChecks.SpansAChunk(data);
         if (name == "kerb") return; // separate stones, with a joint at every chunk end as between any two
-        Assert.NotEmpty(farEnd);
-        foreach (var far in farEnd)
-        {
-            Assert.Contains(nearEnd, near =>
-                MathF.Abs(near.Position.Y - far.Position.Y) < 1e-3f && MathF.Abs(near.Position.Z - far.Position.Z) < 1e-3f
-                && ColourDistance(near.Color, far.Color) <= 2
-                && MathF.Abs(MathF.Round(far.Uv.X - near.Uv.X) - (far.Uv.X - near.Uv.X)) < 1e-3f && MathF.Abs(far.Uv.Y - near.Uv.Y) < 1e-3f);
-        }
+        PlaceChecks.MeetsWithoutASeam(data, data);
     }
 
     [Fact]
     public void The_kerb_stones_stand_evenly_so_the_joint_between_chunks_looks_like_any_other()
     {
-        var data = VillageTrack.Kerb.Data;
-        float left = data.Vertices.Min(v => v.Position.X), right = data.Vertices.Max(v => v.Position.X);
-        Assert.Equal(HalfLength - right, left + HalfLength, 2);
-        Assert.InRange(data.Bounds.Max.Y, -0.001f, 0.001f);
-        Assert.True(data.Bounds.Max.Z <= -VillageTrack.TrackHalfWidth + 0.01f);
+        PlaceChecks.EdgeStonesStandEvenly(VillageTrack.Kerb.Data, VillageTrack.TrackHalfWidth, flush: true);
     }
 
     [Fact]
@@ -120,7 +99,7 @@ public class VillageTests
         foreach (var line in VillageProps.WashingLines) Assert.Contains(line.Data.Vertices, v => v.Sway == byte.MaxValue);
     }
 
-    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, Widest];
+    public static TheoryData<float> Aspects => [4f / 3, 16f / 10, 16f / 9, PlaceChecks.Widest];
 
     [Theory]
     [MemberData(nameof(Aspects))]
@@ -131,52 +110,20 @@ public class VillageTests
         sky.Require<Sky>().Follow(camera);
         var backdrop = sky.Require("Fundo");
         var data = backdrop.Require<MeshRenderer>().Mesh.Data;
-        var world = backdrop.WorldMatrix;
-
-        float slope = Slope * MathF.Max(1, 4f / 3 / aspect);
-        for (float sx = -1; sx <= 1; sx += 0.25f)
-        {
-            foreach (float sy in (ReadOnlySpan<float>)[-1, 0, 1])
-            {
-                var ray = Vector3.Normalize(new Vector3(sx * slope * aspect, sy * slope, 1));
-                bool hit = false;
-                for (int t = 0; t < data.Indices.Count && !hit; t += 3)
-                {
-                    var (a, b, c) = (Vector3.Transform(data.Vertices[data.Indices[t]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 1]].Position, world), Vector3.Transform(data.Vertices[data.Indices[t + 2]].Position, world));
-                    hit = FarLayerChecks.Hits(camera, ray, a, b, c);
-                }
-                Assert.True(hit, $"at {aspect:0.00} the view's edge at ({sx}, {sy}) misses the sky");
-            }
-        }
+        PlaceChecks.FillsEveryCornerOfTheView(backdrop, data, camera, aspect, "sky");
         Assert.True(data.Bounds.Max.Z + backdrop.LocalPosition.Z < CameraView.Far * 0.9f);
     }
 
     [Fact]
     public void In_a_running_scene_the_sky_and_far_layers_keep_round_the_moving_camera_and_the_clouds_drift()
     {
-        var catalog = new ResourceCatalog();
-        catalog.AddScene("vila", () =>
-        {
-            var scene = new SceneContent();
-            scene.Add("Camera", new Vector3(0, 5.15f, -22)).Add(new Camera());
-            scene.Add(Sky.Template());
-            scene.Add(VillageSkyline.Template());
-            return scene;
-        });
-        using var host = new Host(catalog, new HeadlessPlatform(), null, 1);
-        host.Enter("vila");
-        host.Tick();
-        var camera = Scene.Find("Camera")!;
+        using var host = PlaceChecks.Enter("vila", Sky.Template, VillageSkyline.Template);
         var sky = Scene.Find(Sky.ObjectName)!;
         var cloud = sky.Require("Nuvens").Children[0];
         var rooftops = Scene.Roots.Single(r => r.Name == "Silhuetas").Require(VillageSkyline.RooftopsName);
         float cloudBefore = cloud.LocalPosition.X;
 
-        for (int i = 0; i < Time.TicksPerSecond * 3; i++)
-        {
-            camera.Position += new Vector3(25f / Time.TicksPerSecond, 0, 0);
-            host.Tick();
-        }
+        var camera = PlaceChecks.RunCamera(host, seconds: 3);
 
         Assert.Equal(camera.Position, sky.Position);
         Assert.InRange(cloud.LocalPosition.X, cloudBefore - 10, cloudBefore - 1);
@@ -193,13 +140,6 @@ public class VillageTests
         var layer = VillageSkyline.Template().Require(name);
         var pieces = layer.Require<StripLoop>().Pieces;
         FarLayerChecks.CoversTheWidestViewWithoutSwapOrRepeat(layer, (pieces[0].Data.Bounds.Min.Z + pieces[0].Data.Bounds.Max.Z) / 2);
-    }
-
-    private static int ColourDistance(uint a, uint b)
-    {
-        int most = 0;
-        for (int shift = 0; shift < 32; shift += 8) most = Math.Max(most, Math.Abs((int)(a >> shift & 0xFF) - (int)(b >> shift & 0xFF)));
-        return most;
     }
 
 }

@@ -10,9 +10,8 @@ public sealed class NightSky : Component
     public const string ObjectName = "CeuDaNoite", MoonName = "Lua";
 
     // In front of the day sky and its sun, so that it covers both as it fades in; the clouds stay before it.
-    private const float BackdropDistance = 415, BackdropHalfWidth = 560, BackdropBottom = -230, BackdropTop = 230;
-    private const float StarDistance = 405, MoonDistance = 395, MoonStart = 16;
-    private const int Columns = 8, Stars = 140;
+    private const float BackdropDistance = 415, StarDistance = 405, MoonDistance = 395, MoonStart = 16;
+    private const int Stars = 140;
 
     /// <summary>The shade at night: a deep blue-violet, light enough that the touchable things still read.</summary>
     public static readonly Color Ambient = new(0.3f, 0.31f, 0.56f);
@@ -32,32 +31,15 @@ public sealed class NightSky : Component
 
     private static readonly (float Height, Color Color)[] Gradient =
     [
-        (BackdropBottom, new Color(0.2f, 0.18f, 0.42f)),
+        (SkyDome.Bottom, new Color(0.2f, 0.18f, 0.42f)),
         (-8, new Color(0.55f, 0.36f, 0.5f)),
         (14, new Color(0.3f, 0.26f, 0.55f)),
         (60, new Color(0.17f, 0.16f, 0.42f)),
         (130, new Color(0.1f, 0.1f, 0.3f)),
-        (BackdropTop, new Color(0.06f, 0.06f, 0.2f)),
+        (SkyDome.Top, new Color(0.06f, 0.06f, 0.2f)),
     ];
 
-    private static readonly Mesh BackdropMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.CreaseShade = 0;
-        var rows = new List<int>();
-        foreach (var (height, color) in Gradient)
-        {
-            b.Color = color;
-            rows.Add(b.Mark);
-            for (int i = 0; i <= Columns; i++)
-            {
-                float across = i / (float)Columns * 2 - 1;
-                b.Corner(new Vector3(across * BackdropHalfWidth, height, -90 * across * across), -Vector3.UnitZ);
-            }
-        }
-        b.Sheet(rows, Columns);
-    });
+    private static readonly Mesh BackdropMesh = SkyDome.Bands(Gradient);
 
     // Stars thicken towards the top, each a soft dot, a few larger and warmer.
     private static readonly Mesh StarMesh = MeshBuilder.Mesh(b =>

@@ -28,21 +28,8 @@ public static class Sandstorm
         (FogTop, new Color(0.95f, 0.8f, 0.55f, 0.55f)),
     ];
 
-    private static readonly Mesh FogMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.CreaseShade = 0;
-        var rows = new List<int>();
-        foreach (var (height, color) in Layers)
-        {
-            b.Color = color;
-            rows.Add(b.Mark);
-            b.Corner(new Vector3(-FogHalfWidth, height, 0), -Vector3.UnitZ);
-            b.Corner(new Vector3(FogHalfWidth, height, 0), -Vector3.UnitZ);
-        }
-        for (int r = 0; r + 1 < rows.Count; r++) b.Quad(rows[r], rows[r] + 1, rows[r + 1] + 1, rows[r + 1]);
-    });
+    // A flat sheet across the view, in bands like a sky.
+    private static readonly Mesh FogMesh = SkyDome.Bands(Layers, FogHalfWidth, columns: 1, bow: 0);
 
     private static readonly ParticleStyle Streaks = new()
     {

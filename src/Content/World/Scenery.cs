@@ -18,6 +18,49 @@ public static class Scenery
         return prop;
     }
 
+    /// <summary>
+    /// A chunk's foreground: its bank, as an object of its own so that it may move at its own pace, with things strewn
+    /// along it from an x to just short of the chunk's end, each a random step after the last. The place sets each
+    /// down at its x, drawing from the same chance.
+    /// </summary>
+    public static SceneObject Foreground(string name, Mesh bank, Material material, Random random, float from, float firstGap, (float Least, float Most) step, Action<SceneObject, float> strew)
+    {
+        var front = new SceneObject(name);
+        front.Add(new MeshRenderer { Mesh = bank, SharedMaterial = material });
+        for (float x = from + random.Between(0, firstGap); x < TrackStrips.Length / 2 - 1; x += random.Between(step.Least, step.Most)) strew(front, x);
+        return front;
+    }
+
+    /// <summary>
+    /// A far piece of rolling hills this long: overlapping humps of chance widths and heights, each of a colour the place
+    /// draws, standing a little way behind a depth.
+    /// </summary>
+    internal static void Hills(MeshBuilder b, Random random, float length, float depth, (float Least, float Most) width, (float Least, float Most) height, Func<Color> colour)
+    {
+        float half = length / 2;
+        float x = -half + random.Between(4, 12);
+        while (x < half - 10)
+        {
+            float w = random.Between(width.Least, width.Most), h = random.Between(height.Least, height.Most);
+            var tone = colour();
+            float z = depth + random.Between(0, 14);
+            b.Paint(tone, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 14));
+            x += w * random.Between(0.45f, 0.75f);
+        }
+    }
+
+    /// <summary>
+    /// What is never touched goes without an outline; the baked shade darkens its feet up to a height above its
+    /// ground, and its creases.
+    /// </summary>
+    internal static void Shading(MeshBuilder b, float ground, float groundHeight, float crease)
+    {
+        b.Outline = 0;
+        b.GroundShade = ground;
+        b.GroundHeight = groundHeight;
+        b.CreaseShade = crease;
+    }
+
     /// <summary>A plain block with square edges, far cheaper than a rounded box: for small parts seen from afar.</summary>
     internal static void Slab(MeshBuilder b, Vector3 center, Vector3 size)
     {

@@ -9,71 +9,30 @@ public sealed class Sky : Component
 {
     public const string ObjectName = "Ceu";
 
-    // Distances in front of the camera. The camera sees 0.364 of a distance above and below its middle, and
-    // at 21:9 0.86 of it to each side, so the backdrop is made a good deal larger than that.
-    private const float BackdropDistance = 440, BackdropHalfWidth = 560, BackdropBottom = -230, BackdropTop = 230;
-    private const float SunDistance = 420, CloudDistance = 330;
-    private const int Columns = 8;
+    // Distances in front of the camera.
+    private const float BackdropDistance = 440, SunDistance = 420, CloudDistance = 330;
 
     // Each cloud drifts this fast, in units a second at its distance, and wraps round within this half-span.
     private const float DriftSpeed = 1.6f, CloudHalfSpan = 330;
 
     private static readonly Material Backdrop = new() { Lit = false, Haze = 0, Outline = 0 };
     private static readonly Material CloudMaterial = new() { Haze = 0.2f, Outline = 0, LeastLight = 0.75f };
-    private static readonly Material SunMaterial = new() { Lit = false, Haze = 0, Blend = Blend.Additive, Order = -200 };
-    private static readonly Material SunCoreMaterial = new() { Lit = false, Haze = 0, Outline = 0 };
 
     /// <summary>From the horizon up: heights on the backdrop and the colour there.</summary>
     private static readonly (float Height, Color Color)[] Gradient =
     [
-        (BackdropBottom, Palette.SkyHaze),
+        (SkyDome.Bottom, Palette.SkyHaze),
         (-8, Palette.SkyWarm),
         (12, Palette.SkyHaze),
         (45, new Color(0.62f, 0.81f, 0.95f)),
         (95, Palette.Sky),
         (150, new Color(0.2f, 0.56f, 0.89f)),
-        (BackdropTop, Palette.SkyTop),
+        (SkyDome.Top, Palette.SkyTop),
     ];
 
-    private static readonly Mesh BackdropMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.CreaseShade = 0;
-        var rows = new List<int>();
-        foreach (var (height, color) in Gradient)
-        {
-            b.Color = color;
-            rows.Add(b.Mark);
-            for (int i = 0; i <= Columns; i++)
-            {
-                // Bowed towards the camera at the sides, so that a wide screen's corners stay on it.
-                float across = i / (float)Columns * 2 - 1;
-                float x = across * BackdropHalfWidth, z = -90 * across * across;
-                b.Corner(new Vector3(x, height, z), -Vector3.UnitZ);
-            }
-        }
-        b.Sheet(rows, Columns);
-    });
-
-    private static readonly Mesh SunGlowMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2), () =>
-        {
-            b.Disc(Vector3.Zero, 60, Palette.SunGlow.WithAlpha(0.55f), Palette.SunGlow.WithAlpha(0), 40);
-            b.Disc(new Vector3(0, 0.5f, 0), 26, new Color(1, 0.95f, 0.75f, 0.6f), Palette.SunGlow.WithAlpha(0), 40);
-        });
-    });
-
-    private static readonly Mesh SunCoreMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.CreaseShade = 0;
-        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2), () => b.Disc(Vector3.Zero, 13, Palette.SunCore, new Color(1, 0.93f, 0.62f), 40));
-    });
+    private static readonly Mesh BackdropMesh = SkyDome.Bands(Gradient);
+    private static readonly Mesh SunGlowMesh = SkyDome.Glow(60, Palette.SunGlow.WithAlpha(0.55f), Palette.SunGlow.WithAlpha(0), 26, new Color(1, 0.95f, 0.75f, 0.6f), Palette.SunGlow.WithAlpha(0));
+    private static readonly Mesh SunCoreMesh = SkyDome.Core(13, Palette.SunCore, new Color(1, 0.93f, 0.62f));
 
     private static readonly Mesh[] CloudMeshes = [Cloud(0, 5), Cloud(1, 4), Cloud(2, 6)];
 
@@ -91,9 +50,7 @@ public sealed class Sky : Component
         root.Add(new Sky());
         root.AddChild("Fundo", new Vector3(0, 0, BackdropDistance)).Add(new MeshRenderer { Mesh = BackdropMesh, SharedMaterial = Backdrop });
 
-        var sun = root.AddChild("Sol", new Vector3(112, 105, SunDistance));
-        sun.Add(new MeshRenderer { Mesh = SunCoreMesh, SharedMaterial = SunCoreMaterial });
-        sun.AddChild("Brilho", new Vector3(0, 0, -4)).Add(new MeshRenderer { Mesh = SunGlowMesh, SharedMaterial = SunMaterial });
+        SkyDome.Sun(root, new Vector3(112, 105, SunDistance), SunCoreMesh, SunGlowMesh);
 
         var group = root.AddChild("Nuvens");
         for (int i = 0; i < CloudPlaces.Length; i++)

@@ -26,6 +26,17 @@ public sealed class StripLoop : Component
         return root;
     }
 
+    /// <summary>A round of pieces, one for each seed from 0 up, each made by the recipe from its seed.</summary>
+    public static Mesh[] Round(int count, Action<MeshBuilder, int> piece) => [.. Enumerable.Range(0, count).Select(seed => MeshBuilder.Mesh(b => piece(b, seed)))];
+
+    /// <summary>Rows of far silhouettes under one object, each a layer of its own round on the far material.</summary>
+    public static SceneObject Rows(string name, params (string Name, Mesh[] Pieces, float PieceLength)[] rows)
+    {
+        var root = new SceneObject(name);
+        foreach (var row in rows) root.AddChild(Template(row.Name, row.Pieces, row.PieceLength, Scenery.Far));
+        return root;
+    }
+
     /// <summary>Lays the pieces round a camera at this x: each slot shows the piece of the round that belongs at its place.</summary>
     public void Arrange(float cameraX)
     {

@@ -35,8 +35,8 @@ internal static class CaveShots
         new("cave-lineup", Lineup),
         new("cave-lineup-daylight", (s, p) => Lineup(s, p, cave: false)),
         .. Models.Select(model => new Shot($"cave-{model.Name}-sides", (s, p) => Shots.Turnaround(s, p, model.Make, model.Target, model.Distance))),
-        new("cave-clip-cart", (s, p) => Strip(s, p, Obstacles.OreCart, new(1, 1.2f, 0), 9)),
-        new("cave-clip-stalagmite", (s, p) => Strip(s, p, Obstacles.Stalagmite, new(1, 2.2f, 0), 12)),
+        new("cave-clip-cart", (s, p) => PlaceShots.Breaking(s, p, Obstacles.OreCart, new(1, 1.2f, 0), 9)),
+        new("cave-clip-stalagmite", (s, p) => PlaceShots.Breaking(s, p, Obstacles.Stalagmite, new(1, 2.2f, 0), 12)),
         new("cave-props", (s, p) => Props(s, p)),
         new("cave-skyline", Skyline),
     ];
@@ -62,20 +62,10 @@ internal static class CaveShots
     /// <summary>The run camera on a chunk with its neighbours either side, the hero at an x, and the backdrop round the camera.</summary>
     private static void Run(GlSurface surface, string path, Func<int, SceneObject> chunk, float heroX, int width, int height, bool cave)
     {
-        var camera = new Vector3(heroX + 7.15f, 5.15f, -22);
-        float aspect = width / (float)height;
-        var view = new CameraView(camera, Quaternion.Identity, MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect), aspect) { Background = Shots.Backdrop };
-
-        var hero = Tobrevalde.Template();
-        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Run.Name, 0.1f);
-        hero.LocalPosition = new Vector3(heroX, 0, 0);
-        var chunks = Enumerable.Range(-1, 3).Select(k =>
-        {
-            var c = chunk(k);
-            c.LocalPosition = new Vector3(k * CaveChunk.Length, 0, 0);
-            return c;
-        });
-        using var picture = Shots.Picture(surface, [.. Backdrop(camera, cave), .. chunks, hero], _ => view, width, height, cave ? CaveLook.Lighting() : null);
+        var camera = PlaceShots.Camera(heroX);
+        var view = PlaceShots.RunView(camera, width, height, Shots.Backdrop);
+        var hero = PlaceShots.Hero(heroX);
+        using var picture = Shots.Picture(surface, [.. Backdrop(camera, cave), .. PlaceShots.Laid(chunk), hero], _ => view, width, height, cave ? CaveLook.Lighting() : null);
         Shots.Save(picture, path);
     }
 
@@ -92,12 +82,6 @@ internal static class CaveShots
         var backdrop = CaveBackdrop.Template();
         backdrop.Require<CaveBackdrop>().Follow(camera);
         return [backdrop, skyline, CaveSun()];
-    }
-
-    private static void Strip(GlSurface surface, string path, Func<SceneObject> make, Vector3 target, float distance)
-    {
-        var model = make();
-        Shots.ClipStrip(surface, path, model, model.Require<ClipPlayer>(), Breakage.ClipName, Shots.Orbit(target, -20, 8, distance));
     }
 
     /// <summary>Every obstacle of the cave in a row ahead of the hero on a cave chunk, as the run camera sees them.</summary>
@@ -132,9 +116,7 @@ internal static class CaveShots
     private static void Props(GlSurface surface, string path)
     {
         Mesh[] meshes = [.. CaveProps.Stalagmites, .. CaveProps.CrystalClusters, .. CaveProps.Boulders, CaveProps.Timbers, .. CaveProps.SandRocks];
-        var row = new SceneObject("Fila");
-        for (int i = 0; i < meshes.Length; i++)
-            Scenery.Place(row, "Modelo", meshes[i], new Vector3((i - (meshes.Length - 1) / 2f) * 3.4f, 0, 0));
+        var row = PlaceShots.Row(meshes, 3.4f);
         row.AddChild(CaveProps.TorchObject("Tocha")).LocalPosition = new Vector3(23, 2.5f, -0.5f);
         var ground = CaveTrack.Ground();
         ground.LocalPosition = new Vector3(0, 0, -1.6f);
@@ -150,13 +132,7 @@ internal static class CaveShots
     {
         var camera = new Vector3(30, 5.15f, -22);
         var view = new CameraView(camera, Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 2520 / 1080f) { Background = Shots.Backdrop };
-        var grounds = Enumerable.Range(-1, 3).Select(k =>
-        {
-            var ground = CaveTrack.Ground();
-            ground.LocalPosition = new Vector3(k * CaveChunk.Length, 0, 0);
-            return ground;
-        });
-        using var picture = Shots.Picture(surface, [.. Backdrop(camera, cave: true), .. grounds], _ => view, 2520, 1080, CaveLook.Lighting());
+        using var picture = Shots.Picture(surface, [.. Backdrop(camera, cave: true), .. PlaceShots.Laid(_ => CaveTrack.Ground())], _ => view, 2520, 1080, CaveLook.Lighting());
         Shots.Save(picture, path);
     }
 }

@@ -32,9 +32,8 @@ internal static class DesertShots
     /// </summary>
     private static void Run(GlSurface surface, string path, int variant, float heroX, int width, int height, bool storm = false)
     {
-        var camera = new Vector3(heroX + 7.15f, 5.15f, -22);
-        float aspect = width / (float)height;
-        var view = new CameraView(camera, Quaternion.Identity, MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect), aspect) { Background = Shots.Backdrop };
+        var camera = PlaceShots.Camera(heroX);
+        var view = PlaceShots.RunView(camera, width, height, Shots.Backdrop);
         using var picture = Shots.Picture(surface, Scene(variant, heroX, camera, storm), _ => view, width, height, storm ? DesertLook.Storm() : DesertLook.Day());
         Shots.Save(picture, path);
     }
@@ -45,19 +44,12 @@ internal static class DesertShots
         backdrop.Require(DesertSkyline.SkyName).Require<DesertSkyline>().Follow(camera);
         foreach (var loop in backdrop.GetAllInChildren<StripLoop>()) loop.Arrange(camera.X);
 
-        var hero = Tobrevalde.Template();
-        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Run.Name, 0.1f);
-        hero.LocalPosition = new Vector3(heroX, 0, 0);
+        var hero = PlaceShots.Hero(heroX);
 
         var sun = new SceneObject("Sol") { LocalEuler = Lighting.DaySunEuler };
         sun.Add(new Light { Color = storm ? DesertLook.StormSun : DesertLook.Sun });
 
-        var chunks = Enumerable.Range(-1, 3).Select(k =>
-        {
-            var chunk = variant < 0 ? (k < 0 ? VillageChunk.Build(3) : k == 0 ? DesertGate.Build() : DesertChunk.Build(2)) : DesertChunk.Build(variant + k * 11);
-            chunk.LocalPosition = new Vector3(k * DesertChunk.Length, 0, 0);
-            return chunk;
-        }).ToList();
+        var chunks = PlaceShots.Laid(k => variant < 0 ? (k < 0 ? VillageChunk.Build(3) : k == 0 ? DesertGate.Build() : DesertChunk.Build(2)) : DesertChunk.Build(variant + k * 11)).ToList();
 
         // Obstacles where the track lays them, 35 apart, so that they can be judged against the scenery.
         var obstacles = new List<SceneObject>();

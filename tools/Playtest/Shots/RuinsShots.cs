@@ -37,19 +37,19 @@ internal static class RuinsShots
         new("ruins-backdrop-21x9", (s, p) => Run(s, p, Grounds, 30, 2520, 1080)),
         new("ruins-backdrop-4x3", (s, p) => Run(s, p, Grounds, 30, 1024, 768)),
         .. Models.Select(model => new Shot($"ruins-props-{model.Name}", (s, p) => Shots.Turnaround(s, p, model.Make, model.Target, model.Distance))),
-        new("ruins-clip-idol", (s, p) => Strip(s, p, Obstacles.Idol, new(1, 2.2f, 0), 12)),
-        new("ruins-clip-fallen-column", (s, p) => Strip(s, p, Obstacles.FallenColumn, new(1, 1.0f, 0), 9)),
+        new("ruins-clip-idol", (s, p) => PlaceShots.Breaking(s, p, Obstacles.Idol, new(1, 2.2f, 0), 12)),
+        new("ruins-clip-fallen-column", (s, p) => PlaceShots.Breaking(s, p, Obstacles.FallenColumn, new(1, 1.0f, 0), 9)),
         new("ruins-scenery-stone", (s, p) => Lineup(s, p, [.. RuinsProps.Columns, .. RuinsProps.Statues, .. RuinsProps.Walls], 6.5f, new Vector3(0, 3.5f, 0), 24)),
         new("ruins-scenery-arches", (s, p) => Lineup(s, p, [.. RuinsProps.Arches, RuinsProps.Bridge], 13, new Vector3(0, 3.5f, 0), 26)),
         new("ruins-scenery-green", (s, p) => Lineup(s, p, [.. RuinsProps.Trees, .. RuinsProps.Bushes, .. RuinsProps.Blocks, .. RuinsProps.Clumps], 4.5f, new Vector3(0, 2.5f, 0), 20)),
     ];
 
-    private static Func<SceneObject[]> Chunks(int variant) => () => [.. Enumerable.Range(-1, 3).Select(k => At(RuinsChunk.Build(variant + k * 11), k))];
+    private static Func<SceneObject[]> Chunks(int variant) => () => [.. PlaceShots.Laid(k => RuinsChunk.Build(variant + k * 11))];
 
     // The way out with the ruins after it, and a ruins chunk in the cave's place before it, so that nothing is empty.
-    private static Func<SceneObject[]> WayOut() => () => [At(RuinsChunk.Build(9), -1), At(RuinsChunk.Connection(), 0), At(RuinsChunk.Build(10), 1)];
+    private static Func<SceneObject[]> WayOut() => () => [.. PlaceShots.Laid(k => k switch { < 0 => RuinsChunk.Build(9), 0 => RuinsChunk.Connection(), _ => RuinsChunk.Build(10) })];
 
-    private static SceneObject[] Grounds() => [.. Enumerable.Range(-1, 3).Select(k => At(RuinsTrack.Ground(), k))];
+    private static SceneObject[] Grounds() => [.. PlaceShots.Laid(_ => RuinsTrack.Ground())];
 
     // A chunk with obstacles 9 units apart ahead of the hero, as the track would place them.
     private static Func<SceneObject[]> WithObstacles(params Func<SceneObject>[] makes) => () =>
@@ -59,52 +59,20 @@ internal static class RuinsShots
         return [chunk];
     };
 
-    private static SceneObject At(SceneObject chunk, int k)
-    {
-        chunk.LocalPosition = new Vector3(k * RuinsChunk.Length, 0, 0);
-        return chunk;
-    }
-
     /// <summary>The run camera on some chunks, the hero at an x, the ruins' backdrop with its far layers round the camera, under the ruins' light.</summary>
     private static void Run(GlSurface surface, string path, Func<SceneObject[]> chunks, float heroX, int width, int height)
     {
-        var camera = new Vector3(heroX + 7.15f, 5.15f, -22);
-        float aspect = width / (float)height;
-        var view = new CameraView(camera, Quaternion.Identity, MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect), aspect) { Background = RuinsLook.Background };
+        var camera = PlaceShots.Camera(heroX);
+        var view = PlaceShots.RunView(camera, width, height, RuinsLook.Background);
         var backdrop = RuinsBackdrop.Template();
         backdrop.Require<RuinsBackdrop>().Follow(camera);
 
-        var hero = Tobrevalde.Template();
-        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Run.Name, 0.1f);
-        hero.LocalPosition = new Vector3(heroX, 0, 0);
+        var hero = PlaceShots.Hero(heroX);
         using var picture = Shots.Picture(surface, [RuinsLook.SunLight(), backdrop, .. chunks(), hero], _ => view, width, height, RuinsLook.Lighting());
         Shots.Save(picture, path);
     }
 
-    private static void Strip(GlSurface surface, string path, Func<SceneObject> make, Vector3 target, float distance)
-    {
-        var model = make();
-        Shots.ClipStrip(surface, path, model, model.Require<ClipPlayer>(), Breakage.ClipName, Shots.Orbit(target, -20, 8, distance));
-    }
-
-    private static SceneObject Row(Mesh[] meshes, float pitch)
-    {
-        var root = new SceneObject("Fila");
-        for (int i = 0; i < meshes.Length; i++) Scenery.Place(root, "Modelo", meshes[i], new Vector3((i - (meshes.Length - 1) / 2f) * pitch, 0, 0));
-        return root;
-    }
-
     // All of a kind side by side, from the front and from a slant, under the ruins' light.
-    private static void Lineup(GlSurface surface, string path, Mesh[] meshes, float pitch, Vector3 target, float distance)
-    {
-        using var sheet = new Sheet(2, 1280, 500);
-        foreach (float yaw in (ReadOnlySpan<float>)[0, 30])
-        {
-            var ground = Shots.Ground();
-            ground.LocalScale = new Vector3(20, 1, 3);
-            var camera = Shots.Orbit(target, yaw, 8, distance);
-            sheet.Add(Shots.Picture(surface, [RuinsLook.SunLight(), Row(meshes, pitch), ground], camera, 1280, 500, RuinsLook.Lighting()), $"from {yaw}°");
-        }
-        sheet.Save(path);
-    }
+    private static void Lineup(GlSurface surface, string path, Mesh[] meshes, float pitch, Vector3 target, float distance) =>
+        PlaceShots.Lineup(surface, path, meshes, pitch, target, distance, groundWidth: 20, RuinsLook.SunLight, RuinsLook.Lighting);
 }

@@ -29,9 +29,8 @@ internal static class VillageShots
     /// <summary>The run camera on a chunk with its neighbours either side, the hero at an x, and the sky and far layers round the camera.</summary>
     private static void Run(GlSurface surface, string path, int variant, float heroX, int width, int height)
     {
-        var camera = new Vector3(heroX + 7.15f, 5.15f, -22);
-        float aspect = width / (float)height;
-        var view = new CameraView(camera, Quaternion.Identity, MathF.Tan(20 * Rotations.Radians) * MathF.Max(1, 4f / 3 / aspect), aspect) { Background = Shots.Backdrop };
+        var camera = PlaceShots.Camera(heroX);
+        var view = PlaceShots.RunView(camera, width, height, Shots.Backdrop);
         using var picture = Shots.Picture(surface, Scene(variant, heroX, camera), _ => view, width, height);
         Shots.Save(picture, path);
     }
@@ -43,17 +42,9 @@ internal static class VillageShots
         var skyline = VillageSkyline.Template();
         foreach (var loop in skyline.GetAllInChildren<StripLoop>()) loop.Arrange(camera.X);
 
-        var hero = Tobrevalde.Template();
-        hero.Require<ClipPlayer>().Sample(TobrevaldeClips.Run.Name, 0.1f);
-        hero.LocalPosition = new Vector3(heroX, 0, 0);
+        var hero = PlaceShots.Hero(heroX);
 
-        var chunks = Enumerable.Range(-1, 3).Select(k =>
-        {
-            var chunk = VillageChunk.Build(variant + k * 11);
-            chunk.LocalPosition = new Vector3(k * VillageChunk.Length, 0, 0);
-            return chunk;
-        });
-        return [sky, skyline, .. chunks, hero];
+        return [sky, skyline, .. PlaceShots.Laid(k => VillageChunk.Build(variant + k * 11)), hero];
     }
 
     private static SceneObject Prop(Mesh mesh)
@@ -63,26 +54,9 @@ internal static class VillageShots
         return root;
     }
 
-    private static SceneObject Row(Mesh[] meshes, float pitch)
-    {
-        var root = new SceneObject("Fila");
-        for (int i = 0; i < meshes.Length; i++) Scenery.Place(root, "Modelo", meshes[i], new Vector3((i - (meshes.Length - 1) / 2f) * pitch, 0, 0));
-        return root;
-    }
-
-    // All of a kind side by side, seen from the front and from above at a slant, at the size of a big picture.
-    private static void Lineup(GlSurface surface, string path, Mesh[] meshes, float pitch, Vector3 target, float distance)
-    {
-        using var sheet = new Sheet(2, 1280, 500);
-        foreach (float yaw in (ReadOnlySpan<float>)[0, 30])
-        {
-            var ground = Shots.Ground();
-            ground.LocalScale = new Vector3(14, 1, 3);
-            var camera = Shots.Orbit(target, yaw, 8, distance);
-            sheet.Add(Shots.Picture(surface, [Row(meshes, pitch), ground], camera, 1280, 500), $"from {yaw}°");
-        }
-        sheet.Save(path);
-    }
+    // All of a kind side by side, seen from the front and from above at a slant.
+    private static void Lineup(GlSurface surface, string path, Mesh[] meshes, float pitch, Vector3 target, float distance) =>
+        PlaceShots.Lineup(surface, path, meshes, pitch, target, distance, groundWidth: 14);
 
     // The far layers and the sky over the chunks' ground, from the run camera, to see them without the houses in front.
     private static void Skyline(GlSurface surface, string path)
@@ -93,13 +67,7 @@ internal static class VillageShots
         sky.Require<Sky>().Follow(camera);
         var skyline = VillageSkyline.Template();
         foreach (var loop in skyline.GetAllInChildren<StripLoop>()) loop.Arrange(camera.X);
-        var grounds = Enumerable.Range(-1, 3).Select(k =>
-        {
-            var ground = VillageTrack.Ground();
-            ground.LocalPosition = new Vector3(k * VillageChunk.Length, 0, 0);
-            return ground;
-        });
-        using var picture = Shots.Picture(surface, [sky, skyline, .. grounds], _ => view, 2560, 1080);
+        using var picture = Shots.Picture(surface, [sky, skyline, .. PlaceShots.Laid(_ => VillageTrack.Ground())], _ => view, 2560, 1080);
         Shots.Save(picture, path);
     }
 }

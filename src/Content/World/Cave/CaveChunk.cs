@@ -38,17 +38,12 @@ public static class CaveChunk
     public static SceneObject Foreground(int variant, Mesh bank, Func<float, bool> sandy)
     {
         var random = new Random(variant * 104723 + 9);
-        var front = new SceneObject(ForegroundName);
-        front.Add(new MeshRenderer { Mesh = bank, SharedMaterial = CaveTrack.BankMaterial });
-        float x = -Length / 2 + random.Between(0, 2);
-        while (x < Length / 2 - 1)
+        return Scenery.Foreground(ForegroundName, bank, CaveTrack.BankMaterial, random, -Length / 2, 2, (4, 7.5f), (front, x) =>
         {
             float z = random.Between(-4.8f, -3.9f);
             var meshes = sandy(x) ? CaveProps.SandRocks : CaveProps.Pebbles;
             Scenery.Place(front, "Pedras", meshes[random.Next(meshes.Length)], new Vector3(x, -0.5f, z), random.Between(0, 360), sandy(x) ? 0.45f : 1);
-            x += random.Between(4, 7.5f);
-        }
-        return front;
+        });
     }
 
     /// <summary>

@@ -55,13 +55,7 @@ public static class CaveMouth
         return root;
     }
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.25f;
-        b.GroundHeight = 3;
-        b.CreaseShade = 0.3f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.25f, 3, 0.3f);
 
     // The back of the cave inside the mouth: a dark wall up to the roof by the arch, which sinks on the way in until
     // the cave's own far columns and ceiling show over it where the next chunk begins.

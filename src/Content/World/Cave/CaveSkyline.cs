@@ -19,28 +19,20 @@ public static class CaveSkyline
     /// <summary>The far crystals: hazed less than the rock, so that they still glow from the back of the cave.</summary>
     public static Material FarGlow { get; } = new() { Outline = 0, Haze = 0.35f };
 
-    public static readonly Mesh[] Ceilings = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => CeilingPiece(b, seed)))];
-    public static readonly Mesh[] Columns = [.. Enumerable.Range(0, 5).Select(seed => MeshBuilder.Mesh(b => ColumnPiece(b, seed)))];
-    public static readonly Mesh[] Crystals = [.. Enumerable.Range(0, 5).Select(seed => MeshBuilder.Mesh(b => CrystalPiece(b, seed)))];
+    public static readonly Mesh[] Ceilings = StripLoop.Round(4, CeilingPiece);
+    public static readonly Mesh[] Columns = StripLoop.Round(5, ColumnPiece);
+    public static readonly Mesh[] Crystals = StripLoop.Round(5, CrystalPiece);
 
     /// <summary>Both rows, as layers that keep round the camera.</summary>
     public static SceneObject Template()
     {
-        var root = new SceneObject("Silhuetas da Caverna");
-        root.AddChild(StripLoop.Template(CeilingName, Ceilings, CeilingLength, Scenery.Far));
-        root.AddChild(StripLoop.Template(ColumnsName, Columns, ColumnLength, Scenery.Far));
+        var root = StripLoop.Rows("Silhuetas da Caverna", (CeilingName, Ceilings, CeilingLength), (ColumnsName, Columns, ColumnLength));
         // The crystals at the columns' feet share the columns' round, piece for piece.
         root.AddChild(StripLoop.Template(ColumnsName + " Brilho", Crystals, ColumnLength, FarGlow));
         return root;
     }
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.15f;
-        b.GroundHeight = 4;
-        b.CreaseShade = 0.25f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.15f, 4, 0.25f);
 
     private static void CeilingPiece(MeshBuilder b, int seed)
     {

@@ -10,18 +10,14 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class CaveTrack
 {
-    public const float Length = 105;
-    public const float TrackHalfWidth = 1.5f;
+    public const float Length = TrackStrips.Length;
+    public const float TrackHalfWidth = TrackStrips.TrackHalfWidth;
 
-    // A painted tile is this long along the track; 30 of them fill a chunk.
-    private const float Tile = 3.5f;
+    private const float Tile = TrackStrips.Tile;
 
     // The rock face's picture is three tiles long, so that its veins of crystal come round less often.
     private const float FaceTile = 3 * Tile;
-    private const float EdgeFront = -1.95f, EdgeDepth = 0.45f, EdgeHeight = 0.5f;
     private const int EdgeStones = 60;
-    private const float BehindDepth = 150, FaceBottom = -4.5f;
-    private const int Columns = 60;
 
     // Where the mouth turns from sand to rock, from its start: all sand before, all rock after.
     public const float MouthSandEnd = -18, MouthRockStart = 6;
@@ -53,7 +49,7 @@ public static class CaveTrack
     public static Mesh MouthBank { get; } = MeshBuilder.Mesh(b => BuildBank(b, Sand));
 
     /// <summary>How much of the desert a place of the mouth still has, from 1 at its start to 0 inside.</summary>
-    public static float Sand(float x) => 1 - SmoothStep(MouthSandEnd, MouthRockStart, x);
+    public static float Sand(float x) => 1 - TrackStrips.SmoothStep(MouthSandEnd, MouthRockStart, x);
 
     /// <summary>The ground of one cave chunk, without the foreground.</summary>
     public static SceneObject Ground() => Ground(Surface, Edge, Face);
@@ -61,116 +57,61 @@ public static class CaveTrack
     /// <summary>The ground of the cave's mouth, without the foreground.</summary>
     public static SceneObject MouthGround() => Ground(MouthSurface, MouthEdge, MouthFace);
 
-    private static SceneObject Ground(Mesh surface, Mesh edge, Mesh face)
-    {
-        var ground = new SceneObject("Pista");
-        ground.Add(new MeshRenderer { Mesh = surface, SharedMaterial = TrackMaterial });
-        ground.AddChild("Beirada").Add(new MeshRenderer { Mesh = edge, SharedMaterial = Scenery.Near });
-        ground.AddChild("Paredao").Add(new MeshRenderer { Mesh = face, SharedMaterial = FaceMaterial });
-        return ground;
-    }
-
-    private static float SmoothStep(float from, float to, float x)
-    {
-        float t = Math.Clamp((x - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
-
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.CreaseShade = 0;
-        b.GroundShade = 0;
-    }
+    private static SceneObject Ground(Mesh surface, Mesh edge, Mesh face) => TrackStrips.Ground(surface, TrackMaterial, "Beirada", edge, "Paredao", face, FaceMaterial);
 
     private static void BuildSurface(MeshBuilder b, Func<float, float> sand)
     {
-        Plain(b);
-        b.Textured = true;
-        Strip(b, -TrackHalfWidth, TrackHalfWidth, 0, (x, z) => new Vector2(x / Tile, (z + TrackHalfWidth) / (2 * TrackHalfWidth)),
-            (x, _) => Color.Lerp(new Color(0.86f, 0.8f, 1), new Color(1, 0.9f, 0.72f), sand(x)));
-        b.Textured = false;
+        TrackStrips.Plain(b);
+        TrackStrips.Track(b, TrackStrips.Start, TrackStrips.End, x => Color.Lerp(new Color(0.86f, 0.8f, 1), new Color(1, 0.9f, 0.72f), sand(x)));
 
         // The floor behind: trodden dark where it meets the track, patchy with pale grit further back.
-        float[] rows = [TrackHalfWidth, 2.1f, 3.2f, 6, 11, 18, 28, 46, 80, BehindDepth];
-        for (int r = 0; r + 1 < rows.Length; r++)
+        TrackStrips.Behind(b, TrackStrips.Start, TrackStrips.End, (x, z) =>
         {
-            Strip(b, rows[r], rows[r + 1], -0.01f, (_, _) => Vector2.Zero, (x, z) =>
-            {
-                float patch = 0.5f + 0.5f * Scenery.Wave(x + z * 3.1f, Length, (int)z + 3);
-                var rock = Color.Lerp(Palette.CaveFloor, Palette.CaveRockDeep, 0.5f * patch);
-                var desert = Color.Lerp(Palette.CaveMouthSand, Palette.CaveMouthRock, 0.35f * patch);
-                var ground = Color.Lerp(rock, desert, sand(x));
-                return Color.Lerp(Color.Lerp(Palette.CaveFloorJoint, Palette.CaveMouthRockDark, sand(x)), ground, MathF.Min((z - TrackHalfWidth) / 0.7f, 1));
-            });
-        }
+            float patch = 0.5f + 0.5f * Scenery.Wave(x + z * 3.1f, Length, (int)z + 3);
+            var rock = Color.Lerp(Palette.CaveFloor, Palette.CaveRockDeep, 0.5f * patch);
+            var desert = Color.Lerp(Palette.CaveMouthSand, Palette.CaveMouthRock, 0.35f * patch);
+            var ground = Color.Lerp(rock, desert, sand(x));
+            return Color.Lerp(Color.Lerp(Palette.CaveFloorJoint, Palette.CaveMouthRockDark, sand(x)), ground, MathF.Min((z - TrackHalfWidth) / 0.7f, 1));
+        });
     }
 
     private static void BuildEdge(MeshBuilder b, Func<float, float> sand)
     {
-        Plain(b);
-        float pitch = Length / EdgeStones;
-        for (int i = 0; i < EdgeStones; i++)
+        TrackStrips.Plain(b);
+        TrackStrips.Stones(TrackStrips.Start, TrackStrips.End, EdgeStones, (i, x, pitch) =>
         {
-            float x = -Length / 2 + (i + 0.5f) * pitch;
             float shade = 0.5f + 0.5f * Scenery.Wave(i * pitch * 7.3f, Length, 4);
             var rock = Color.Lerp(Palette.CaveRockLight, Palette.CaveRock, shade * 0.6f);
             b.Color = Color.Lerp(rock, Palette.CaveMouthRock, sand(x));
-            // Rough stones of a few heights, drawn from their front outline so only what the camera sees is rounded.
-            float half = (pitch - 0.08f) / 2, top = -0.14f - 0.05f * (i % 3);
-            b.With(Matrix4x4.CreateTranslation(x, 0, EdgeFront + EdgeDepth / 2),
-                () => b.Extrude([new(-half, -EdgeHeight), new(half, -EdgeHeight), new(half * 0.9f, top), new(-half * 0.85f, top + 0.01f)], EdgeDepth, 0.12f, 1));
-        }
+            // Rough stones of a few heights.
+            float half = (pitch - 0.08f) / 2, top = -0.14f - 0.05f * (i % 3), bottom = -TrackStrips.EdgeHeight;
+            TrackStrips.EdgeStone(b, x, [new(-half, bottom), new(half, bottom), new(half * 0.9f, top), new(-half * 0.85f, top + 0.01f)], 0.12f);
+        });
     }
 
     private static void BuildFace(MeshBuilder b, Func<float, float> sand)
     {
-        Plain(b);
-        b.Textured = true;
-        float top = -EdgeHeight + 0.02f, z = EdgeFront + 0.02f;
-        int first = b.Mark;
-        for (int i = 0; i <= Columns; i++)
-        {
-            float x = -Length / 2 + i * Length / Columns;
-            var tint = Color.Lerp(Color.White, new Color(1, 0.78f, 0.55f), sand(x));
-            b.Color = tint;
-            b.Corner(new Vector3(x, top, z), -Vector3.UnitZ, new Vector2(x / FaceTile, 0));
-            b.Color = tint * new Color(0.7f, 0.66f, 0.78f);
-            b.Corner(new Vector3(x, FaceBottom, z), -Vector3.UnitZ, new Vector2(x / FaceTile, (top - FaceBottom) / FaceTile));
-        }
-        for (int i = 0; i < Columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
+        TrackStrips.Plain(b);
+        TrackStrips.Face(b, TrackStrips.Start, TrackStrips.End, FaceTile, Tint, x => Tint(x) * new Color(0.7f, 0.66f, 0.78f));
+
+        Color Tint(float x) => Color.Lerp(Color.White, new Color(1, 0.78f, 0.55f), sand(x));
     }
 
     private static void BuildBank(MeshBuilder b, Func<float, float> sand)
     {
-        Plain(b);
+        TrackStrips.Plain(b);
         (float Z, float Y)[] profile = [(-9, -0.9f), (-6.5f, -0.55f), (-5, -0.42f), (-3.9f, -0.45f), (-3.2f, -0.7f), (-2.7f, -1.6f), (-2.3f, -3.2f)];
-        var rows = new List<int>();
-        foreach (var (z, y) in profile)
+        TrackStrips.Bank(b, TrackStrips.Start, TrackStrips.End, profile, (x, z, y) =>
         {
-            rows.Add(b.Mark);
-            for (int i = 0; i <= Columns * 2; i++)
-            {
-                float x = -Length / 2 + i * Length / (Columns * 2);
-                float bump = 0.2f * Scenery.Wave(x, Length, 8) + 0.08f * Scenery.Wave(x * 3, Length, 3);
-                // Patches of dark and pale rock, darker towards the camera and where the bank falls away; sand at the mouth.
-                float pale = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, Length, 6);
-                var rock = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, 0.2f + 0.8f * pale);
-                var desert = Color.Lerp(Palette.CaveMouthRock, Palette.CaveMouthSand, 0.3f + 0.7f * pale);
-                var ground = Color.Lerp(rock, desert, sand(x));
-                float shade = z > -3.3f ? 0.55f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.7f;
-                b.Color = Color.Lerp(ground, Palette.CaveRockDeep * new Color(0.6f, 0.6f, 0.8f), MathF.Min(shade, 0.7f));
-                b.Textured = true;
-                b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
-            }
-        }
-        int across = Columns * 2 + 1;
-        b.Sheet(rows, across - 1);
+            float bump = 0.2f * Scenery.Wave(x, Length, 8) + 0.08f * Scenery.Wave(x * 3, Length, 3);
+            // Patches of dark and pale rock, darker towards the camera and where the bank falls away; sand at the mouth.
+            float pale = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, Length, 6);
+            var rock = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, 0.2f + 0.8f * pale);
+            var desert = Color.Lerp(Palette.CaveMouthRock, Palette.CaveMouthSand, 0.3f + 0.7f * pale);
+            var ground = Color.Lerp(rock, desert, sand(x));
+            return (y + bump, Color.Lerp(ground, Palette.CaveRockDeep * new Color(0.6f, 0.6f, 0.8f), TrackStrips.BankShade(z, 0.55f, 0.7f)));
+        });
     }
-
-    // A flat strip along the whole chunk between two depths.
-    private static void Strip(MeshBuilder b, float near, float far, float y, Func<float, float, Vector2> uv, Func<float, float, Color> color) =>
-        b.Strip(-Length / 2, Length / 2, Columns, near, far, (_, _) => y, uv, color);
 
     // Worn flat stones of the floor, and over them the mine's rails on their sleepers: one tile along, the track across.
     private static void PaintFloor(SKCanvas canvas)
@@ -179,24 +120,19 @@ public static class CaveTrack
         paint.Color = new Color(0.62f, 0.58f, 0.66f);
         canvas.DrawRect(0, 0, 512, 512, paint);
         var random = new Random(7);
-        for (int row = 0; row < 6; row++)
+        Masonry.Courses(6, 3, (row, width) => row % 2 * width * 0.5f, (row, k, offset, width, height) =>
         {
-            int count = 3 + row % 2;
-            float width = 512f / count, height = 512f / 6, offset = row % 2 * width * 0.5f;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(new Color(0.85f, 0.82f, 0.88f), new Color(0.72f, 0.68f, 0.8f), random.Between(0, 1));
+            float x = offset + k * width;
+            return wrap =>
             {
-                var tone = Color.Lerp(new Color(0.85f, 0.82f, 0.88f), new Color(0.72f, 0.68f, 0.8f), random.Between(0, 1));
-                float x = offset + k * width;
-                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
-                {
-                    var rect = SKRect.Create(x + wrap + 4, row * height + 4, width - 8, height - 8);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, 16, 16, paint);
-                    paint.Color = Color.Lerp(tone, Color.White, 0.3f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width * 0.5f, 9), 4, 4, paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(x + wrap + 4, row * height + 4, width - 8, height - 8);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, 16, 16, paint);
+                paint.Color = Color.Lerp(tone, Color.White, 0.3f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width * 0.5f, 9), 4, 4, paint);
+            };
+        }, [-512, 0, 512]);
         // Sleepers across the line, four to a tile, and the two rails along it.
         for (int k = 0; k < 4; k++)
         {

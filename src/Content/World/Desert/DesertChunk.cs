@@ -37,16 +37,11 @@ public static class DesertChunk
     public static SceneObject Foreground(int variant)
     {
         var random = new Random(variant * 7727 + 3);
-        var front = new SceneObject(ForegroundName);
-        front.Add(new MeshRenderer { Mesh = DesertTrack.Bank, SharedMaterial = DesertTrack.BankMaterial });
-        float x = -Length / 2 + random.Between(0, 3);
-        while (x < Length / 2 - 1)
+        return Scenery.Foreground(ForegroundName, DesertTrack.Bank, DesertTrack.BankMaterial, random, -Length / 2, 3, (5, 10), (front, x) =>
         {
             float z = random.Between(-4.6f, -3.8f);
             Scenery.Place(front, "Touceira", DesertProps.Tufts[random.Next(DesertProps.Tufts.Length)], new Vector3(x, -0.4f + DesertTrack.BankBump(x) - 0.04f * (z + 4), z), random.Between(0, 360));
-            x += random.Between(5, 10);
-        }
-        return front;
+        });
     }
 
     private static void Mesas(SceneObject group, Random random)

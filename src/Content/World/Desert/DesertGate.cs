@@ -12,100 +12,38 @@ public static class DesertGate
 
     private const float Half = DesertTrack.Length / 2;
 
-    // The village's ground, told again here for its half of the chunk so that it meets the chunk before without a seam.
-    private const float Tile = 3.5f, KerbFront = -1.95f, KerbDepth = 0.45f, KerbHeight = 0.5f, FaceBottom = -4.5f;
-    private const int KerbStones = 70;
-
     // Over this length before the gate the grass and sand of the village give way to the desert's.
     private const float BlendLength = 24;
 
     // The gate: the opening's half-width and the height its arch springs from; where its vault starts over the track, and its face behind it.
     public const float OpeningHalf = 4.2f, Spring = 5.6f, GateTop = 12.5f, PierWidth = 2.2f, NearFace = -1.7f, FarFace = 2.7f;
 
+    // The village's ground, laid again here over its half of the chunk so that it meets the chunk before without a seam.
     private static Mesh VillageSurface { get; } = MeshBuilder.Mesh(b =>
     {
-        DesertTrack.Plain(b);
-        b.Textured = true;
-        b.Color = Color.White;
-        DesertTrack.Strip(b, -Half, 0, -1.5f, 1.5f, (_, _) => 0, (x, z) => new Vector2(x / Tile, (z + 1.5f) / 3), (_, _) => Color.White);
-        b.Textured = false;
-        float[] rows = [1.5f, 2.1f, 3.2f, 6, 11, 18, 28, 46, 80, 150];
-        for (int r = 0; r + 1 < rows.Length; r++)
-        {
-            DesertTrack.Strip(b, -Half, 0, rows[r], rows[r + 1], (_, _) => -0.01f, (_, _) => Vector2.Zero, (x, z) =>
-            {
-                float patch = 0.5f + 0.5f * Scenery.Wave(x + z * 3.1f, DesertTrack.Length, (int)z + 3);
-                var sand = Color.Lerp(Palette.Sand, Palette.Ground, 0.35f * patch);
-                // Towards the gate the village's sand turns to the desert's, and meets it there.
-                return Color.Lerp(Color.Lerp(Palette.CobbleJoint, sand, MathF.Min((z - 1.5f) / 0.7f, 1)), DesertTrack.SandBehind(x, z), Blend(x));
-            });
-        }
+        TrackStrips.Plain(b);
+        TrackStrips.Track(b, -Half, 0, _ => Color.White);
+        // Towards the gate the village's sand turns to the desert's, and meets it there.
+        TrackStrips.Behind(b, -Half, 0, (x, z) => Color.Lerp(VillageTrack.Behind(x, z), DesertTrack.SandBehind(x, z), Blend(x)));
     });
 
     // How far the village's ground has turned to the desert's at an x: not at all at the chunk's start, wholly at the gate.
-    private static float Blend(float x)
-    {
-        float t = Math.Clamp((x + BlendLength) / BlendLength, 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    private static float Blend(float x) => TrackStrips.SmoothStep(-BlendLength, 0, x);
 
-    private static Mesh VillageKerb { get; } = MeshBuilder.Mesh(b =>
-    {
-        DesertTrack.Plain(b);
-        float pitch = DesertTrack.Length / KerbStones;
-        for (int i = 0; i < KerbStones / 2; i++)
-        {
-            float shade = 0.5f + 0.5f * Scenery.Wave(i * pitch * 7.3f, DesertTrack.Length, 4);
-            b.Color = Color.Lerp(Palette.Kerb, Palette.Plinth, shade * 0.45f);
-            float x = -Half + (i + 0.5f) * pitch, half = (pitch - 0.06f) / 2;
-            b.With(Matrix4x4.CreateTranslation(x, 0, KerbFront + KerbDepth / 2),
-                () => b.Extrude([new(-half, -KerbHeight), new(half, -KerbHeight), new(half, 0), new(-half, 0)], KerbDepth, 0.09f, 1));
-        }
-    });
+    private static Mesh VillageKerb { get; } = MeshBuilder.Mesh(b => VillageTrack.BuildKerb(b, -Half, 0));
 
-    private static Mesh VillageFace { get; } = MeshBuilder.Mesh(b =>
-    {
-        DesertTrack.Plain(b);
-        b.Textured = true;
-        float top = -KerbHeight + 0.02f, z = KerbFront + 0.02f;
-        int first = b.Mark, columns = DesertTrack.ColumnsOver(-Half, 0);
-        for (int i = 0; i <= columns; i++)
-        {
-            float x = -Half + i * Half / columns;
-            b.Color = Color.White;
-            b.Corner(new Vector3(x, top, z), -Vector3.UnitZ, new Vector2(x / Tile, 0));
-            b.Color = new Color(0.82f, 0.78f, 0.82f);
-            b.Corner(new Vector3(x, FaceBottom, z), -Vector3.UnitZ, new Vector2(x / Tile, (top - FaceBottom) / Tile));
-        }
-        for (int i = 0; i < columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
-    });
+    private static Mesh VillageFace { get; } = MeshBuilder.Mesh(b => VillageTrack.BuildFace(b, -Half, 0));
 
     private static Mesh VillageBank { get; } = MeshBuilder.Mesh(b =>
     {
-        DesertTrack.Plain(b);
-        (float Z, float Y)[] profile = [(-9, -0.9f), (-6.5f, -0.55f), (-5, -0.42f), (-3.9f, -0.45f), (-3.2f, -0.7f), (-2.7f, -1.6f), (-2.3f, -3.2f)];
-        int columns = DesertTrack.ColumnsOver(-Half, 0) * 2;
-        var rows = new List<int>();
-        foreach (var (z, y) in profile)
+        TrackStrips.Plain(b);
+        TrackStrips.Bank(b, -Half, 0, VillageTrack.BankProfile, (x, z, y) =>
         {
-            rows.Add(b.Mark);
-            for (int i = 0; i <= columns; i++)
-            {
-                float x = -Half + i * Half / columns, length = DesertTrack.Length;
-                float bump = 0.16f * Scenery.Wave(x, length, 9) + 0.06f * Scenery.Wave(x * 3, length, 2);
-                float lush = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, length, 6);
-                float dry = MathF.Max(0, Scenery.Wave(x * 2 - z * 4, length, 11));
-                var grass = Color.Lerp(Palette.GrassDark, Palette.Grass, 0.15f + 0.85f * lush);
-                grass = Color.Lerp(grass, Palette.Ground, 0.5f * dry);
-                float shade = z > -3.3f ? 0.6f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.75f;
-                var (sandY, sandColor) = DesertTrack.BankAt(x, z);
-                float t = Blend(x);
-                b.Color = Color.Lerp(Color.Lerp(grass, Palette.GrassDark * new Color(0.62f, 0.68f, 0.8f), MathF.Min(shade, 0.75f)), sandColor, t);
-                b.Textured = true;
-                b.Corner(new Vector3(x, float.Lerp(y + bump, sandY, t), z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
-            }
-        }
-        b.Sheet(rows, columns);
+            var (grassY, grassColor) = VillageTrack.BankAt(x, z, y);
+            var (sandY, sandColor) = DesertTrack.BankAt(x, z);
+            float t = Blend(x);
+            return (float.Lerp(grassY, sandY, t), Color.Lerp(grassColor, sandColor, t));
+        });
     });
 
     private static Mesh SandSurface { get; } = MeshBuilder.Mesh(b => DesertTrack.BuildSurface(b, 0, Half, swellFrom: 0));

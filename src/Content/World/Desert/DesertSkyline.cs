@@ -12,56 +12,27 @@ public sealed class DesertSkyline : Component
     public const float MesaLength = 120, DuneLength = 90;
     public const float MesaDepth = 120, DuneDepth = 62;
 
-    // The backdrop's distance and size: the camera sees 0.364 of a distance above and below its middle and, at 21:9,
-    // 0.86 of it to each side, so it is made a good deal larger than that.
-    private const float BackdropDistance = 440, BackdropHalfWidth = 560, BackdropBottom = -230, BackdropTop = 230;
-    private const int Columns = 8;
+    private const float BackdropDistance = 440;
 
     private static readonly Material Backdrop = new() { Lit = false, Haze = 0, Outline = 0 };
-    private static readonly Material SunMaterial = new() { Lit = false, Haze = 0, Blend = Blend.Additive, Order = -200 };
 
     private static readonly (float Height, Color Color)[] Gradient =
     [
-        (BackdropBottom, Palette.DesertHorizon),
+        (SkyDome.Bottom, Palette.DesertHorizon),
         (-6, Palette.DesertHorizon),
         (14, Color.Lerp(Palette.DesertHorizon, Palette.DesertSky, 0.5f)),
         (50, Palette.DesertSky),
         (120, Color.Lerp(Palette.DesertSky, Palette.DesertSkyTop, 0.6f)),
-        (BackdropTop, Palette.DesertSkyTop),
+        (SkyDome.Top, Palette.DesertSkyTop),
     ];
 
-    private static readonly Mesh BackdropMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.CreaseShade = 0;
-        var rows = new List<int>();
-        foreach (var (height, color) in Gradient)
-        {
-            b.Color = color;
-            rows.Add(b.Mark);
-            for (int i = 0; i <= Columns; i++)
-            {
-                float across = i / (float)Columns * 2 - 1;
-                b.Corner(new Vector3(across * BackdropHalfWidth, height, -90 * across * across), -Vector3.UnitZ);
-            }
-        }
-        b.Sheet(rows, Columns);
-    });
+    private static readonly Mesh BackdropMesh = SkyDome.Bands(Gradient);
 
-    private static readonly Mesh SunMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2), () =>
-        {
-            b.Disc(Vector3.Zero, 70, new Color(1, 0.9f, 0.6f, 0.5f), new Color(1, 0.85f, 0.5f, 0), 40);
-            b.Disc(new Vector3(0, 0.5f, 0), 14, new Color(1, 1, 0.92f), new Color(1, 0.96f, 0.8f, 0.9f), 40);
-        });
-    });
+    // A low white sun, all glow.
+    private static readonly Mesh SunMesh = SkyDome.Glow(70, new Color(1, 0.9f, 0.6f, 0.5f), new Color(1, 0.85f, 0.5f, 0), 14, new Color(1, 1, 0.92f), new Color(1, 0.96f, 0.8f, 0.9f));
 
-    public static readonly Mesh[] MesaPieces = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => MesaPiece(b, seed)))];
-    public static readonly Mesh[] DunePieces = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => DunePiece(b, seed)))];
+    public static readonly Mesh[] MesaPieces = StripLoop.Round(4, MesaPiece);
+    public static readonly Mesh[] DunePieces = StripLoop.Round(4, DunePiece);
 
     /// <summary>The sky, which follows the camera, and the far rows, which keep round it.</summary>
     public static SceneObject Template()
@@ -70,7 +41,7 @@ public sealed class DesertSkyline : Component
         var sky = root.AddChild(SkyName);
         sky.Add(new DesertSkyline());
         sky.AddChild("Fundo", new Vector3(0, 0, BackdropDistance)).Add(new MeshRenderer { Mesh = BackdropMesh, SharedMaterial = Backdrop });
-        sky.AddChild("Sol", new Vector3(-150, 70, 420)).Add(new MeshRenderer { Mesh = SunMesh, SharedMaterial = SunMaterial });
+        sky.AddChild("Sol", new Vector3(-150, 70, 420)).Add(new MeshRenderer { Mesh = SunMesh, SharedMaterial = SkyDome.GlowMaterial });
         root.AddChild(StripLoop.Template(MesasName, MesaPieces, MesaLength, Scenery.Far));
         root.AddChild(StripLoop.Template(DunesName, DunePieces, DuneLength, Scenery.Far));
         return root;
@@ -84,13 +55,7 @@ public sealed class DesertSkyline : Component
         if (Camera.Main is { } camera) Follow(camera.Owner.Position);
     }
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.12f;
-        b.GroundHeight = 3;
-        b.CreaseShade = 0.2f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.12f, 3, 0.2f);
 
     private static void MesaPiece(MeshBuilder b, int seed)
     {

@@ -9,15 +9,11 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class DesertTrack
 {
-    public const float Length = 105;
-    public const float TrackHalfWidth = 1.5f;
+    public const float Length = TrackStrips.Length;
+    public const float TrackHalfWidth = TrackStrips.TrackHalfWidth;
 
-    // A painted tile is this long along the track; 30 of them fill a chunk.
-    private const float Tile = 3.5f;
-    private const float EdgeFront = -1.95f, EdgeDepth = 0.45f, EdgeHeight = 0.5f;
+    private const float Tile = TrackStrips.Tile;
     private const int EdgeStones = 42;
-    private const float BehindDepth = 150, FaceBottom = -4.5f;
-    private const int Columns = 60;
 
     // How far along the track the swells take to grow from flat sand, where they grow in.
     private const float SwellGrowth = 25;
@@ -31,23 +27,14 @@ public static class DesertTrack
     public static Material BankMaterial { get; } = new() { Texture = Grains, Outline = 0 };
 
     /// <summary>The track, from z = -1.5 to 1.5 with its top at y = 0, and the sand behind it, which swells into dunes further back.</summary>
-    public static Mesh Surface { get; } = MeshBuilder.Mesh(b => BuildSurface(b, -Length / 2, Length / 2));
+    public static Mesh Surface { get; } = MeshBuilder.Mesh(b => BuildSurface(b, TrackStrips.Start, TrackStrips.End));
 
     /// <param name="swellFrom">Where the swells behind the track start to rise, when they grow in along it rather than stand from the start.</param>
     internal static void BuildSurface(MeshBuilder b, float from, float to, float? swellFrom = null)
     {
-        Plain(b);
-        b.Textured = true;
-        b.Color = Color.White;
-        Strip(b, from, to, -TrackHalfWidth, TrackHalfWidth, (_, _) => 0, (x, z) => new Vector2(x / Tile, (z + TrackHalfWidth) / (2 * TrackHalfWidth)), (_, _) => Color.White);
-        b.Textured = false;
-
-        float[] rows = [TrackHalfWidth, 2.1f, 3.2f, 6, 11, 18, 28, 46, 80, BehindDepth];
-        for (int r = 0; r + 1 < rows.Length; r++)
-        {
-            Strip(b, from, to, rows[r], rows[r + 1], (x, z) => -0.01f + (SandHeight(x, z) + 0.01f) * (swellFrom is { } start ? Math.Clamp((x - start) / SwellGrowth, 0, 1) : 1),
-                (_, _) => Vector2.Zero, SandBehind);
-        }
+        TrackStrips.Plain(b);
+        TrackStrips.Track(b, from, to, _ => Color.White);
+        TrackStrips.Behind(b, from, to, (x, z) => -0.01f + (SandHeight(x, z) + 0.01f) * (swellFrom is { } start ? Math.Clamp((x - start) / SwellGrowth, 0, 1) : 1), SandBehind);
     }
 
     /// <summary>The colour of the sand behind the track: sunlit crests and shaded hollows, a trodden strip by the track.</summary>
@@ -67,73 +54,39 @@ public static class DesertTrack
     }
 
     /// <summary>Flat sandstone slabs along the track's near edge, flush with its top.</summary>
-    public static Mesh Edge { get; } = MeshBuilder.Mesh(b => BuildEdge(b, -Length / 2, Length / 2));
+    public static Mesh Edge { get; } = MeshBuilder.Mesh(b => BuildEdge(b, TrackStrips.Start, TrackStrips.End));
 
     internal static void BuildEdge(MeshBuilder b, float from, float to)
     {
-        Plain(b);
+        TrackStrips.Plain(b);
         // A dark backing behind the stones, so that their joints show shade and never the sky behind the track.
         b.Color = Palette.RustDeep;
-        Scenery.Slab(b, new Vector3((from + to) / 2, -EdgeHeight / 2, EdgeFront + 0.3f), new Vector3(to - from, EdgeHeight - 0.02f, 0.04f));
-        float pitch = Length / EdgeStones;
-        for (int i = 0; i < EdgeStones; i++)
+        Scenery.Slab(b, new Vector3((from + to) / 2, -TrackStrips.EdgeHeight / 2, TrackStrips.EdgeFront + 0.3f), new Vector3(to - from, TrackStrips.EdgeHeight - 0.02f, 0.04f));
+        TrackStrips.Stones(from, to, EdgeStones, (i, x, pitch) =>
         {
-            float middle = -Length / 2 + (i + 0.5f) * pitch;
-            if (middle < from || middle > to) continue;
             float shade = 0.5f + 0.5f * Scenery.Wave(i * pitch * 5.1f, Length, 3);
             b.Color = Color.Lerp(Palette.Sandstone, Palette.RustLight, shade * 0.5f);
-            float x = -Length / 2 + (i + 0.5f) * pitch;
-            float half = (pitch - 0.08f) / 2;
-            b.With(Matrix4x4.CreateTranslation(x, 0, EdgeFront + EdgeDepth / 2),
-                () => b.Extrude([new(-half, -EdgeHeight), new(half, -EdgeHeight), new(half, 0), new(-half, 0)], EdgeDepth, 0.1f, 1));
-        }
+            TrackStrips.EdgeStone(b, x, (pitch - 0.08f) / 2, 0.1f);
+        });
     }
 
     /// <summary>The banded sandstone face under the edge, which fills the strip below the track.</summary>
-    public static Mesh Face { get; } = MeshBuilder.Mesh(b => BuildFace(b, -Length / 2, Length / 2));
+    public static Mesh Face { get; } = MeshBuilder.Mesh(b => BuildFace(b, TrackStrips.Start, TrackStrips.End));
 
     internal static void BuildFace(MeshBuilder b, float from, float to)
     {
-        Plain(b);
-        b.Textured = true;
-        float top = -EdgeHeight + 0.02f, z = EdgeFront + 0.02f;
-        int first = b.Mark, columns = ColumnsOver(from, to);
-        for (int i = 0; i <= columns; i++)
-        {
-            float x = from + i * (to - from) / columns;
-            b.Color = Color.White;
-            b.Corner(new Vector3(x, top, z), -Vector3.UnitZ, new Vector2(x / Tile, 0));
-            b.Color = new Color(0.84f, 0.76f, 0.8f);
-            b.Corner(new Vector3(x, FaceBottom, z), -Vector3.UnitZ, new Vector2(x / Tile, (top - FaceBottom) / Tile));
-        }
-        for (int i = 0; i < columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
+        TrackStrips.Plain(b);
+        TrackStrips.Face(b, from, to, Tile, _ => Color.White, _ => new Color(0.84f, 0.76f, 0.8f));
     }
 
     /// <summary>The sandy bank in front of the track, from the bottom of the view up to just under the face's top.</summary>
-    public static Mesh Bank { get; } = MeshBuilder.Mesh(b => BuildBank(b, -Length / 2, Length / 2));
+    public static Mesh Bank { get; } = MeshBuilder.Mesh(b => BuildBank(b, TrackStrips.Start, TrackStrips.End));
 
     internal static void BuildBank(MeshBuilder b, float from, float to)
     {
-        Plain(b);
-        int columns = ColumnsOver(from, to) * 2;
-        var rows = new List<int>();
-        foreach (var (z, _) in BankProfile)
-        {
-            rows.Add(b.Mark);
-            for (int i = 0; i <= columns; i++)
-            {
-                float x = from + i * (to - from) / columns;
-                var (y, color) = BankAt(x, z);
-                b.Color = color;
-                b.Textured = true;
-                b.Corner(new Vector3(x, y, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
-            }
-        }
-        b.Sheet(rows, columns);
+        TrackStrips.Plain(b);
+        TrackStrips.Bank(b, from, to, BankProfile, (x, z, _) => BankAt(x, z));
     }
-
-    // As many columns as the whole chunk has over the same length.
-    internal static int ColumnsOver(float from, float to) => Math.Max(1, (int)MathF.Round((to - from) / Length * Columns));
 
     /// <summary>The bank's rows across, from the bottom of the view up to under the face: their depth and height.</summary>
     internal static readonly (float Z, float Y)[] BankProfile = [(-9, -0.9f), (-6.5f, -0.5f), (-5, -0.38f), (-3.9f, -0.45f), (-3.2f, -0.72f), (-2.7f, -1.6f), (-2.3f, -3.2f)];
@@ -144,33 +97,14 @@ public static class DesertTrack
         float y = BankProfile.First(row => row.Z == z).Y + BankBump(x);
         float light = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 5, Length, 8);
         var sand = Color.Lerp(Palette.DuneShade, Palette.DuneLight, 0.2f + 0.7f * light);
-        float shade = z > -3.3f ? 0.55f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.7f;
-        return (y, Color.Lerp(sand, Palette.RustDeep * new Color(0.8f, 0.75f, 0.9f), MathF.Min(shade, 0.7f)));
+        return (y, Color.Lerp(sand, Palette.RustDeep * new Color(0.8f, 0.75f, 0.9f), TrackStrips.BankShade(z, 0.55f, 0.7f)));
     }
 
     /// <summary>How far the bank's crest rises or dips at an x.</summary>
     public static float BankBump(float x) => 0.2f * Scenery.Wave(x, Length, 7) + 0.07f * Scenery.Wave(x * 3, Length, 1);
 
     /// <summary>The ground of one chunk, without the foreground: its track, edge, face and the sand behind.</summary>
-    public static SceneObject Ground()
-    {
-        var ground = new SceneObject("Pista");
-        ground.Add(new MeshRenderer { Mesh = Surface, SharedMaterial = TrackMaterial });
-        ground.AddChild("Borda").Add(new MeshRenderer { Mesh = Edge, SharedMaterial = Scenery.Near });
-        ground.AddChild("Paredao").Add(new MeshRenderer { Mesh = Face, SharedMaterial = FaceMaterial });
-        return ground;
-    }
-
-    internal static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.CreaseShade = 0;
-        b.GroundShade = 0;
-    }
-
-    // A strip along the chunk between two depths, in columns so that colours and heights can vary along it.
-    internal static void Strip(MeshBuilder b, float from, float to, float near, float far, Func<float, float, float> height, Func<float, float, Vector2> uv, Func<float, float, Color> color) =>
-        b.Strip(from, to, ColumnsOver(from, to), near, far, height, uv, color);
+    public static SceneObject Ground() => TrackStrips.Ground(Surface, TrackMaterial, "Borda", Edge, "Paredao", Face, FaceMaterial);
 
     // Packed sand with wind ripples across it and a few pebbles: one tile along the track and the whole track across.
     private static void PaintRipples(SKCanvas canvas)

@@ -26,9 +26,6 @@ public sealed class RuinsBackdrop : Component
 
     private static readonly Painting Picture = new(PictureWidth, PictureHeight, Paint, bakeAhead: true) { Repeats = true };
 
-    private static readonly Material SunMaterial = new() { Lit = false, Haze = 0, Blend = Blend.Additive, Order = -200 };
-    private static readonly Material SunCoreMaterial = new() { Lit = false, Haze = 0, Outline = 0 };
-
     /// <summary>The panel, in the backdrop's own place: its middle straight ahead of the camera.</summary>
     public static Mesh PanelMesh { get; } = MeshBuilder.Mesh(b =>
     {
@@ -55,24 +52,8 @@ public sealed class RuinsBackdrop : Component
         }
     });
 
-    private static readonly Mesh SunGlowMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2), () =>
-        {
-            b.Disc(Vector3.Zero, 70, Palette.LateSun.WithAlpha(0.5f), Palette.LateSun.WithAlpha(0), 40);
-            b.Disc(new Vector3(0, 0.5f, 0), 28, new Color(1, 0.9f, 0.65f, 0.6f), Palette.LateSun.WithAlpha(0), 40);
-        });
-    });
-
-    private static readonly Mesh SunCoreMesh = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.CreaseShade = 0;
-        b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2), () => b.Disc(Vector3.Zero, 14, new Color(1, 0.96f, 0.8f), Palette.LateSun, 40));
-    });
+    private static readonly Mesh SunGlowMesh = SkyDome.Glow(70, Palette.LateSun.WithAlpha(0.5f), Palette.LateSun.WithAlpha(0), 28, new Color(1, 0.9f, 0.65f, 0.6f), Palette.LateSun.WithAlpha(0));
+    private static readonly Mesh SunCoreMesh = SkyDome.Core(14, new Color(1, 0.96f, 0.8f), Palette.LateSun);
 
     /// <summary>A dormant backdrop with a material of its own, whose texture offset starts at nought.</summary>
     public static SceneObject Template()
@@ -80,9 +61,7 @@ public sealed class RuinsBackdrop : Component
         var root = new SceneObject(ObjectName);
         root.Add(new RuinsBackdrop());
         root.Add(new MeshRenderer { Mesh = PanelMesh, SharedMaterial = new Material { Texture = Picture, Lit = false, Haze = 0, Outline = 0 } });
-        var sun = root.AddChild("Sol", new Vector3(150, 38, SunDistance));
-        sun.Add(new MeshRenderer { Mesh = SunCoreMesh, SharedMaterial = SunCoreMaterial });
-        sun.AddChild("Brilho", new Vector3(0, 0, -4)).Add(new MeshRenderer { Mesh = SunGlowMesh, SharedMaterial = SunMaterial });
+        SkyDome.Sun(root, new Vector3(150, 38, SunDistance), SunCoreMesh, SunGlowMesh);
         root.AddChild(RuinsSkyline.Template());
         return root;
     }

@@ -79,11 +79,5 @@ public static class RuinsCave
         }
     });
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.3f;
-        b.GroundHeight = 2;
-        b.CreaseShade = 0.3f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.3f, 2, 0.3f);
 }

@@ -71,16 +71,11 @@ public static class RuinsChunk
     public static SceneObject Foreground(int variant, Mesh ledge, float from = -Length / 2)
     {
         var random = new Random(variant * 92821 + 3);
-        var front = new SceneObject(ForegroundName);
-        front.Add(new MeshRenderer { Mesh = ledge, SharedMaterial = VillageTrack.BankMaterial });
-        float x = from + random.Between(0, 2);
-        while (x < Length / 2 - 1)
+        return Scenery.Foreground(ForegroundName, ledge, VillageTrack.BankMaterial, random, from, 2, (4, 7.5f), (front, x) =>
         {
             float z = random.Between(-4.6f, -3.8f);
             Scenery.Place(front, "Touceira", RuinsProps.Clumps[random.Next(RuinsProps.Clumps.Length)], new Vector3(x, LedgeHeight(x, z), z), random.Between(0, 360), 1, CaveLight(x));
-            x += random.Between(4, 7.5f);
-        }
-        return front;
+        });
     }
 
     // The ledge's top near its crest, where the ferns grow.

@@ -32,13 +32,7 @@ public static class RuinsProps
     // The stone's tones: greyer and mossier than anything the hero can touch.
     private static Color Stone(Random random) => Color.Lerp(Palette.RuinStone, Palette.RuinStoneLight, random.Between(0, 0.6f));
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.25f;
-        b.GroundHeight = 1.2f;
-        b.CreaseShade = 0.35f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.25f, 1.2f, 0.35f);
 
     // Moss in soft cushions on a top or a ledge.
     private static void MossPad(MeshBuilder b, Vector3 at, Vector3 radii, Random random)

@@ -12,25 +12,13 @@ public static class RuinsSkyline
     public const float TempleLength = 100, HillLength = 130;
     public const float TempleDepth = 60, HillDepth = 110;
 
-    public static readonly Mesh[] Temples = [.. Enumerable.Range(0, 5).Select(seed => MeshBuilder.Mesh(b => TemplePiece(b, seed)))];
-    public static readonly Mesh[] Hills = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => HillPiece(b, seed)))];
+    public static readonly Mesh[] Temples = StripLoop.Round(5, TemplePiece);
+    public static readonly Mesh[] Hills = StripLoop.Round(4, HillPiece);
 
     /// <summary>Both rows, as layers that keep round the camera.</summary>
-    public static SceneObject Template()
-    {
-        var root = new SceneObject(ObjectName);
-        root.AddChild(StripLoop.Template(TemplesName, Temples, TempleLength, Scenery.Far));
-        root.AddChild(StripLoop.Template(HillsName, Hills, HillLength, Scenery.Far));
-        return root;
-    }
+    public static SceneObject Template() => StripLoop.Rows(ObjectName, (TemplesName, Temples, TempleLength), (HillsName, Hills, HillLength));
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.15f;
-        b.GroundHeight = 3;
-        b.CreaseShade = 0.2f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.15f, 3, 0.2f);
 
     private static void TemplePiece(MeshBuilder b, int seed)
     {
@@ -91,15 +79,6 @@ public static class RuinsSkyline
         Plain(b);
         b.CreaseShade = 0.1f;
         var random = new Random(seed * 19 + 5);
-        float half = HillLength / 2;
-        float x = -half + random.Between(4, 12);
-        while (x < half - 10)
-        {
-            float w = random.Between(16, 30), h = random.Between(8, 18);
-            var colour = Color.Lerp(Palette.FarJungle, Palette.MossDeep, random.Between(0, 0.4f));
-            float z = HillDepth + random.Between(0, 14);
-            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 14));
-            x += w * random.Between(0.45f, 0.75f);
-        }
+        Scenery.Hills(b, random, HillLength, HillDepth, (16, 30), (8, 18), () => Color.Lerp(Palette.FarJungle, Palette.MossDeep, random.Between(0, 0.4f)));
     }
 }

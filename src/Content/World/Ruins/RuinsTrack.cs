@@ -9,15 +9,12 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class RuinsTrack
 {
-    public const float Length = 105;
-    public const float TrackHalfWidth = 1.5f;
+    public const float Length = TrackStrips.Length;
+    public const float TrackHalfWidth = TrackStrips.TrackHalfWidth;
 
-    // A paving tile is this long along the track; one bay of the bridge's arches this long along the face.
-    private const float Tile = 3.5f, Bay = 7;
-    private const float EdgeFront = -1.95f, EdgeDepth = 0.45f, EdgeHeight = 0.5f;
+    // One bay of the bridge's arches is this long along its face.
+    private const float Bay = 7;
     private const int EdgeStones = 60;
-    private const float BehindDepth = 150, FaceBottom = -4.5f;
-    private const int Columns = 60;
 
     private static readonly Painting Flagstones = new(512, 512, PaintFlagstones, bakeAhead: true) { Repeats = true };
     private static readonly Painting Arches = new(512, 512, PaintBridgeFace, bakeAhead: true) { Repeats = true };
@@ -50,14 +47,8 @@ public static class RuinsTrack
     public static Mesh DawnLedge { get; } = MeshBuilder.Mesh(b => LedgeOf(b, CaveShade));
 
     /// <summary>The ground of one chunk, without the foreground: its track, edge, bridge face and the ground behind.</summary>
-    public static SceneObject Ground(bool dawn = false)
-    {
-        var ground = new SceneObject("Pista");
-        ground.Add(new MeshRenderer { Mesh = dawn ? DawnSurface : Surface, SharedMaterial = TrackMaterial });
-        ground.AddChild("Borda").Add(new MeshRenderer { Mesh = dawn ? DawnEdge : Edge, SharedMaterial = Scenery.Near });
-        ground.AddChild("Ponte").Add(new MeshRenderer { Mesh = dawn ? DawnFace : Face, SharedMaterial = FaceMaterial });
-        return ground;
-    }
+    public static SceneObject Ground(bool dawn = false) =>
+        TrackStrips.Ground(dawn ? DawnSurface : Surface, TrackMaterial, "Borda", dawn ? DawnEdge : Edge, "Ponte", dawn ? DawnFace : Face, FaceMaterial);
 
     /// <summary>How much of the cave's shade still lies on the way out at an x: dark at the chunk's start, none past its middle.</summary>
     public static Color CaveShade(float x)
@@ -72,13 +63,6 @@ public static class RuinsTrack
         return t * t * (3 - 2 * t);
     }
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.CreaseShade = 0;
-        b.GroundShade = 0;
-    }
-
     // Moss and grass behind the track, with old paving showing through in patches, and dark cracks here and there.
     private static Color Behind(float x, float z)
     {
@@ -91,82 +75,50 @@ public static class RuinsTrack
 
     private static void SurfaceOf(MeshBuilder b, Func<float, Color> trackTint, Func<float, float, Color> behind)
     {
-        Plain(b);
-        b.Textured = true;
-        Strip(b, -TrackHalfWidth, TrackHalfWidth, 0, (x, z) => new Vector2(x / Tile, (z + TrackHalfWidth) / (2 * TrackHalfWidth)), (x, _) => trackTint(x));
-        b.Textured = false;
-        float[] rows = [TrackHalfWidth, 2.1f, 3.2f, 6, 11, 18, 28, 46, 80, BehindDepth];
-        for (int r = 0; r + 1 < rows.Length; r++) Strip(b, rows[r], rows[r + 1], -0.01f, (_, _) => Vector2.Zero, behind);
+        TrackStrips.Plain(b);
+        TrackStrips.Track(b, TrackStrips.Start, TrackStrips.End, trackTint);
+        TrackStrips.Behind(b, TrackStrips.Start, TrackStrips.End, behind);
     }
 
     private static void EdgeOf(MeshBuilder b, Func<float, Color> tint)
     {
-        Plain(b);
-        float pitch = Length / EdgeStones;
-        for (int i = 0; i < EdgeStones; i++)
+        TrackStrips.Plain(b);
+        TrackStrips.Stones(TrackStrips.Start, TrackStrips.End, EdgeStones, (i, x, pitch) =>
         {
-            float x = -Length / 2 + (i + 0.5f) * pitch;
             float shade = 0.5f + 0.5f * Scenery.Wave(i * pitch * 7.3f, Length, 6);
             b.Color = Color.Lerp(Palette.RuinStoneLight, Palette.RuinStoneDark, shade * 0.55f) * tint(x);
             float half = (pitch - 0.07f) / 2;
-            b.With(Matrix4x4.CreateTranslation(x, 0, EdgeFront + EdgeDepth / 2),
-                () => b.Extrude([new(-half, -EdgeHeight), new(half, -EdgeHeight), new(half, 0), new(-half, 0)], EdgeDepth, 0.09f, 1));
+            TrackStrips.EdgeStone(b, x, half, 0.09f);
             // Moss over the top of every few stones, flush with the track so that nothing stands on it.
             if (Scenery.Wave(i * pitch * 3.1f, Length, 2) > 0.25f)
             {
                 b.Color = Color.Lerp(Palette.Moss, Palette.MossDeep, shade) * tint(x);
-                b.With(Matrix4x4.CreateTranslation(x, -0.05f, EdgeFront - 0.02f),
+                b.With(Matrix4x4.CreateTranslation(x, -0.05f, TrackStrips.EdgeFront - 0.02f),
                     () => b.Extrude([new(-half * 0.9f, -0.12f), new(half * 0.7f, -0.2f), new(half * 0.8f, 0.02f), new(-half * 0.8f, 0.02f)], 0.06f));
             }
-        }
+        });
     }
 
     private static void FaceOf(MeshBuilder b, Func<float, Color> tint)
     {
-        Plain(b);
-        b.Textured = true;
-        float top = -EdgeHeight + 0.02f, z = EdgeFront + 0.02f;
-        int first = b.Mark;
-        for (int i = 0; i <= Columns; i++)
-        {
-            float x = -Length / 2 + i * Length / Columns;
-            b.Color = tint(x);
-            b.Corner(new Vector3(x, top, z), -Vector3.UnitZ, new Vector2(x / Bay, 0));
-            b.Color = new Color(0.8f, 0.78f, 0.86f) * tint(x);
-            b.Corner(new Vector3(x, FaceBottom, z), -Vector3.UnitZ, new Vector2(x / Bay, 1));
-        }
-        for (int i = 0; i < Columns; i++) b.Quad(first + 2 * i, first + 2 * i + 2, first + 2 * i + 3, first + 2 * i + 1);
+        TrackStrips.Plain(b);
+        TrackStrips.Face(b, TrackStrips.Start, TrackStrips.End, Bay, tint, x => new Color(0.8f, 0.78f, 0.86f) * tint(x), bottomV: 1);
     }
 
     private static void LedgeOf(MeshBuilder b, Func<float, Color> tint)
     {
-        Plain(b);
+        TrackStrips.Plain(b);
         (float Z, float Y)[] profile = [(-9, -1.9f), (-6.5f, -1.55f), (-5, -1.45f), (-3.9f, -1.5f), (-3.2f, -1.8f), (-2.7f, -2.6f), (-2.3f, -3.9f)];
-        var rows = new List<int>();
-        foreach (var (z, y) in profile)
+        TrackStrips.Bank(b, TrackStrips.Start, TrackStrips.End, profile, (x, z, y) =>
         {
-            rows.Add(b.Mark);
-            for (int i = 0; i <= Columns * 2; i++)
-            {
-                float x = -Length / 2 + i * Length / (Columns * 2);
-                float bump = 0.2f * Scenery.Wave(x, Length, 7) + 0.08f * Scenery.Wave(x * 3, Length, 4);
-                float moss = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, Length, 3);
-                float rock = MathF.Max(0, Scenery.Wave(x - z * 4, Length, 13));
-                var colour = Color.Lerp(Palette.MossDeep, Palette.Moss, 0.2f + 0.8f * moss);
-                colour = Color.Lerp(colour, Palette.RuinStoneDark, 0.75f * rock);
-                float shade = z > -3.3f ? 0.6f : MathF.Max(0, (-4.6f - z) / 2.5f) * 0.75f;
-                b.Color = Color.Lerp(colour, Palette.MossDeep * new Color(0.55f, 0.62f, 0.78f), MathF.Min(shade, 0.75f)) * tint(x);
-                b.Textured = true;
-                b.Corner(new Vector3(x, y + bump, z), Vector3.Normalize(new Vector3(0, 1, z > -3.9f ? -0.6f : 0.15f)), new Vector2(x / (Tile / 2), z / (Tile / 2)));
-            }
-        }
-        int across = Columns * 2 + 1;
-        b.Sheet(rows, across - 1);
+            float bump = 0.2f * Scenery.Wave(x, Length, 7) + 0.08f * Scenery.Wave(x * 3, Length, 4);
+            float moss = 0.5f + 0.5f * Scenery.Wave(x * 2 + z * 7, Length, 3);
+            float rock = MathF.Max(0, Scenery.Wave(x - z * 4, Length, 13));
+            var colour = Color.Lerp(Palette.MossDeep, Palette.Moss, 0.2f + 0.8f * moss);
+            colour = Color.Lerp(colour, Palette.RuinStoneDark, 0.75f * rock);
+            return (y + bump, Color.Lerp(colour, Palette.MossDeep * new Color(0.55f, 0.62f, 0.78f), TrackStrips.BankShade(z, 0.6f, 0.75f)) * tint(x));
+        });
     }
-
-    // A flat strip along the whole chunk between two depths.
-    private static void Strip(MeshBuilder b, float near, float far, float y, Func<float, float, Vector2> uv, Func<float, float, Color> color) =>
-        b.Strip(-Length / 2, Length / 2, Columns, near, far, (_, _) => y, uv, color);
 
     // Big worn slabs of pale stone in two rows, with moss in the joints and a crack now and then: one tile along the
     // track and the whole track across.
@@ -178,27 +130,22 @@ public static class RuinsTrack
         var random = new Random(21);
         const int Rows = 3;
         float rowHeight = 512f / Rows;
-        for (int row = 0; row < Rows; row++)
+        Masonry.Courses(Rows, 2, (row, width) => row * width * 0.37f, (row, k, offset, width, height) =>
         {
-            int count = 2 + row % 2;
-            float width = 512f / count, offset = row * width * 0.37f;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(Palette.RuinStoneLight, Palette.RuinStone, random.Between(0, 0.8f));
+            float x = offset + k * width, w = width - 12;
+            return wrap =>
             {
-                var tone = Color.Lerp(Palette.RuinStoneLight, Palette.RuinStone, random.Between(0, 0.8f));
-                float x = offset + k * width, w = width - 12;
-                foreach (float wrap in (ReadOnlySpan<float>)[-1024, -512, 0, 512])
-                {
-                    var rect = SKRect.Create(x + wrap + 6, row * rowHeight + 6, w, rowHeight - 12);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, 22, 22, paint);
-                    paint.Color = Color.Lerp(tone, Color.White, 0.25f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 14, rect.Top + 10, rect.Width - 28, 16), 8, 8, paint);
-                    paint.Color = Color.Lerp(tone, Palette.RuinStoneDark, 0.35f);
-                    canvas.DrawCircle(rect.Left + rect.Width * 0.3f, rect.MidY + 20, 16, paint);
-                    canvas.DrawCircle(rect.Left + rect.Width * 0.72f, rect.MidY - 10, 11, paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(x + wrap + 6, row * height + 6, w, height - 12);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, 22, 22, paint);
+                paint.Color = Color.Lerp(tone, Color.White, 0.25f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + 14, rect.Top + 10, rect.Width - 28, 16), 8, 8, paint);
+                paint.Color = Color.Lerp(tone, Palette.RuinStoneDark, 0.35f);
+                canvas.DrawCircle(rect.Left + rect.Width * 0.3f, rect.MidY + 20, 16, paint);
+                canvas.DrawCircle(rect.Left + rect.Width * 0.72f, rect.MidY - 10, 11, paint);
+            };
+        }, [-1024, -512, 0, 512]);
         // Cracks, and moss creeping out of the joints over the slabs' corners.
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 4;
@@ -231,26 +178,19 @@ public static class RuinsTrack
         paint.Color = Palette.RuinJoint;
         canvas.DrawRect(0, 0, 512, 512, paint);
         var random = new Random(34);
-        const int Rows = 5;
-        float rowHeight = 512f / Rows;
-        for (int row = 0; row < Rows; row++)
+        Masonry.Courses(5, 4, (row, width) => row % 2 * width * 0.5f, (row, k, offset, width, rowHeight) =>
         {
-            int count = 4 + row % 2;
-            float width = 512f / count, offset = row % 2 * width * 0.5f;
-            for (int k = 0; k < count; k++)
+            var tone = Color.Lerp(Palette.RuinStone, Palette.RuinStoneDark, random.Between(0, 0.7f));
+            float x = offset + k * width;
+            return wrap =>
             {
-                var tone = Color.Lerp(Palette.RuinStone, Palette.RuinStoneDark, random.Between(0, 0.7f));
-                float x = offset + k * width;
-                foreach (float wrap in (ReadOnlySpan<float>)[-512, 0, 512])
-                {
-                    var rect = SKRect.Create(x + wrap + 5, row * rowHeight + 5, width - 10, rowHeight - 10);
-                    paint.Color = tone;
-                    canvas.DrawRoundRect(rect, 14, 14, paint);
-                    paint.Color = Color.Lerp(tone, Color.White, 0.18f);
-                    canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width - 16, 10), 5, 5, paint);
-                }
-            }
-        }
+                var rect = SKRect.Create(x + wrap + 5, row * rowHeight + 5, width - 10, rowHeight - 10);
+                paint.Color = tone;
+                canvas.DrawRoundRect(rect, 14, 14, paint);
+                paint.Color = Color.Lerp(tone, Color.White, 0.18f);
+                canvas.DrawRoundRect(SKRect.Create(rect.Left + 8, rect.Top + 6, rect.Width - 16, 10), 5, 5, paint);
+            };
+        }, [-512, 0, 512]);
 
         // The arch: a ring of wedge stones round an opening that falls away into the dark.
         const float Middle = 256, Span = 140, Spring = 215;

@@ -42,16 +42,11 @@ public static class VillageChunk
     public static SceneObject Foreground(int variant)
     {
         var random = new Random(variant * 104729 + 5);
-        var front = new SceneObject(ForegroundName);
-        front.Add(new MeshRenderer { Mesh = VillageTrack.Bank, SharedMaterial = VillageTrack.BankMaterial });
-        float x = -Length / 2 + random.Between(0, 2);
-        while (x < Length / 2 - 1)
+        return Scenery.Foreground(ForegroundName, VillageTrack.Bank, VillageTrack.BankMaterial, random, -Length / 2, 2, (4.5f, 8f), (front, x) =>
         {
             float z = random.Between(-4.6f, -3.7f);
             Scenery.Place(front, "Touceira", VillageProps.Clumps[random.Next(VillageProps.Clumps.Length)], new Vector3(x, BankHeight(x, z), z), random.Next(2) * 180);
-            x += random.Between(4.5f, 8f);
-        }
-        return front;
+        });
     }
 
     // The bank's top near its crest, where the clumps grow.

@@ -13,25 +13,13 @@ public static class VillageSkyline
     public const float RooftopLength = 100, HillLength = 130;
     public const float RooftopDepth = 64, HillDepth = 108;
 
-    public static readonly Mesh[] Rooftops = [.. Enumerable.Range(0, 5).Select(seed => MeshBuilder.Mesh(b => RooftopPiece(b, seed)))];
-    public static readonly Mesh[] Hills = [.. Enumerable.Range(0, 4).Select(seed => MeshBuilder.Mesh(b => HillPiece(b, seed)))];
+    public static readonly Mesh[] Rooftops = StripLoop.Round(5, RooftopPiece);
+    public static readonly Mesh[] Hills = StripLoop.Round(4, HillPiece);
 
     /// <summary>Both rows, as layers that keep round the camera.</summary>
-    public static SceneObject Template()
-    {
-        var root = new SceneObject("Silhuetas");
-        root.AddChild(StripLoop.Template(RooftopsName, Rooftops, RooftopLength, Scenery.Far));
-        root.AddChild(StripLoop.Template(HillsName, Hills, HillLength, Scenery.Far));
-        return root;
-    }
+    public static SceneObject Template() => StripLoop.Rows("Silhuetas", (RooftopsName, Rooftops, RooftopLength), (HillsName, Hills, HillLength));
 
-    private static void Plain(MeshBuilder b)
-    {
-        b.Outline = 0;
-        b.GroundShade = 0.12f;
-        b.GroundHeight = 3;
-        b.CreaseShade = 0.2f;
-    }
+    private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.12f, 3, 0.2f);
 
     private static void RooftopPiece(MeshBuilder b, int seed)
     {
@@ -86,15 +74,7 @@ public static class VillageSkyline
         Plain(b);
         b.CreaseShade = 0.1f;
         var random = new Random(seed * 17 + 3);
-        float half = HillLength / 2;
-        float x = -half + random.Between(4, 12);
-        while (x < half - 10)
-        {
-            float w = random.Between(16, 34), h = random.Between(6, 15);
-            var colour = Color.Lerp(Color.Lerp(Palette.FarHill, Palette.Ground, random.Between(0.3f, 0.9f)), Palette.Leaf, random.Between(0, 0.3f));
-            float z = HillDepth + random.Between(0, 14);
-            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, -h * 0.15f, z), new Vector3(w / 2, h, 8), 14));
-            x += w * random.Between(0.45f, 0.75f);
-        }
+        Scenery.Hills(b, random, HillLength, HillDepth, (16, 34), (6, 15),
+            () => Color.Lerp(Color.Lerp(Palette.FarHill, Palette.Ground, random.Between(0.3f, 0.9f)), Palette.Leaf, random.Between(0, 0.3f)));
     }
 }
