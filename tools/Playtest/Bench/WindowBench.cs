@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Zorvalind.Playtest;
+
+/// <summary>
+/// Frames of the real renderer in a window of 1280 × 800 without multisampling, in the run's busiest moments: each
+/// frame is one tick, the drawing and the swap, timed to the end of the graphics work.
+/// </summary>
+internal static class WindowBench
+{
+    public const int Width = 1280, Height = 800;
+    private const int EmptyFrames = 120;
+
+    // The game keeps two cores free of its bakers. Sounds are not baked: the frames are measured, not heard.
+    private const int CoresLeftFree = 2;
+
+    public sealed record Result(double MedianMs, double P99Ms, double EmptyMs, int MostDrawCalls, int MostTriangles, Dictionary<string, object> Moments, int Errors);
+
+    public static Result Measure()
+    {
+        using var surface = new GlSurface("Zorvalind bench", Width, Height, hidden: false, multisample: false);
+        SDL_GL_SetSwapInterval(0);
+        int workers = Math.Max(1, Environment.ProcessorCount - CoresLeftFree);
+        if (!Bakery.Art.IsOpen) Bakery.Art.Open(workers);
+
+        var all = new List<double>();
+        var moments = new Dictionary<string, object>();
+        int mostCalls = 0, mostTriangles = 0, errors = 0;
+        foreach (var moment in BusyMoments.All)
+        {
+            var frames = new List<double>();
+            int calls = 0, triangles = 0;
+            errors += Play(surface, moment, frames, ref calls, ref triangles);
+            all.AddRange(frames);
+            (mostCalls, mostTriangles) = (Math.Max(mostCalls, calls), Math.Max(mostTriangles, triangles));
+            frames.Sort();
+            moments[moment.Name] = new { median = BenchVerb.Round(Percentile(frames, 0.5), 2), p99 = BenchVerb.Round(Percentile(frames, 0.99), 2), most = BenchVerb.Round(frames.Count > 0 ? frames[^1] : 0, 1), frames = frames.Count, drawCalls = calls, triangles };
+        }
+        all.Sort();
+        return new Result(Percentile(all, 0.5), Percentile(all, 0.99), Empty(surface), mostCalls, mostTriangles, moments, errors);
+    }
+
+    private static int Play(GlSurface surface, BusyMoments.Moment moment, List<double> frames, ref int calls, ref int triangles)
+    {
+        using var driver = new Driver(moment.Seed) { StopsAtErrors = false };
+        Engine.Screen.Resize(Width, Height);
+        var pilot = new Pilot { Revives = true };
+        driver.BeforeTick = pilot.Act;
+        moment.SetUp(driver);
+
+        var list = new DrawList();
+        var gl = surface.Gl;
+        for (int i = 0; i < moment.Seconds * Time.TicksPerSecond; i++)
+        {
+            SDL_PumpEvents();
+
+            long start = Stopwatch.GetTimestamp();
+            driver.Tick();
+            driver.Host.Draw(list);
+            surface.Renderer.Render(list, Width, Height);
+            surface.Swap();
+            gl.Finish();
+            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            calls = Math.Max(calls, surface.Renderer.DrawCalls);
+            triangles = Math.Max(triangles, surface.Renderer.Triangles);
+            if (PlayerStatus.GetInstance() is { } status && status.EstaMorto()) break;
+        }
+        return driver.Errors.Count;
+    }
+
+    // The floor under every frame: clearing, the swap and the wait for the graphics work, with nothing in the picture.
+    private static double Empty(GlSurface surface)
+    {
+        var list = new DrawList();
+        var times = new List<double>();
+        for (int i = 0; i < EmptyFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            surface.Renderer.Render(list, Width, Height);
+            surface.Swap();
+            surface.Gl.Finish();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        times.Sort();
+        return Percentile(times, 0.5);
+    }
+
+    private static double Percentile(List<double> sorted, double share) =>
+        sorted.Count == 0 ? double.NaN : sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
+}
