@@ -14,7 +14,7 @@ internal static class BusyMoments
     public static IEnumerable<Moment> All =>
     [
         new("village-camel", 1, 10, driver => Mounted(driver, "T01")),
-        .. FirstMounts.Select(code => new Moment($"mount-{code}", 3, 3, driver => Mounted(driver, code))),
+        .. FirstMounts.Select(code => new Moment($"mount-{code}", 3, 5, driver => Mounted(driver, code))),
         new("desert-storm-truck", 2, 15, driver => Run(driver, 120, director =>
         {
             (director.transicaoNoite, director.transicaoDeserto) = (10, 20);

@@ -30,18 +30,28 @@ internal static class WindowBench
         foreach (var moment in BusyMoments.All)
         {
             var frames = new List<double>();
+            var parts = new Parts();
             int calls = 0, triangles = 0;
-            errors += Play(surface, moment, frames, ref calls, ref triangles);
+            errors += Play(surface, moment, frames, parts, ref calls, ref triangles);
             all.AddRange(frames);
             (mostCalls, mostTriangles) = (Math.Max(mostCalls, calls), Math.Max(mostTriangles, triangles));
             frames.Sort();
-            moments[moment.Name] = new { median = BenchVerb.Round(Percentile(frames, 0.5), 2), p99 = BenchVerb.Round(Percentile(frames, 0.99), 2), most = BenchVerb.Round(frames.Count > 0 ? frames[^1] : 0, 1), frames = frames.Count, drawCalls = calls, triangles };
+            moments[moment.Name] = new { median = BenchVerb.Round(Percentile(frames, 0.5), 2), p99 = BenchVerb.Round(Percentile(frames, 0.99), 2), most = BenchVerb.Round(frames.Count > 0 ? frames[^1] : 0, 1), frames = frames.Count, drawCalls = calls, triangles,
+                tickMs = BenchVerb.Round(parts.Tick.Average(), 2), listMs = BenchVerb.Round(parts.List.Average(), 2), renderMs = BenchVerb.Round(parts.Render.Average(), 2) };
         }
         all.Sort();
         return new Result(Percentile(all, 0.5), Percentile(all, 0.99), Empty(surface), mostCalls, mostTriangles, moments, errors);
     }
 
-    private static int Play(GlSurface surface, BusyMoments.Moment moment, List<double> frames, ref int calls, ref int triangles)
+    // Where a frame's time goes, on average: the game's tick, gathering what the camera sees, and the graphics work.
+    private sealed class Parts
+    {
+        public List<double> Tick { get; } = [];
+        public List<double> List { get; } = [];
+        public List<double> Render { get; } = [];
+    }
+
+    private static int Play(GlSurface surface, BusyMoments.Moment moment, List<double> frames, Parts parts, ref int calls, ref int triangles)
     {
         using var driver = new Driver(moment.Seed) { StopsAtErrors = false };
         Engine.Screen.Resize(Width, Height);
@@ -57,11 +67,17 @@ internal static class WindowBench
 
             long start = Stopwatch.GetTimestamp();
             driver.Tick();
+            long ticked = Stopwatch.GetTimestamp();
             driver.Host.Draw(list);
+            long listed = Stopwatch.GetTimestamp();
             surface.Renderer.Render(list, Width, Height);
             surface.Swap();
             gl.Finish();
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            long done = Stopwatch.GetTimestamp();
+            frames.Add(Stopwatch.GetElapsedTime(start, done).TotalMilliseconds);
+            parts.Tick.Add(Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds);
+            parts.List.Add(Stopwatch.GetElapsedTime(ticked, listed).TotalMilliseconds);
+            parts.Render.Add(Stopwatch.GetElapsedTime(listed, done).TotalMilliseconds);
             calls = Math.Max(calls, surface.Renderer.DrawCalls);
             triangles = Math.Max(triangles, surface.Renderer.Triangles);
             if (PlayerStatus.GetInstance() is { } status && status.EstaMorto()) break;
