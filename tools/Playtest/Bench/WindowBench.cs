@@ -36,8 +36,19 @@ internal static class WindowBench
             all.AddRange(frames);
             (mostCalls, mostTriangles) = (Math.Max(mostCalls, calls), Math.Max(mostTriangles, triangles));
             frames.Sort();
-            moments[moment.Name] = new { median = BenchVerb.Round(Percentile(frames, 0.5), 2), p99 = BenchVerb.Round(Percentile(frames, 0.99), 2), most = BenchVerb.Round(frames.Count > 0 ? frames[^1] : 0, 1), frames = frames.Count, drawCalls = calls, triangles,
-                tickMs = BenchVerb.Round(parts.Tick.Average(), 2), listMs = BenchVerb.Round(parts.List.Average(), 2), renderMs = BenchVerb.Round(parts.Render.Average(), 2) };
+            Console.Error.WriteLine($"{moment.Name}: median {Percentile(frames, 0.5):0.0} ms, p99 {Percentile(frames, 0.99):0.0} ms, tick {parts.Tick.Average():0.00}, list {parts.List.Average():0.00}, render {parts.Render.Average():0.00}, {calls} calls, {triangles} triangles");
+            moments[moment.Name] = new
+            {
+                median = BenchVerb.Round(Percentile(frames, 0.5), 2),
+                p99 = BenchVerb.Round(Percentile(frames, 0.99), 2),
+                most = BenchVerb.Round(frames.Count > 0 ? frames[^1] : 0, 1),
+                frames = frames.Count,
+                drawCalls = calls,
+                triangles,
+                tickMs = BenchVerb.Round(parts.Tick.Average(), 2),
+                listMs = BenchVerb.Round(parts.List.Average(), 2),
+                renderMs = BenchVerb.Round(parts.Render.Average(), 2)
+            };
         }
         all.Sort();
         return new Result(Percentile(all, 0.5), Percentile(all, 0.99), Empty(surface), mostCalls, mostTriangles, moments, errors);
