@@ -39,6 +39,8 @@ internal static class BenchVerb
             line["frameMs"] = Round(frames.MedianMs, 2);
             line["frameMsP99"] = Round(frames.P99Ms, 2);
             line["emptyFrameMs"] = Round(frames.EmptyMs, 2);
+            line["trialFrameMs"] = Round(frames.TrialMs, 2);
+            line["trialTriangles"] = frames.TrialTriangles;
             line["drawCalls"] = frames.MostDrawCalls;
             line["triangles"] = frames.MostTriangles;
             line["moments"] = frames.Moments;
@@ -48,6 +50,7 @@ internal static class BenchVerb
             line["firstFrameMs"] = Round(start.FirstFrameMs, 0);
             line["gamePeakMb"] = Round(start.PeakMb, 0);
             line["minimisedCpu"] = Round(start.MinimisedCpuPercent, 2);
+            line["minimisedLaterCpu"] = Round(start.MinimisedLaterCpuPercent, 2);
         }
         line["peakMb"] = Round(Math.Max(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, line.TryGetValue("gamePeakMb", out var game) ? (double)game : 0), 0);
         line["errors"] = errors;

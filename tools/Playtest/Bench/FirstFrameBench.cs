@@ -14,7 +14,10 @@ internal static partial class FirstFrameBench
     private const int SettleMs = 3_000;
     private const int MinimisedSeconds = 10;
 
-    public sealed record Result(double FirstFrameMs, double PeakMb, double MinimisedCpuPercent, int Errors);
+    // The bakers go on making meshes and sounds for a while after the first picture, minimised or not.
+    private const int BakersDoneSeconds = 30;
+
+    public sealed record Result(double FirstFrameMs, double PeakMb, double MinimisedCpuPercent, double MinimisedLaterCpuPercent, int Errors);
 
     [GeneratedRegex(@"First picture [0-9.]+ s after the window began to open, ([0-9.]+) s after the process started")]
     private static partial Regex FirstPicture();
@@ -45,17 +48,17 @@ internal static partial class FirstFrameBench
             }
 
             Thread.Sleep(SettleMs);
-            double cpu = double.NaN;
+            double cpu = double.NaN, later = double.NaN;
             if (!process.HasExited && Minimise(process.Id))
             {
                 Thread.Sleep(1000);
-                double before = CpuSeconds(process.Id);
-                Thread.Sleep(MinimisedSeconds * 1000);
-                cpu = (CpuSeconds(process.Id) - before) / MinimisedSeconds * 100;
+                cpu = CpuPercent(process.Id);
+                Thread.Sleep(BakersDoneSeconds * 1000);
+                later = CpuPercent(process.Id);
             }
             double peak = process.HasExited ? double.NaN : PeakMb(process.Id);
             int errors = File.Exists(log) ? ReadShared(log).Split('\n').Count(line => line.Split(' ', 3) is [_, "Error", _]) : 1;
-            return new Result(firstFrame, peak, cpu, double.IsNaN(firstFrame) ? errors + 1 : errors);
+            return new Result(firstFrame, peak, cpu, later, double.IsNaN(firstFrame) ? errors + 1 : errors);
         }
         finally
         {
@@ -80,9 +83,20 @@ internal static partial class FirstFrameBench
         var window = windows.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
         if (window is null) return false;
 
+        // Without a window manager nothing answers the request to minimise; unmapping the window is what a manager
+        // does with a minimised one, and the game hears either.
         using var minimise = Process.Start("xdotool", ["windowminimize", window]);
         minimise.WaitForExit();
-        return minimise.ExitCode == 0;
+        using var unmap = Process.Start("xdotool", ["windowunmap", window]);
+        unmap.WaitForExit();
+        return unmap.ExitCode == 0;
+    }
+
+    private static double CpuPercent(int pid)
+    {
+        double before = CpuSeconds(pid);
+        Thread.Sleep(MinimisedSeconds * 1000);
+        return (CpuSeconds(pid) - before) / MinimisedSeconds * 100;
     }
 
     // User and system time from /proc, in clock ticks of 1/100 s.

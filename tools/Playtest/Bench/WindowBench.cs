@@ -15,7 +15,7 @@ internal static class WindowBench
     // The game keeps two cores free of its bakers. Sounds are not baked: the frames are measured, not heard.
     private const int CoresLeftFree = 2;
 
-    public sealed record Result(double MedianMs, double P99Ms, double EmptyMs, int MostDrawCalls, int MostTriangles, Dictionary<string, object> Moments, int Errors);
+    public sealed record Result(double MedianMs, double P99Ms, double EmptyMs, double TrialMs, int TrialTriangles, int MostDrawCalls, int MostTriangles, Dictionary<string, object> Moments, int Errors);
 
     public static Result Measure()
     {
@@ -51,7 +51,9 @@ internal static class WindowBench
             };
         }
         all.Sort();
-        return new Result(Percentile(all, 0.5), Percentile(all, 0.99), Empty(surface), mostCalls, mostTriangles, moments, errors);
+        double empty = Empty(surface);
+        var (trial, trialTriangles) = Trial(surface);
+        return new Result(Percentile(all, 0.5), Percentile(all, 0.99), empty, trial, trialTriangles, mostCalls, mostTriangles, moments, errors);
     }
 
     // Where a frame's time goes, on average: the game's tick, gathering what the camera sees, and the graphics work.
@@ -111,6 +113,33 @@ internal static class WindowBench
         }
         times.Sort();
         return Percentile(times, 0.5);
+    }
+
+    // A yardstick for a loaded machine: about 95,000 triangles in 150 calls, each a ball of its own in a material of its
+    // own, filling the picture. Its time next to the game's says how much of a slow frame is the machine.
+    private static (double Ms, int Triangles) Trial(GlSurface surface)
+    {
+        const int Columns = 15, Rows = 10;
+        var roots = new SceneObject[Columns * Rows];
+        for (int i = 0; i < roots.Length; i++)
+        {
+            var ball = new SceneObject("Bola") { LocalPosition = new Vector3((i % Columns - (Columns - 1) / 2f) * 1.1f, (i / Columns - (Rows - 1) / 2f) * 1.1f, 0) };
+            ball.Add(new MeshRenderer { Mesh = MeshBuilder.Mesh(b => b.Ball(Vector3.Zero, 0.75f, 25)), SharedMaterial = new Material { Color = 0xE0A060 } });
+            roots[i] = ball;
+        }
+        var list = new DrawList();
+        list.World.Capture(new CameraView(new Vector3(0, 0, -16), Quaternion.Identity, 0.36f, Width / (float)Height) { Background = 0x3EA0EB }, new Lighting(), roots);
+        var times = new List<double>();
+        for (int i = 0; i < EmptyFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            surface.Renderer.Render(list, Width, Height);
+            surface.Swap();
+            surface.Gl.Finish();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        times.Sort();
+        return (Percentile(times, 0.5), surface.Renderer.Triangles);
     }
 
     private static double Percentile(List<double> sorted, double share) =>
