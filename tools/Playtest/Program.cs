@@ -2,7 +2,7 @@ namespace Zorvalind.Playtest;
 
 internal static class Program
 {
-    private const string Usage = "usage: Playtest run [--seed N] [--until METRES] [--pilot auto|idle] [--revive] [--vehicle CODE] [--data DIR] | shots DIR [FILTER] | sounds DIR | bench [--headless|--window]";
+    private const string Usage = "usage: Playtest run [--seed N] [--until METRES] [--pilot auto|idle] [--revive] [--vehicle CODE] [--data DIR] | shots DIR [FILTER] | sounds DIR | bench [--headless|--window] [--desktop ZORVALIND.DLL] [--allocations]";
 
     private static int Main(string[] args)
     {

@@ -11,6 +11,7 @@ internal static class WindowBench
 {
     public const int Width = 1280, Height = 800;
     private const int EmptyFrames = 120;
+    private static readonly TimeSpan BakingTimeout = TimeSpan.FromMinutes(3);
 
     // The game keeps two cores free of its bakers. Sounds are not baked: the frames are measured, not heard.
     private const int CoresLeftFree = 2;
@@ -23,6 +24,10 @@ internal static class WindowBench
         SDL_GL_SetSwapInterval(0);
         int workers = Math.Max(1, Environment.ProcessorCount - CoresLeftFree);
         if (!Bakery.Art.IsOpen) Bakery.Art.Open(workers);
+
+        // The game's splash holds the run back until the art is baked; so does the bench.
+        var baking = Stopwatch.StartNew();
+        while (Bakery.Art.Progress < 1 && baking.Elapsed < BakingTimeout) Thread.Sleep(50);
 
         var all = new List<double>();
         var moments = new Dictionary<string, object>();
