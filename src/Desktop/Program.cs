@@ -60,10 +60,13 @@ internal static class Program
         using var host = GameSetup.Create(new DesktopPlatform(window), folder, seed, realTime: true);
         window.Attach();
         Speaker.Open();
+        host.Enter(GameContent.FirstScene);
+
+        // The first picture comes before the bakers take the machine: until then they would only slow it down.
+        if (!window.RunFrame(host)) return;
         int workers = Math.Max(1, Environment.ProcessorCount - CoresLeftFree);
         Bakery.Art.Open(workers);
         Bakery.Sounds.Open(workers);
-        host.Enter(GameContent.FirstScene);
         window.Run(host);
     }
 

@@ -86,5 +86,29 @@ public sealed class RendererTests
         Assert.True(Luma(picture.GetPixel(150, 50)) > 0.5f);
     }
 
+    [WindowFact]
+    public void Solid_things_hide_what_is_behind_them_and_a_faded_copy_is_still_cut_out()
+    {
+        using var surface = new GlSurface("renderer test", 200, 100, hidden: true, multisample: false);
+        var box = MeshBuilder.Mesh(b => b.RoundedBox(Vector3.Zero, new Vector3(1, 1, 1), 0.1f));
+        var wall = MeshBuilder.Mesh(b => b.RoundedBox(Vector3.Zero, new Vector3(8, 4, 0.2f), 0.05f));
+        var boxes = new Material { Color = 0xD03030 };
+        var shown = new SceneObject("shown") { LocalPosition = new Vector3(-1, 0, 0) };
+        shown.Add(new MeshRenderer { Mesh = box, SharedMaterial = boxes });
+        var faded = new SceneObject("faded") { LocalPosition = new Vector3(1, 0, 0) };
+        faded.Add(new MeshRenderer { Mesh = box, SharedMaterial = boxes, Tint = Color.White.WithAlpha(0) });
+        var back = new SceneObject("back") { LocalPosition = new Vector3(0, 0, 3) };
+        back.Add(new MeshRenderer { Mesh = wall, SharedMaterial = new Material { Color = 0x30A030 } });
+        var list = new DrawList();
+        // The wall comes first in the list: the near box must still be what shows.
+        list.World.Capture(new CameraView(new Vector3(0, 0, -6), Quaternion.Identity, 0.2f, 2) { Background = Sky }, new Lighting(), [back, shown, faded]);
+        using var picture = surface.Renderer.RenderToImage(list, 200, 100);
+
+        var near = picture.GetPixel(50, 50);
+        var behindFaded = picture.GetPixel(150, 50);
+        Assert.True(near.Red > near.Green * 2, $"the near box shows as {near}");
+        Assert.True(behindFaded.Green > behindFaded.Red * 2, $"behind the faded box shows {behindFaded}");
+    }
+
     private static float Luma(SKColor c) => (0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue) / 255;
 }

@@ -38,6 +38,26 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_the_camera_can_see_is_gathered_for_drawing()
+    {
+        var view = new CameraView(new Vector3(0, 0, -10), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f);
+        SceneObject At(string name, Vector3 place)
+        {
+            var thing = new SceneObject(name) { LocalPosition = place };
+            thing.Add(new MeshRenderer());
+            return thing;
+        }
+        var roots = new[] { At("ahead", Vector3.Zero), At("behind", new Vector3(0, 0, -20)), At("aside", new Vector3(40, 0, 0)), At("edge", new Vector3(6.1f, 0, 0)) };
+
+        var list = new WorldList();
+        list.Capture(view, new Lighting(), roots);
+
+        // The edge's quad reaches half a unit into the picture, whose half width at that depth is 10 × tan 20° × 1.6.
+        Assert.Equal(2, list.Items.Count);
+        Assert.Contains(list.Items, item => item.Placement.Translation == new Vector3(6.1f, 0, 0));
+    }
+
+    [Fact]
     public void A_copys_own_material_changes_that_copy_alone_while_the_shared_one_changes_all()
     {
         var shared = new Material();

@@ -2,7 +2,7 @@ namespace Zorvalind.Playtest;
 
 internal static class Program
 {
-    private const string Usage = "usage: Playtest run [--seed N] [--until METRES] [--pilot auto|idle] [--revive] [--vehicle CODE] [--data DIR] | shots DIR [FILTER] | sounds DIR | monkey [--seed N] [--minutes M] [--profile poor|rich] [--flavour touch|console] [--data DIR] | savekill [--times N] [--seed N] [--data DIR] | mix RECORDING.raw MARKS";
+    private const string Usage = "usage: Playtest run [--seed N] [--until METRES] [--pilot auto|idle] [--revive] [--vehicle CODE] [--data DIR] | shots DIR [FILTER] | sounds DIR | monkey [--seed N] [--minutes M] [--profile poor|rich] [--flavour touch|console] [--data DIR] | savekill [--times N] [--seed N] [--data DIR] | bench [--headless|--window] [--desktop ZORVALIND.DLL] [--allocations] | mix RECORDING.raw MARKS";
 
     private static int Main(string[] args)
     {
@@ -16,6 +16,8 @@ internal static class Program
                 return MonkeyVerb.Run(args);
             case "savekill":
                 return SaveKillVerb.Run(args);
+            case "bench":
+                return BenchVerb.Run(args);
             case "sounds" when args.Length == 2:
                 return Sounds.Write(args[1]);
             case "mix" when args.Length == 3:

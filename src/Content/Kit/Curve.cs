@@ -26,8 +26,9 @@ public sealed class Curve
         else if (phase <= keys[0].Phase) return keys[0].Value;
         else if (phase >= keys[^1].Phase) return keys[^1].Value;
 
-        int next = Array.FindIndex(keys, key => key.Phase > phase);
-        if (next < 0) next = keys.Length;
+        // A plain search: clips sample their curves every tick, and a lambda here would cost an allocation each time.
+        int next = 0;
+        while (next < keys.Length && keys[next].Phase <= phase) next++;
         var before = next == 0 ? keys[^1] with { Phase = keys[^1].Phase - 1 } : keys[next - 1];
         var after = next == keys.Length ? keys[0] with { Phase = keys[0].Phase + 1 } : keys[next];
         float t = (phase - before.Phase) / (after.Phase - before.Phase);

@@ -111,7 +111,9 @@ internal static class Shaders
             vec4 texel = texture(uTexture, vUv);
             texel.rgb /= max(texel.a, 0.0001);
             vec4 base = vColor * uColor * mix(vec4(1.0), texel, vFlags.z);
+        #ifndef SOLID
             if (base.a < 0.004) discard;
+        #endif
 
             float depth = dot(vPosition, uViewForward);
             float haze = clamp((depth - uHazeRange.x) / (uHazeRange.y - uHazeRange.x), 0.0, 1.0) * uHaze;
@@ -153,6 +155,12 @@ internal static class Shaders
             fragColor = vec4(mix(color, hazeColor, haze) * base.a, base.a);
         }
         """;
+
+    /// <summary>
+    /// The same for what is solid all over: without a discard, a software renderer can test depth before it shades,
+    /// and so pays only once for each pixel that solid things hide behind one another.
+    /// </summary>
+    public static readonly string SolidFragment = WorldFragment.Replace("#version 330 core\n", "#version 330 core\n#define SOLID\n", StringComparison.Ordinal);
 
     /// <summary>The interface: quads in pixels, with premultiplied pictures.</summary>
     public const string OverlayVertex = """

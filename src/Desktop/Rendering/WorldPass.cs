@@ -13,20 +13,24 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly GL gl;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram program, solidProgram;
     private readonly uint instanceBuffer;
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly List<(long Key, int Item)> solid = [], seeThrough = [];
+    private readonly List<(long Key, int Item)> solid = [], seeThrough = [], grouped = [];
+    private readonly List<(float Depth, int Start, int End)> runs = [];
     private readonly float[] bones = new float[MeshRenderer.MostBones * 16];
     private readonly float[] lamps = new float[Shaders.MostLamps * 4], lampColors = new float[Shaders.MostLamps * 3];
     private float[] instances = new float[1024 * GpuMeshes.InstanceFloats];
     private int instanceCapacity;
     private Material? boundMaterial;
+    private ShaderProgram? active;
+    private bool outlinePass;
 
     public WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     {
         (this.gl, this.meshes, this.textures) = (gl, meshes, textures);
         program = new ShaderProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment);
+        solidProgram = new ShaderProgram(gl, Shaders.WorldVertex, Shaders.SolidFragment);
         instanceBuffer = gl.GenBuffer();
     }
 
@@ -43,29 +47,29 @@ internal sealed unsafe class WorldPass : IDisposable
         Sort(items);
         Pack(list, items);
 
-        gl.UseProgram(program.Handle);
-        SetScene(list, height);
+        foreach (var each in (ReadOnlySpan<ShaderProgram>)[program, solidProgram])
+        {
+            gl.UseProgram(each.Handle);
+            SetScene(each, list, height);
+            gl.Uniform1(each["uTexture"], 0);
+        }
+        active = null;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.Uniform1(program["uTexture"], 0);
 
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        gl.Uniform1(program["uOutline"], 0f);
-        gl.Uniform1(program["uOutlinePass"], 0);
+        outlinePass = false;
         DrawRuns(list, items, solid, outlines: false);
 
-        gl.Uniform1(program["uOutlinePass"], 1);
-        boundMaterial = null;
+        (outlinePass, active) = (true, null);
         DrawRuns(list, items, solid, outlines: true);
-        gl.Uniform1(program["uOutline"], 0f);
-        gl.Uniform1(program["uOutlinePass"], 0);
 
+        (outlinePass, active) = (false, null);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        boundMaterial = null;
         DrawRuns(list, items, seeThrough, outlines: false);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
@@ -77,6 +81,7 @@ internal sealed unsafe class WorldPass : IDisposable
     public void Dispose()
     {
         program.Dispose();
+        solidProgram.Dispose();
         gl.DeleteBuffer(instanceBuffer);
     }
 
@@ -88,12 +93,48 @@ internal sealed unsafe class WorldPass : IDisposable
         {
             var item = items[i];
             // A mirrored copy, such as the left shoe, is wound the other way round and so drawn in a run of its own.
-            long mirrored = IsMirrored(item) ? 1L << 62 : 0;
-            if (item.Material.Blend == Blend.Opaque) solid.Add((mirrored | (long)item.Material.Id << 32 | (uint)item.Mesh.Id, i));
+            long mirrored = IsMirrored(item) ? 1L << 62 : 0, cut = IsCutOut(item) ? 1L << 61 : 0;
+            if (item.Material.Blend == Blend.Opaque) solid.Add((mirrored | cut | (long)item.Material.Id << 32 | (uint)item.Mesh.Id, i));
             else seeThrough.Add((((long)item.Material.Order << 40) - (long)(item.Depth * 1000), i));
         }
         solid.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         seeThrough.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        NearestRunsFirst(items);
+    }
+
+    // Solid runs go from near to far, so that what hides behind them fails the depth test before it is shaded.
+    private void NearestRunsFirst(ReadOnlySpan<DrawItem> items)
+    {
+        runs.Clear();
+        for (int start = 0; start < solid.Count;)
+        {
+            int end = RunEnd(items, solid, start);
+            float nearest = float.MaxValue;
+            for (int i = start; i < end; i++) nearest = MathF.Min(nearest, items[solid[i].Item].Depth);
+            runs.Add((nearest, start, end));
+            start = end;
+        }
+        runs.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
+        grouped.Clear();
+        foreach (var (_, start, end) in runs)
+        {
+            for (int i = start; i < end; i++) grouped.Add(solid[i]);
+        }
+        solid.Clear();
+        solid.AddRange(grouped);
+    }
+
+    // Consecutive rigid items of one mesh and material make one instanced call.
+    private static int RunEnd(ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start)
+    {
+        var first = items[order[start].Item];
+        int end = start + 1;
+        if (first.BoneCount > 0) return end;
+
+        while (end < order.Count && items[order[end].Item] is var next && next.BoneCount == 0
+               && next.Mesh == first.Mesh && next.Material == first.Material && IsMirrored(next) == IsMirrored(first) && IsCutOut(next) == IsCutOut(first)) end++;
+        return end;
     }
 
     // Every item gets a slot in one buffer, in the order of drawing: its matrix from the camera, and its tint.
@@ -129,7 +170,7 @@ internal sealed unsafe class WorldPass : IDisposable
         at += GpuMeshes.InstanceFloats;
     }
 
-    private void SetScene(WorldList list, int height)
+    private void SetScene(ShaderProgram program, WorldList list, int height)
     {
         var view = list.View;
         var projection = view.Projection;
@@ -163,20 +204,13 @@ internal sealed unsafe class WorldPass : IDisposable
         }
     }
 
-    // Consecutive rigid items of one mesh and material go in one instanced call.
     private void DrawRuns(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, bool outlines)
     {
         int slotBase = order == solid ? 0 : solid.Count;
         for (int start = 0; start < order.Count;)
         {
             var first = items[order[start].Item];
-            int end = start + 1;
-            if (first.BoneCount == 0)
-            {
-                while (end < order.Count && items[order[end].Item] is var next && next.BoneCount == 0
-                       && next.Mesh == first.Mesh && next.Material == first.Material && IsMirrored(next) == IsMirrored(first)) end++;
-            }
-
+            int end = RunEnd(items, order, start);
             var material = first.Material;
             if (!outlines || material.Outline > 0) DrawRun(list, first, slotBase + start, end - start, outlines);
             start = end;
@@ -188,12 +222,13 @@ internal sealed unsafe class WorldPass : IDisposable
         var gpu = meshes.Get(item.Mesh, instanceBuffer);
         if (gpu.IndexCount == 0) return;
 
+        UseProgram(item.Material.Blend == Blend.Opaque && !IsCutOut(item) ? solidProgram : program);
         UseMaterial(item.Material, outline);
         gl.FrontFace(IsMirrored(item) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(gpu.Vao);
         meshes.PointInstances(instanceBuffer, firstSlot);
         bool skinned = item.BoneCount > 0;
-        gl.Uniform1(program["uSkinned"], skinned ? 1 : 0);
+        gl.Uniform1(active!["uSkinned"], skinned ? 1 : 0);
         if (skinned) SetBones(list, item);
 
         uint hidden = item.Material.HiddenParts;
@@ -211,6 +246,10 @@ internal sealed unsafe class WorldPass : IDisposable
             if (drawn < gpu.IndexCount) DrawElements(drawn, gpu.IndexCount - drawn, count);
         }
     }
+
+    // A texture may have holes, and a faded tint may hide a thing: both are cut out pixel by pixel, which only the
+    // shader with a discard does. Everything else that is opaque is solid all over.
+    private static bool IsCutOut(in DrawItem item) => item.Material.Texture is not null || item.Tint.A < 1;
 
     private static bool IsMirrored(in DrawItem item) => item.BoneCount == 0 && item.Placement.GetDeterminant() < 0;
 
@@ -231,11 +270,23 @@ internal sealed unsafe class WorldPass : IDisposable
             bone.Translation -= camera;
             MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in bone)).CopyTo(bones.AsSpan(i * 16));
         }
-        fixed (float* data = bones) gl.UniformMatrix4(program["uBones"], (uint)count, false, data);
+        fixed (float* data = bones) gl.UniformMatrix4(active!["uBones"], (uint)count, false, data);
+    }
+
+    private void UseProgram(ShaderProgram chosen)
+    {
+        if (chosen == active) return;
+
+        active = chosen;
+        boundMaterial = null;
+        gl.UseProgram(chosen.Handle);
+        gl.Uniform1(chosen["uOutlinePass"], outlinePass ? 1 : 0);
+        gl.Uniform1(chosen["uOutline"], 0f);
     }
 
     private void UseMaterial(Material material, bool outline)
     {
+        var program = active!;
         if (material == boundMaterial) return;
 
         boundMaterial = material;

@@ -40,16 +40,36 @@ public static partial class Scene
     public static void Keep(SceneObject root) => Kept.Add(root);
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => Active().FirstOrDefault(o => o.Name == name);
+    public static SceneObject? Find(string name) => First(LiveRoots, name, static (o, name) => o.Name == name);
 
-    public static SceneObject? FindByTag(string tag) => Active().FirstOrDefault(o => o.Tag == tag);
+    public static SceneObject? FindByTag(string tag) => First(LiveRoots, tag, static (o, tag) => o.Tag == tag);
 
-    public static List<SceneObject> FindAllByTag(string tag) => [.. Active().Where(o => o.Tag == tag)];
+    public static List<SceneObject> FindAllByTag(string tag)
+    {
+        List<SceneObject> found = [];
+        Visit(LiveRoots, (found, tag), static (o, state) =>
+        {
+            if (o.Tag == state.tag) state.found.Add(o);
+        });
+        return found;
+    }
 
     /// <summary>The first such component on an active object, enabled or not. It walks the scene, so keep the result.</summary>
-    public static T? FindComponent<T>() where T : class => Active().Select(o => o.Get<T>()).FirstOrDefault(found => found is not null);
+    public static T? FindComponent<T>() where T : class => First(LiveRoots, 0, static (o, _) => o.Get<T>() is not null)?.Get<T>();
 
-    public static List<T> FindComponents<T>() where T : class => [.. Active().SelectMany(o => o.Components).OfType<T>()];
+    public static List<T> FindComponents<T>() where T : class
+    {
+        List<T> found = [];
+        Visit(LiveRoots, found, static (o, found) =>
+        {
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T match) found.Add(match);
+            }
+        });
+        return found;
+    }
 
     internal static void AddRoot(SceneObject root) => LiveRoots.Add(root);
 
@@ -72,21 +92,28 @@ public static partial class Scene
         while (Doomed.TryDequeue(out var entity)) entity.DestroyNow();
     }
 
-    private static List<SceneObject> Active()
+    // The searches walk the active objects depth first, parents before children, and make no list of their own: the
+    // game asks for them during ticks.
+    private static SceneObject? First<TState>(IReadOnlyList<SceneObject> objects, TState state, Func<SceneObject, TState, bool> match)
     {
-        List<SceneObject> found = [];
-        Gather(LiveRoots);
-        return found;
-
-        void Gather(IReadOnlyList<SceneObject> objects)
+        for (int i = 0; i < objects.Count; i++)
         {
-            for (int i = 0; i < objects.Count; i++)
-            {
-                if (!objects[i].IsActive) continue;
+            var o = objects[i];
+            if (!o.IsActive) continue;
+            if (match(o, state)) return o;
+            if (First(o.Children, state, match) is { } found) return found;
+        }
+        return null;
+    }
 
-                found.Add(objects[i]);
-                Gather(objects[i].Children);
-            }
+    private static void Visit<TState>(IReadOnlyList<SceneObject> objects, TState state, Action<SceneObject, TState> act)
+    {
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.IsActive) continue;
+            act(o, state);
+            Visit(o.Children, state, act);
         }
     }
 }

@@ -100,7 +100,21 @@ public sealed partial class SceneObject(string name) : Entity
     }
 
     /// <summary>Every such component here and below, whether active or not.</summary>
-    public List<T> GetAllInChildren<T>() where T : class => [.. Tree().SelectMany(o => o.components).OfType<T>()];
+    public List<T> GetAllInChildren<T>() where T : class
+    {
+        List<T> found = [];
+        Collect(found);
+        return found;
+    }
+
+    private void Collect<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match) found.Add(match);
+        }
+        foreach (var child in children) child.Collect(found);
+    }
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
