@@ -143,14 +143,7 @@ public static class AchievementPictures
             b.Close();
         });
         Painter.Inked(canvas, bag, 0xD99A5A, 3);
-        using var neck = Painter.Path(b =>
-        {
-            b.MoveTo(50, 30);
-            b.LineTo(78, 30);
-            b.LineTo(72, 46);
-            b.LineTo(56, 46);
-            b.Close();
-        });
+        using var neck = Painter.Polygon(new(50, 30), new(78, 30), new(72, 46), new(56, 46));
         Painter.Inked(canvas, neck, 0xE8B070, 3);
         using var tie = Painter.Path(b => b.AddRoundRect(new SKRoundRect(new SKRect(50, 43, 78, 50), 3)));
         Painter.Inked(canvas, tie, Palette.Paprika, 2.5f);
@@ -216,17 +209,7 @@ public static class AchievementPictures
     private static void CrownedHeart(SKCanvas canvas)
     {
         Heart(canvas, 64, 74, 25, HeartRed);
-        using var crown = Painter.Path(b =>
-        {
-            b.MoveTo(44, 50);
-            b.LineTo(42, 28);
-            b.LineTo(54, 38);
-            b.LineTo(64, 24);
-            b.LineTo(74, 38);
-            b.LineTo(86, 28);
-            b.LineTo(84, 50);
-            b.Close();
-        });
+        using var crown = Painter.Polygon(new(44, 50), new(42, 28), new(54, 38), new(64, 24), new(74, 38), new(86, 28), new(84, 50));
         Painter.Inked(canvas, crown, Palette.Gold, 3);
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.Jewel };
         canvas.DrawCircle(64, 43, 3.5f, paint);
@@ -291,14 +274,7 @@ public static class AchievementPictures
         canvas.DrawCircle(40, 58, 9, paint);
         canvas.Restore();
 
-        using var road = Painter.Path(b =>
-        {
-            b.MoveTo(60, 62);
-            b.LineTo(68, 62);
-            b.LineTo(92, 108);
-            b.LineTo(36, 108);
-            b.Close();
-        });
+        using var road = Painter.Polygon(new(60, 62), new(68, 62), new(92, 108), new(36, 108));
         Painter.Inked(canvas, road, 0x5E5470, 2.5f);
         paint.Color = Palette.White;
         foreach (var (y, h, w) in (ReadOnlySpan<(float, float, float)>)[(66, 5, 2), (76, 8, 3), (90, 11, 4)]) canvas.DrawRect(64 - w / 2, y, w, h, paint);
@@ -417,38 +393,17 @@ public static class AchievementPictures
         Painter.Inked(canvas, star, Palette.White, 1.5f);
     }
 
-    private static SKPath GemPath(float x, float y, float r) => Painter.Path(b =>
-    {
-        b.MoveTo(x - r * 0.55f, y - r * 0.75f);
-        b.LineTo(x + r * 0.55f, y - r * 0.75f);
-        b.LineTo(x + r, y - r * 0.2f);
-        b.LineTo(x, y + r);
-        b.LineTo(x - r, y - r * 0.2f);
-        b.Close();
-    });
+    private static SKPath GemPath(float x, float y, float r) => Painter.Polygon(new(x - r * 0.55f, y - r * 0.75f), new(x + r * 0.55f, y - r * 0.75f), new(x + r, y - r * 0.2f), new(x, y + r), new(x - r, y - r * 0.2f));
 
     private static void Gem(SKCanvas canvas, float x, float y, float r)
     {
         using var gem = GemPath(x, y, r);
         Painter.Inked(canvas, gem, Palette.Emerald, 3);
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.EmeraldDeep };
-        using var lower = Painter.Path(b =>
-        {
-            b.MoveTo(x - r, y - r * 0.2f);
-            b.LineTo(x + r, y - r * 0.2f);
-            b.LineTo(x, y + r);
-            b.Close();
-        });
+        using var lower = Painter.Polygon(new(x - r, y - r * 0.2f), new(x + r, y - r * 0.2f), new(x, y + r));
         canvas.DrawPath(lower, paint);
         paint.Color = Palette.EmeraldShine;
-        using var table = Painter.Path(b =>
-        {
-            b.MoveTo(x - r * 0.35f, y - r * 0.6f);
-            b.LineTo(x + r * 0.05f, y - r * 0.6f);
-            b.LineTo(x - r * 0.15f, y - r * 0.28f);
-            b.LineTo(x - r * 0.6f, y - r * 0.28f);
-            b.Close();
-        });
+        using var table = Painter.Polygon(new(x - r * 0.35f, y - r * 0.6f), new(x + r * 0.05f, y - r * 0.6f), new(x - r * 0.15f, y - r * 0.28f), new(x - r * 0.6f, y - r * 0.28f));
         canvas.DrawPath(table, paint);
         paint.Color = Palette.Ink.WithAlpha(0.5f);
         paint.Style = SKPaintStyle.Stroke;
@@ -514,22 +469,8 @@ public static class AchievementPictures
 
     private static void Ribbon(SKCanvas canvas)
     {
-        using var left = Painter.Path(b =>
-        {
-            b.MoveTo(48, 24);
-            b.LineTo(60, 24);
-            b.LineTo(66, 56);
-            b.LineTo(56, 56);
-            b.Close();
-        });
-        using var right = Painter.Path(b =>
-        {
-            b.MoveTo(80, 24);
-            b.LineTo(68, 24);
-            b.LineTo(62, 56);
-            b.LineTo(72, 56);
-            b.Close();
-        });
+        using var left = Painter.Polygon(new(48, 24), new(60, 24), new(66, 56), new(56, 56));
+        using var right = Painter.Polygon(new(80, 24), new(68, 24), new(62, 56), new(72, 56));
         Painter.Inked(canvas, left, Palette.CarpetBlue, 2.5f);
         Painter.Inked(canvas, right, Palette.Shirt, 2.5f);
     }

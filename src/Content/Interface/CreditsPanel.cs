@@ -115,13 +115,7 @@ public static class CreditsPanel
     {
         using var screen = Painter.Path(b => b.AddRoundRect(new SKRoundRect(new SKRect(8, 14, 56, 50), 11)));
         Painter.Inked(canvas, screen, Palette.Shirt, 3);
-        using var play = Painter.Path(b =>
-        {
-            b.MoveTo(26, 22);
-            b.LineTo(44, 32);
-            b.LineTo(26, 42);
-            b.Close();
-        });
+        using var play = Painter.Polygon(new(26, 22), new(44, 32), new(26, 42));
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.White };
         canvas.DrawPath(play, paint);
     });

@@ -175,13 +175,7 @@ public static class FreeItemBoardPanel
     {
         using var screen = Painter.Path(b => b.AddRoundRect(new SKRoundRect(new SKRect(6, 6, 82, 62), 12)));
         Painter.Inked(canvas, screen, Palette.ButtonRed, 4);
-        using var play = Painter.Path(b =>
-        {
-            b.MoveTo(36, 20);
-            b.LineTo(58, 34);
-            b.LineTo(36, 48);
-            b.Close();
-        });
+        using var play = Painter.Polygon(new(36, 20), new(58, 34), new(36, 48));
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.White };
         canvas.DrawPath(play, paint);
     });
@@ -260,14 +254,7 @@ public static class FreeItemBoardPanel
             for (float x = 230; x <= 670; x += 110)
             {
                 float y = 315 + Wave(x);
-                using var diamond = Painter.Path(b =>
-                {
-                    b.MoveTo(x, y - 26);
-                    b.LineTo(x + 30, y);
-                    b.LineTo(x, y + 26);
-                    b.LineTo(x - 30, y);
-                    b.Close();
-                });
+                using var diamond = Painter.Polygon(new(x, y - 26), new(x + 30, y), new(x, y + 26), new(x - 30, y));
                 canvas.DrawPath(diamond, paint);
             }
         }

@@ -73,14 +73,7 @@ internal static class HudStyles
     private static readonly Painting StoreInactive = new(80, 80, canvas =>
     {
         Painter.Slab(canvas, new SKRect(3, 3, 77, 77), 18, Grey, GreyDeep, GreyLip, 7);
-        using var bag = Painter.Path(b =>
-        {
-            b.MoveTo(21, 30);
-            b.LineTo(59, 30);
-            b.LineTo(56, 62);
-            b.LineTo(24, 62);
-            b.Close();
-        });
+        using var bag = Painter.Polygon(new(21, 30), new(59, 30), new(56, 62), new(24, 62));
         Painter.Inked(canvas, bag, 0xCFC4D8, 2.5f);
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink, Style = SKPaintStyle.Stroke, StrokeWidth = 4, StrokeCap = SKStrokeCap.Round };
         using var handle = Painter.Path(b =>
@@ -143,15 +136,7 @@ internal static class HudStyles
     {
         canvas.Save();
         canvas.RotateDegrees(45, 35, 35);
-        using var blade = Painter.Path(b =>
-        {
-            b.MoveTo(35, 2);
-            b.LineTo(41, 10);
-            b.LineTo(41, 46);
-            b.LineTo(29, 46);
-            b.LineTo(29, 10);
-            b.Close();
-        });
+        using var blade = Painter.Polygon(new(35, 2), new(41, 10), new(41, 46), new(29, 46), new(29, 10));
         Painter.Inked(canvas, blade, Palette.Steel, 2.5f);
         using var paint = new SKPaint { IsAntialias = true, Color = 0x9FB0C0 };
         canvas.DrawRect(34, 10, 2, 34, paint);
@@ -175,29 +160,14 @@ internal static class HudStyles
 
     private static readonly Painting PlayIcon = new(40, 50, canvas =>
     {
-        using var triangle = Painter.Path(b =>
-        {
-            b.MoveTo(8, 6);
-            b.LineTo(36, 25);
-            b.LineTo(8, 44);
-            b.Close();
-        });
+        using var triangle = Painter.Polygon(new(8, 6), new(36, 25), new(8, 44));
         Painter.Inked(canvas, triangle, Palette.White, 3);
     });
 
     /// <summary>A loudspeaker; sounding, with two arcs beside it.</summary>
     private static Painting Speaker(bool waves) => new(waves ? 63 : 36, 42, canvas =>
     {
-        using var body = Painter.Path(b =>
-        {
-            b.MoveTo(4, 14);
-            b.LineTo(13, 14);
-            b.LineTo(27, 4);
-            b.LineTo(27, 38);
-            b.LineTo(13, 28);
-            b.LineTo(4, 28);
-            b.Close();
-        });
+        using var body = Painter.Polygon(new(4, 14), new(13, 14), new(27, 4), new(27, 38), new(13, 28), new(4, 28));
         Painter.Inked(canvas, body, Palette.White, 3);
         if (!waves) return;
 
@@ -264,34 +234,13 @@ internal static class HudStyles
     /// <summary>A cut emerald: a hexagon of facets, light at the top left.</summary>
     private static void Emerald(SKCanvas canvas, SKPoint c, float r)
     {
-        using var gem = Painter.Path(b =>
-        {
-            b.MoveTo(c.X - r * 0.55f, c.Y - r * 0.9f);
-            b.LineTo(c.X + r * 0.55f, c.Y - r * 0.9f);
-            b.LineTo(c.X + r, c.Y - r * 0.2f);
-            b.LineTo(c.X, c.Y + r);
-            b.LineTo(c.X - r, c.Y - r * 0.2f);
-            b.Close();
-        });
+        using var gem = Painter.Polygon(new(c.X - r * 0.55f, c.Y - r * 0.9f), new(c.X + r * 0.55f, c.Y - r * 0.9f), new(c.X + r, c.Y - r * 0.2f), new(c.X, c.Y + r), new(c.X - r, c.Y - r * 0.2f));
         Painter.Inked(canvas, gem, Palette.Emerald, 2.5f);
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.EmeraldDeep };
-        using var lower = Painter.Path(b =>
-        {
-            b.MoveTo(c.X - r, c.Y - r * 0.2f);
-            b.LineTo(c.X + r, c.Y - r * 0.2f);
-            b.LineTo(c.X, c.Y + r);
-            b.Close();
-        });
+        using var lower = Painter.Polygon(new(c.X - r, c.Y - r * 0.2f), new(c.X + r, c.Y - r * 0.2f), new(c.X, c.Y + r));
         canvas.DrawPath(lower, paint);
         paint.Color = Palette.EmeraldShine;
-        using var top = Painter.Path(b =>
-        {
-            b.MoveTo(c.X - r * 0.35f, c.Y - r * 0.7f);
-            b.LineTo(c.X + r * 0.1f, c.Y - r * 0.7f);
-            b.LineTo(c.X - r * 0.15f, c.Y - r * 0.3f);
-            b.LineTo(c.X - r * 0.6f, c.Y - r * 0.3f);
-            b.Close();
-        });
+        using var top = Painter.Polygon(new(c.X - r * 0.35f, c.Y - r * 0.7f), new(c.X + r * 0.1f, c.Y - r * 0.7f), new(c.X - r * 0.15f, c.Y - r * 0.3f), new(c.X - r * 0.6f, c.Y - r * 0.3f));
         canvas.DrawPath(top, paint);
     }
 
@@ -300,14 +249,7 @@ internal static class HudStyles
     {
         using var body = Painter.Path(b => b.AddCircle(c.X, c.Y + r * 0.1f, r * 0.9f));
         Painter.Inked(canvas, body, 0x5CC8F5, 2.5f);
-        using var fez = Painter.Path(b =>
-        {
-            b.MoveTo(c.X - r * 0.45f, c.Y - r * 0.55f);
-            b.LineTo(c.X - r * 0.3f, c.Y - r * 1.05f);
-            b.LineTo(c.X + r * 0.3f, c.Y - r * 1.05f);
-            b.LineTo(c.X + r * 0.45f, c.Y - r * 0.55f);
-            b.Close();
-        });
+        using var fez = Painter.Polygon(new(c.X - r * 0.45f, c.Y - r * 0.55f), new(c.X - r * 0.3f, c.Y - r * 1.05f), new(c.X + r * 0.3f, c.Y - r * 1.05f), new(c.X + r * 0.45f, c.Y - r * 0.55f));
         Painter.Inked(canvas, fez, 0xE8333C, 2);
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.White };
         canvas.DrawCircle(c.X - r * 0.32f, c.Y - r * 0.05f, r * 0.22f, paint);
@@ -315,13 +257,7 @@ internal static class HudStyles
         paint.Color = Palette.Ink;
         canvas.DrawCircle(c.X - r * 0.28f, c.Y - r * 0.02f, r * 0.11f, paint);
         canvas.DrawCircle(c.X + r * 0.28f, c.Y - r * 0.02f, r * 0.11f, paint);
-        using var beak = Painter.Path(b =>
-        {
-            b.MoveTo(c.X - r * 0.18f, c.Y + r * 0.22f);
-            b.LineTo(c.X + r * 0.18f, c.Y + r * 0.22f);
-            b.LineTo(c.X, c.Y + r * 0.5f);
-            b.Close();
-        });
+        using var beak = Painter.Polygon(new(c.X - r * 0.18f, c.Y + r * 0.22f), new(c.X + r * 0.18f, c.Y + r * 0.22f), new(c.X, c.Y + r * 0.5f));
         Painter.Inked(canvas, beak, Palette.Beak, 1.2f);
         paint.Color = Palette.DovenaCheek.WithAlpha(0.7f);
         canvas.DrawCircle(c.X - r * 0.55f, c.Y + r * 0.3f, r * 0.12f, paint);

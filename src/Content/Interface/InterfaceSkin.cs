@@ -115,17 +115,7 @@ public static class InterfaceSkin
     private static Painting Arrow(Color top, Color bottom, float shift) => new(96, 88, canvas =>
     {
         Painter.Slab(canvas, new SKRect(4, 4 + shift, 92, 84), 40, top, bottom, GoldLip, 9 - shift);
-        using var arrow = Painter.Path(b =>
-        {
-            b.MoveTo(24, 40 + shift);
-            b.LineTo(48, 18 + shift);
-            b.LineTo(48, 31 + shift);
-            b.LineTo(70, 31 + shift);
-            b.LineTo(70, 49 + shift);
-            b.LineTo(48, 49 + shift);
-            b.LineTo(48, 62 + shift);
-            b.Close();
-        });
+        using var arrow = Painter.Polygon(new(24, 40 + shift), new(48, 18 + shift), new(48, 31 + shift), new(70, 31 + shift), new(70, 49 + shift), new(48, 49 + shift), new(48, 62 + shift));
         Painter.Inked(canvas, arrow, Palette.White, 3);
     });
 

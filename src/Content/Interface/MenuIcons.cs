@@ -56,25 +56,12 @@ public static class MenuIcons
     public static void PaintEmerald(SKCanvas canvas, SKPoint c, float r)
     {
         SKPoint P(float x, float y) => new(c.X + x * r, c.Y + y * r);
-        using var outline = Painter.Path(b =>
-        {
-            b.MoveTo(P(-0.55f, -0.72f));
-            b.LineTo(P(0.55f, -0.72f));
-            b.LineTo(P(0.95f, -0.25f));
-            b.LineTo(P(0, 0.92f));
-            b.LineTo(P(-0.95f, -0.25f));
-            b.Close();
-        });
+        using var outline = Painter.Polygon(P(-0.55f, -0.72f), P(0.55f, -0.72f), P(0.95f, -0.25f), P(0, 0.92f), P(-0.95f, -0.25f));
         Painter.Inked(canvas, outline, Palette.Emerald, r * 0.08f);
         using var paint = new SKPaint { IsAntialias = true };
         void Facet(Color color, params SKPoint[] points)
         {
-            using var facet = Painter.Path(b =>
-            {
-                b.MoveTo(points[0]);
-                foreach (var point in points[1..]) b.LineTo(point);
-                b.Close();
-            });
+            using var facet = Painter.Polygon(points);
             paint.Color = color;
             canvas.DrawPath(facet, paint);
         }

@@ -52,6 +52,16 @@ public static class Painter
         return builder.Detach();
     }
 
+    /// <summary>A closed outline through the corners in turn.</summary>
+    public static SKPath Polygon(params ReadOnlySpan<SKPoint> corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(corners[0]);
+        for (int i = 1; i < corners.Length; i++) builder.LineTo(corners[i]);
+        builder.Close();
+        return builder.Detach();
+    }
+
     /// <summary>A round gold coin with a raised rim and a star struck in it.</summary>
     public static void Coin(SKCanvas canvas, SKPoint center, float radius)
     {

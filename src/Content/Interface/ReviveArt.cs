@@ -84,34 +84,13 @@ internal static class ReviveArt
         canvas.DrawRect(24, 52, 4, 6, paint);
         canvas.DrawRect(36, 52, 4, 6, paint);
         canvas.DrawRoundRect(16, 56, 32, 5, 2.5f, 2.5f, paint);
-        using var play = Painter.Path(b =>
-        {
-            b.MoveTo(27, 22);
-            b.LineTo(41, 31);
-            b.LineTo(27, 40);
-            b.Close();
-        });
+        using var play = Painter.Polygon(new(27, 22), new(41, 31), new(27, 40));
         Painter.Inked(canvas, play, Palette.White, 2);
     });
 
     public static readonly Painting Cross = new(52, 52, canvas =>
     {
-        using var cross = Painter.Path(b =>
-        {
-            b.MoveTo(10, 16);
-            b.LineTo(16, 10);
-            b.LineTo(26, 20);
-            b.LineTo(36, 10);
-            b.LineTo(42, 16);
-            b.LineTo(32, 26);
-            b.LineTo(42, 36);
-            b.LineTo(36, 42);
-            b.LineTo(26, 32);
-            b.LineTo(16, 42);
-            b.LineTo(10, 36);
-            b.LineTo(20, 26);
-            b.Close();
-        });
+        using var cross = Painter.Polygon(new(10, 16), new(16, 10), new(26, 20), new(36, 10), new(42, 16), new(32, 26), new(42, 36), new(36, 42), new(26, 32), new(16, 42), new(10, 36), new(20, 26));
         Painter.Inked(canvas, cross, Palette.White, 3);
     });
 
@@ -149,33 +128,12 @@ internal static class ReviveArt
 
     private static void Gem(SKCanvas canvas, float x, float y, float r)
     {
-        using var gem = Painter.Path(b =>
-        {
-            b.MoveTo(x - r * 0.55f, y - r * 0.8f);
-            b.LineTo(x + r * 0.55f, y - r * 0.8f);
-            b.LineTo(x + r, y - r * 0.25f);
-            b.LineTo(x, y + r);
-            b.LineTo(x - r, y - r * 0.25f);
-            b.Close();
-        });
+        using var gem = Painter.Polygon(new(x - r * 0.55f, y - r * 0.8f), new(x + r * 0.55f, y - r * 0.8f), new(x + r, y - r * 0.25f), new(x, y + r), new(x - r, y - r * 0.25f));
         Painter.Inked(canvas, gem, Palette.Emerald, 3);
-        using var facet = Painter.Path(b =>
-        {
-            b.MoveTo(x - r * 0.55f, y - r * 0.8f);
-            b.LineTo(x + r * 0.55f, y - r * 0.8f);
-            b.LineTo(x + r * 0.3f, y - r * 0.25f);
-            b.LineTo(x - r * 0.3f, y - r * 0.25f);
-            b.Close();
-        });
+        using var facet = Painter.Polygon(new(x - r * 0.55f, y - r * 0.8f), new(x + r * 0.55f, y - r * 0.8f), new(x + r * 0.3f, y - r * 0.25f), new(x - r * 0.3f, y - r * 0.25f));
         using var paint = new SKPaint { IsAntialias = true, Color = Palette.EmeraldShine };
         canvas.DrawPath(facet, paint);
-        using var side = Painter.Path(b =>
-        {
-            b.MoveTo(x + r * 0.3f, y - r * 0.25f);
-            b.LineTo(x + r, y - r * 0.25f);
-            b.LineTo(x, y + r);
-            b.Close();
-        });
+        using var side = Painter.Polygon(new(x + r * 0.3f, y - r * 0.25f), new(x + r, y - r * 0.25f), new(x, y + r));
         paint.Color = Palette.EmeraldDeep;
         canvas.DrawPath(side, paint);
     }
@@ -234,24 +192,9 @@ internal static class ReviveArt
     private static void Truck(SKCanvas canvas, SKPaint fill, SKPaint hole)
     {
         canvas.DrawRoundRect(4, 28, 56, 40, 6, 6, fill);
-        using var cab = Painter.Path(b =>
-        {
-            b.MoveTo(62, 68);
-            b.LineTo(62, 30);
-            b.LineTo(80, 30);
-            b.LineTo(92, 50);
-            b.LineTo(92, 68);
-            b.Close();
-        });
+        using var cab = Painter.Polygon(new(62, 68), new(62, 30), new(80, 30), new(92, 50), new(92, 68));
         canvas.DrawPath(cab, fill);
-        using var window = Painter.Path(b =>
-        {
-            b.MoveTo(68, 36);
-            b.LineTo(77, 36);
-            b.LineTo(85, 50);
-            b.LineTo(68, 50);
-            b.Close();
-        });
+        using var window = Painter.Polygon(new(68, 36), new(77, 36), new(85, 50), new(68, 50));
         canvas.DrawPath(window, hole);
         canvas.DrawRect(8, 44, 48, 4, hole);
         foreach (float x in (ReadOnlySpan<float>)[20, 44, 76])
@@ -300,17 +243,7 @@ internal static class ReviveArt
     // A rock with a dark mouth and teeth of stone hanging in it.
     private static void Cave(SKCanvas canvas, SKPaint fill, SKPaint hole)
     {
-        using var rock = Painter.Path(b =>
-        {
-            b.MoveTo(2, 90);
-            b.LineTo(12, 40);
-            b.LineTo(32, 14);
-            b.LineTo(52, 20);
-            b.LineTo(70, 10);
-            b.LineTo(88, 36);
-            b.LineTo(94, 90);
-            b.Close();
-        });
+        using var rock = Painter.Polygon(new(2, 90), new(12, 40), new(32, 14), new(52, 20), new(70, 10), new(88, 36), new(94, 90));
         canvas.DrawPath(rock, fill);
         using var mouth = Painter.Path(b =>
         {
@@ -320,19 +253,7 @@ internal static class ReviveArt
             b.Close();
         });
         canvas.DrawPath(mouth, hole);
-        using var teeth = Painter.Path(b =>
-        {
-            b.MoveTo(34, 44);
-            b.LineTo(40, 62);
-            b.LineTo(46, 40);
-            b.LineTo(52, 56);
-            b.LineTo(58, 40);
-            b.LineTo(64, 60);
-            b.LineTo(68, 48);
-            b.LineTo(60, 38);
-            b.LineTo(40, 38);
-            b.Close();
-        });
+        using var teeth = Painter.Polygon(new(34, 44), new(40, 62), new(46, 40), new(52, 56), new(58, 40), new(64, 60), new(68, 48), new(60, 38), new(40, 38));
         canvas.DrawPath(teeth, fill);
     }
 
@@ -343,26 +264,10 @@ internal static class ReviveArt
         canvas.DrawRect(14, 18, 26, 8, fill);
         canvas.DrawRect(18, 26, 18, 56, fill);
         canvas.DrawRect(14, 76, 26, 8, fill);
-        using var broken = Painter.Path(b =>
-        {
-            b.MoveTo(58, 82);
-            b.LineTo(58, 48);
-            b.LineTo(64, 42);
-            b.LineTo(70, 50);
-            b.LineTo(76, 44);
-            b.LineTo(76, 82);
-            b.Close();
-        });
+        using var broken = Painter.Polygon(new(58, 82), new(58, 48), new(64, 42), new(70, 50), new(76, 44), new(76, 82));
         canvas.DrawPath(broken, fill);
         canvas.DrawRect(54, 76, 26, 8, fill);
-        using var lintel = Painter.Path(b =>
-        {
-            b.MoveTo(34, 14);
-            b.LineTo(90, 30);
-            b.LineTo(88, 38);
-            b.LineTo(32, 22);
-            b.Close();
-        });
+        using var lintel = Painter.Polygon(new(34, 14), new(90, 30), new(88, 38), new(32, 22));
         canvas.DrawPath(lintel, fill);
         foreach (float x in (ReadOnlySpan<float>)[23, 31]) canvas.DrawRect(x - 1.5f, 30, 3, 46, hole);
     }

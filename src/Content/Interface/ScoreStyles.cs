@@ -61,14 +61,7 @@ internal static class ScoreStyles
             b.Close();
         });
         canvas.DrawPath(shade, paint);
-        using var plinth = Painter.Path(b =>
-        {
-            b.MoveTo(20, 64);
-            b.LineTo(60, 64);
-            b.LineTo(60, 72);
-            b.LineTo(20, 72);
-            b.Close();
-        });
+        using var plinth = Painter.Polygon(new(20, 64), new(60, 64), new(60, 72), new(20, 72));
         Painter.Inked(canvas, plinth, Palette.WoodDark, 3);
         using var star = Painter.Star(new SKPoint(38, 22), 9, 4, 5);
         paint.Color = Palette.White;
@@ -80,17 +73,7 @@ internal static class ScoreStyles
     // A little house with a door.
     private static readonly Painting House = new(64, 64, canvas =>
     {
-        using var house = Painter.Path(b =>
-        {
-            b.MoveTo(32, 6);
-            b.LineTo(60, 30);
-            b.LineTo(52, 30);
-            b.LineTo(52, 56);
-            b.LineTo(12, 56);
-            b.LineTo(12, 30);
-            b.LineTo(4, 30);
-            b.Close();
-        });
+        using var house = Painter.Polygon(new(32, 6), new(60, 30), new(52, 30), new(52, 56), new(12, 56), new(12, 30), new(4, 30));
         Painter.Inked(canvas, house, Palette.White, 3.5f);
         using var door = Painter.Path(b =>
         {
@@ -112,13 +95,7 @@ internal static class ScoreStyles
         var ring = new SKRect(12, 12, 52, 52);
         using var round = Painter.Path(b => b.ArcTo(ring, -60, 285, true));
         canvas.DrawPath(round, arc);
-        using var head = Painter.Path(b =>
-        {
-            b.MoveTo(34, 2);
-            b.LineTo(58, 14);
-            b.LineTo(38, 30);
-            b.Close();
-        });
+        using var head = Painter.Polygon(new(34, 2), new(58, 14), new(38, 30));
         // Both outlines first and both faces over them, so that the head and the ring read as one shape.
         using var rim = new SKPaint { IsAntialias = true, Color = Palette.Ink, Style = SKPaintStyle.Stroke, StrokeWidth = 7, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(head, rim);
@@ -134,14 +111,7 @@ internal static class ScoreStyles
     {
         foreach (var (x, top, color) in (ReadOnlySpan<(float, float, Color)>)[(3, 22, Silver), (20, 10, Palette.Gold), (37, 28, Bronze)])
         {
-            using var step = Painter.Path(b =>
-            {
-                b.MoveTo(x, top);
-                b.LineTo(x + 17, top);
-                b.LineTo(x + 17, 42);
-                b.LineTo(x, 42);
-                b.Close();
-            });
+            using var step = Painter.Polygon(new(x, top), new(x + 17, top), new(x + 17, 42), new(x, 42));
             Painter.Inked(canvas, step, color, 2.5f);
         }
         using var star = Painter.Star(new SKPoint(28.5f, 22), 6, 2.6f, 5);

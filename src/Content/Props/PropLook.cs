@@ -122,11 +122,7 @@ public static class PropLook
     /// <summary>Fills a closed outline on a picture.</summary>
     public static void FillPolygon(SKCanvas canvas, SKPaint paint, IReadOnlyList<SKPoint> points)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (int i = 1; i < points.Count; i++) builder.LineTo(points[i]);
-        builder.Close();
-        using var path = builder.Detach();
+        using var path = Painter.Polygon([.. points]);
         canvas.DrawPath(path, paint);
     }
 }

@@ -75,7 +75,7 @@ public static partial class Outfits
                 float angle = i / 40f * MathF.Tau, wobble = 1 + 0.25f * MathF.Sin(angle * 3 + ring * 0.5f);
                 points.Add(new SKPoint(Front + MathF.Cos(angle + ring * 0.35f) * ring * 7 * wobble, Chest + MathF.Sin(angle + ring * 0.35f) * ring * 5 * wobble));
             }
-            using var path = Polygon([.. points]);
+            using var path = Painter.Polygon([.. points]);
             Wrapped(c, () => Shape(c, path, rainbow[ring % rainbow.Length]));
         }
         Sleeves(c, rainbow[2]);
@@ -151,7 +151,7 @@ public static partial class Outfits
             float x = i * 16 + 6, y = 18 + (i * 37 % 5) * 20;
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             {
-                using var stripe = Polygon(new(x, y - 6), new(x + side * 22, y + 3), new(x + side * 8, y + 6), new(x + side * 30, y + 14), new(x, y + 7));
+                using var stripe = Painter.Polygon(new(x, y - 6), new(x + side * 22, y + 3), new(x + side * 8, y + 6), new(x + side * 30, y + 14), new(x, y + 7));
                 Wrapped(c, () => Shape(c, stripe, Palette.OutfitBlack));
             }
         }
@@ -207,8 +207,8 @@ public static partial class Outfits
         Fill(c, (Color)0xB8692E);
         Zigzag(c, Palette.White, 20, 8, 6, 3.5f);
         Zigzag(c, Palette.White, 106, 8, 6, 3.5f);
-        using var bow = Polygon(new(Front - 16, 22), new(Front, 29), new(Front - 16, 36));
-        using var bow2 = Polygon(new(Front + 16, 22), new(Front, 29), new(Front + 16, 36));
+        using var bow = Painter.Polygon(new(Front - 16, 22), new(Front, 29), new(Front - 16, 36));
+        using var bow2 = Painter.Polygon(new(Front + 16, 22), new(Front, 29), new(Front + 16, 36));
         Shape(c, bow, Palette.OutfitRed, 1.5f);
         Shape(c, bow2, Palette.OutfitRed, 1.5f);
         Circle(c, Front, 29, 4, Palette.OutfitRed, 1.5f);
@@ -233,7 +233,7 @@ public static partial class Outfits
             drips.Add(new SKPoint(x + 14, 70));
         }
         drips.Add(new SKPoint(Width + 20, 0));
-        using var icing = Polygon([.. drips]);
+        using var icing = Painter.Polygon([.. drips]);
         using var round = Brush((Color)0xFF8EC8, 8);
         c.DrawPath(icing, round);
         Shape(c, icing, (Color)0xFF8EC8);
@@ -308,7 +308,7 @@ public static partial class Outfits
             {
                 float x = column * across + row % 2 * across / 2, y = row * Radius * 1.5f;
                 var corners = Enumerable.Range(0, 6).Select(i => new SKPoint(x + MathF.Cos(i * MathF.PI / 3 + MathF.PI / 6) * (Radius - 1.5f), y + MathF.Sin(i * MathF.PI / 3 + MathF.PI / 6) * (Radius - 1.5f))).ToArray();
-                using var cell = Polygon(corners);
+                using var cell = Painter.Polygon(corners);
                 Shape(c, cell, (row * 5 + column * 3) % 7 == 0 ? (Color)0xFFE27A : (Color)0xF5A623);
             }
         }
@@ -365,7 +365,7 @@ public static partial class Outfits
                 points.Add(new SKPoint(x + 14, Height - tall * 0.4f));
             }
             points.Add(new SKPoint(Width + 20, Height + 2));
-            using var flames = Polygon([.. points]);
+            using var flames = Painter.Polygon([.. points]);
             using var round = Brush(colour, 4);
             c.DrawPath(flames, round);
             Shape(c, flames, colour);
@@ -413,7 +413,7 @@ public static partial class Outfits
         {
             var colour = fish[r.Next(fish.Length)];
             float facing = r.Next(2) == 0 ? 1 : -1;
-            using var tail = Polygon(new(x - facing * 8, y), new(x - facing * 16, y - 7), new(x - facing * 16, y + 7));
+            using var tail = Painter.Polygon(new(x - facing * 8, y), new(x - facing * 16, y - 7), new(x - facing * 16, y + 7));
             Shape(c, tail, colour, 1.2f);
             c.Save();
             using var body = Brush(Palette.Ink);
@@ -483,9 +483,9 @@ public static partial class Outfits
         {
             for (float x = Back; x <= Width; x += 64)
             {
-                using var medallion = Polygon(new(x, 36), new(x + 24, 64), new(x, 92), new(x - 24, 64));
+                using var medallion = Painter.Polygon(new(x, 36), new(x + 24, 64), new(x, 92), new(x - 24, 64));
                 Shape(c, medallion, (Color)0x1A3A8A, 2, Palette.Gold);
-                using var inner = Polygon(new(x, 48), new(x + 12, 64), new(x, 80), new(x - 12, 64));
+                using var inner = Painter.Polygon(new(x, 48), new(x + 12, 64), new(x, 80), new(x - 12, 64));
                 Shape(c, inner, (Color)0xFFB02E);
                 Circle(c, x, 64, 3, (Color)0xA8182E);
             }
@@ -506,7 +506,7 @@ public static partial class Outfits
             for (int column = 0; column < 9; column++)
             {
                 float x = column * 30 - 8, y = row * 26, lean = (float)random.NextDouble() * 10 - 5;
-                using var pane = Polygon(new(x + 2 + lean, y + 2), new(x + 28 + lean, y + 2), new(x + 28 - lean, y + 24), new(x + 2 - lean, y + 24));
+                using var pane = Painter.Polygon(new(x + 2 + lean, y + 2), new(x + 28 + lean, y + 2), new(x + 28 - lean, y + 24), new(x + 2 - lean, y + 24));
                 var colour = glass[random.Next(glass.Length)];
                 Shape(c, pane, colour);
                 Circle(c, x + 10, y + 8, 3, Palette.White.WithAlpha(0.35f));
@@ -556,7 +556,7 @@ public static partial class Outfits
             for (int spine = 0; spine < 5; spine++)
             {
                 float y = 26 + spine * 20;
-                using var spike = Polygon(new(Back - 7, y + 8), new(Back, y - 8), new(Back + 7, y + 8));
+                using var spike = Painter.Polygon(new(Back - 7, y + 8), new(Back, y - 8), new(Back + 7, y + 8));
                 Shape(c, spike, (Color)0xFF8A24, 1.5f);
             }
         });
@@ -580,7 +580,7 @@ public static partial class Outfits
                     float angle = i * MathF.Tau / 6 + (float)random.NextDouble() * 0.4f;
                     return new SKPoint(x + MathF.Cos(angle) * w / 2, y + MathF.Sin(angle) * h / 2);
                 }).ToArray();
-                using var rock = Polygon(corners);
+                using var rock = Painter.Polygon(corners);
                 Wrapped(c, () =>
                 {
                     Shape(c, rock, (Color)0x2A1A1E);

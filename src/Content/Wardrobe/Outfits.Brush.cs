@@ -84,15 +84,6 @@ public static partial class Outfits
         }
     }
 
-    private static SKPath Polygon(params ReadOnlySpan<SKPoint> points)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (int i = 1; i < points.Length; i++) builder.LineTo(points[i]);
-        builder.Close();
-        return builder.Detach();
-    }
-
     private static void Shape(SKCanvas c, SKPath path, Color fill, float outline = 0, Color? ink = null)
     {
         if (outline > 0)
@@ -171,8 +162,8 @@ public static partial class Outfits
     /// <summary>Lapels folded back from a V at the neck down to the chest.</summary>
     private static void Lapels(SKCanvas c, Color color, float spread, float depth, float outline = 1.5f)
     {
-        using var left = Polygon(new(Front - 6, 14), new(Front - spread, 16), new(Front - spread * 0.7f, depth * 0.55f), new(Front - 4, depth));
-        using var right = Polygon(new(Front + 6, 14), new(Front + spread, 16), new(Front + spread * 0.7f, depth * 0.55f), new(Front + 4, depth));
+        using var left = Painter.Polygon(new(Front - 6, 14), new(Front - spread, 16), new(Front - spread * 0.7f, depth * 0.55f), new(Front - 4, depth));
+        using var right = Painter.Polygon(new(Front + 6, 14), new(Front + spread, 16), new(Front + spread * 0.7f, depth * 0.55f), new(Front + 4, depth));
         Shape(c, left, color, outline);
         Shape(c, right, color, outline);
     }
@@ -180,7 +171,7 @@ public static partial class Outfits
     /// <summary>A V of a colour at the neck, as a shirt collar shows under a jacket or a jumper.</summary>
     private static void Vee(SKCanvas c, Color color, float halfWidth, float depth)
     {
-        using var vee = Polygon(new(Front - halfWidth, 12), new(Front + halfWidth, 12), new(Front, depth));
+        using var vee = Painter.Polygon(new(Front - halfWidth, 12), new(Front + halfWidth, 12), new(Front, depth));
         Shape(c, vee, color);
     }
 

@@ -48,7 +48,7 @@ public static partial class Outfits
         // A little stinger-shaped fold at the hem behind.
         Wrapped(c, () =>
         {
-            using var sting = Polygon(new(Back - 8, Height - 14), new(Back + 8, Height - 14), new(Back, Height));
+            using var sting = Painter.Polygon(new(Back - 8, Height - 14), new(Back + 8, Height - 14), new(Back, Height));
             Shape(c, sting, Palette.OutfitBlack);
         });
         Sleeves(c, Palette.OutfitBlack);
@@ -126,15 +126,15 @@ public static partial class Outfits
         c.DrawOval(Front, 82, 40, 60, belly);
         using var shadow = Brush((Color)0xD8DCE8, 3);
         c.DrawOval(Front, 82, 38, 58, shadow);
-        using var left = Polygon(new(Front, 28), new(Front - 14, 20), new(Front - 14, 36));
-        using var right = Polygon(new(Front, 28), new(Front + 14, 20), new(Front + 14, 36));
+        using var left = Painter.Polygon(new(Front, 28), new(Front - 14, 20), new(Front - 14, 36));
+        using var right = Painter.Polygon(new(Front, 28), new(Front + 14, 20), new(Front + 14, 36));
         Shape(c, left, Palette.OutfitOrange, 1.2f);
         Shape(c, right, Palette.OutfitOrange, 1.2f);
         Circle(c, Front, 28, 4, Palette.OutfitOrange);
         // A short pointed tail at the back of the hem.
         Wrapped(c, () =>
         {
-            using var tail = Polygon(new(Back - 14, 108), new(Back + 14, 108), new(Back, Height));
+            using var tail = Painter.Polygon(new(Back - 14, 108), new(Back + 14, 108), new(Back, Height));
             Shape(c, tail, (Color)0x12141E);
         });
         Sleeves(c, (Color)0x1E2230);
@@ -198,12 +198,12 @@ public static partial class Outfits
         {
             float y = strip * 10 - 4, tilt = (float)random.NextDouble() * 14 - 7;
             var colour = Color.Lerp((Color)0xE8DCC0, (Color)0xC8B890, (float)random.NextDouble());
-            using var band = Polygon(new(-4, y), new(Width + 4, y + tilt), new(Width + 4, y + tilt + 8), new(-4, y + 8));
+            using var band = Painter.Polygon(new(-4, y), new(Width + 4, y + tilt), new(Width + 4, y + tilt + 8), new(-4, y + 8));
             Shape(c, band, colour);
             using var edge = Brush((Color)0xA89878, 1.2f);
             c.DrawLine(-4, y + 8, Width + 4, y + tilt + 8, edge);
         }
-        using var loose = Polygon(new(Front + 20, 70), new(Front + 30, 72), new(Front + 24, 118), new(Front + 16, 116));
+        using var loose = Painter.Polygon(new(Front + 20, 70), new(Front + 30, 72), new(Front + 24, 118), new(Front + 16, 116));
         Shape(c, loose, (Color)0xE8DCC0, 1.2f, (Color)0xA89878);
         Sleeves(c, (Color)0xE0D4B8);
     }
@@ -220,7 +220,7 @@ public static partial class Outfits
             Buttons(c, Palette.Gold, Front + side * 28, 30, 90, 4, 3.5f);
         }
         Band(c, Palette.OutfitBlack, 96, 12);
-        using var knot = Polygon(new(Front - 30, 98), new(Front - 20, 104), new(Front - 26, 126), new(Front - 36, 124));
+        using var knot = Painter.Polygon(new(Front - 30, 98), new(Front - 20, 104), new(Front - 26, 126), new(Front - 36, 124));
         Shape(c, knot, Palette.OutfitBlack);
         Band(c, Palette.Gold, 0, 4);
         Wrapped(c, () =>
@@ -246,7 +246,7 @@ public static partial class Outfits
             for (int column = -1; column < 10; column++)
             {
                 float x = column * Wide + (row % 2 == 0 ? 0 : Wide / 2), y = row * Tall / 2 + 10;
-                using var diamond = Polygon(new(x, y - Tall / 2), new(x + Wide / 2, y), new(x, y + Tall / 2), new(x - Wide / 2, y));
+                using var diamond = Painter.Polygon(new(x, y - Tall / 2), new(x + Wide / 2, y), new(x, y + Tall / 2), new(x - Wide / 2, y));
                 Shape(c, diamond, colours[((column % 4) + 4 + row * 2 + 8) % 4]);
             }
         }
@@ -405,7 +405,7 @@ public static partial class Outfits
         c.DrawRect(0, 0, Width, Height, sheen);
         Scatter(c, 76, 12, (x, y, _) =>
         {
-            using var crown = Polygon(new(x - 8, y + 5), new(x - 8, y - 3), new(x - 4, y + 1), new(x, y - 6), new(x + 4, y + 1), new(x + 8, y - 3), new(x + 8, y + 5));
+            using var crown = Painter.Polygon(new(x - 8, y + 5), new(x - 8, y - 3), new(x - 4, y + 1), new(x, y - 6), new(x + 4, y + 1), new(x + 8, y - 3), new(x + 8, y + 5));
             Shape(c, crown, Palette.Gold);
         }, top: 34);
         using var ermine = Brush(Palette.White);

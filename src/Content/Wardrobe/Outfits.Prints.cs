@@ -30,7 +30,7 @@ public static partial class Outfits
         // A square sailor's collar in navy with a white edge, and a red knot under it.
         Band(c, Palette.OutfitNavy, 0, 22);
         Band(c, Palette.White, 19, 3);
-        using var knot = Polygon(new(Front - 9, 22), new(Front + 9, 22), new(Front + 4, 40), new(Front, 34), new(Front - 4, 40));
+        using var knot = Painter.Polygon(new(Front - 9, 22), new(Front + 9, 22), new(Front + 4, 40), new(Front, 34), new(Front - 4, 40));
         Shape(c, knot, Palette.OutfitRed, 1.5f);
         Sleeves(c, Palette.White);
     }
@@ -70,7 +70,7 @@ public static partial class Outfits
         Folds(c);
     }
 
-    private static SKPath Bolt(float x, float y, float s) => Polygon(
+    private static SKPath Bolt(float x, float y, float s) => Painter.Polygon(
         new(x + 6 * s, y - 30 * s), new(x - 16 * s, y + 4 * s), new(x - 1 * s, y + 4 * s), new(x - 8 * s, y + 30 * s),
         new(x + 16 * s, y - 6 * s), new(x + 1 * s, y - 6 * s), new(x + 10 * s, y - 30 * s));
 
@@ -103,7 +103,7 @@ public static partial class Outfits
             for (int column = 0; column < 9; column++)
             {
                 float x = column * 32 + row % 2 * 16, y = 26 + row * 30;
-                using var shape = Polygon(new(x, y - 15), new(x + 16, y), new(x, y + 15), new(x - 16, y));
+                using var shape = Painter.Polygon(new(x, y - 15), new(x + 16, y), new(x, y + 15), new(x - 16, y));
                 c.DrawPath(shape, diamond);
             }
         }

@@ -221,7 +221,7 @@ public static partial class Outfits
         Buttons(c, Palette.OutfitBlack, Front + 20, 40, 110, 4, 3.5f);
         Band(c, Palette.White, 0, 20);
         Band(c, Palette.OutfitRed, 14, 8);
-        using var knot = Polygon(new(Front - 8, 18), new(Front + 8, 18), new(Front + 3, 34), new(Front - 3, 34));
+        using var knot = Painter.Polygon(new(Front - 8, 18), new(Front + 8, 18), new(Front + 3, 34), new(Front - 3, 34));
         Shape(c, knot, Palette.OutfitRed, 1.2f);
         using var pocket = Brush(Palette.OutfitBlack, 2);
         c.DrawLine(RightSide + 10, 58, RightSide + 30, 58, pocket);
@@ -234,7 +234,7 @@ public static partial class Outfits
         // A long white coat left open over a blue shirt and tie, pens in the breast pocket, a name badge.
         Fill(c, (Color)0xF4F6FA);
         Opening(c, (Color)0x8AB4F0, 16, 12);
-        using var tie = Polygon(new(Front - 4, 22), new(Front + 4, 22), new(Front + 7, 80), new(Front, 90), new(Front - 7, 80));
+        using var tie = Painter.Polygon(new(Front - 4, 22), new(Front + 4, 22), new(Front + 7, 80), new(Front, 90), new(Front - 7, 80));
         Shape(c, tie, (Color)0x2A3A8A, 1.2f);
         Lapels(c, Palette.White, 30, 62);
         using var pocket = Brush((Color)0xB8C2D2, 2);
@@ -260,10 +260,10 @@ public static partial class Outfits
     {
         // A white gi wrapped left over right, its edge in a darker fold, and a black belt knotted at the front.
         Fill(c, Palette.White);
-        using var over = Polygon(new(Front + 26, 12), new(Front + 10, 12), new(Front - 30, 104), new(Front - 14, 104));
+        using var over = Painter.Polygon(new(Front + 26, 12), new(Front + 10, 12), new(Front - 30, 104), new(Front - 14, 104));
         Shape(c, over, (Color)0xE0E4EC);
         Stroke(c, (Color)0xC8CCD8, 5, new SKPoint(Front + 18, 12), new SKPoint(Front - 22, 104));
-        using var under = Polygon(new(Front - 26, 12), new(Front - 16, 12), new(Front, 40));
+        using var under = Painter.Polygon(new(Front - 26, 12), new(Front - 16, 12), new(Front, 40));
         Shape(c, under, (Color)0xC8CCD8);
         Band(c, Palette.OutfitBlack, 100, 12);
         Stroke(c, Palette.OutfitBlack, 7, new SKPoint(Front - 2, 106), new SKPoint(Front - 10, 126));
@@ -277,12 +277,12 @@ public static partial class Outfits
     private static void Suit(SKCanvas c, Color jacket, Color shirt, Color tie, bool bowTie)
     {
         Fill(c, jacket);
-        using var front = Polygon(new(Front - 26, 12), new(Front + 26, 12), new(Front + 6, 82), new(Front - 6, 82));
+        using var front = Painter.Polygon(new(Front - 26, 12), new(Front + 26, 12), new(Front + 6, 82), new(Front - 6, 82));
         Shape(c, front, shirt);
         if (bowTie)
         {
-            using var left = Polygon(new(Front, 24), new(Front - 16, 16), new(Front - 16, 32));
-            using var right = Polygon(new(Front, 24), new(Front + 16, 16), new(Front + 16, 32));
+            using var left = Painter.Polygon(new(Front, 24), new(Front - 16, 16), new(Front - 16, 32));
+            using var right = Painter.Polygon(new(Front, 24), new(Front + 16, 16), new(Front + 16, 32));
             Shape(c, left, tie, 1, Palette.Ink);
             Shape(c, right, tie, 1, Palette.Ink);
             Circle(c, Front, 24, 4, tie);
@@ -290,20 +290,20 @@ public static partial class Outfits
         }
         else
         {
-            using var knot = Polygon(new(Front - 5, 16), new(Front + 5, 16), new(Front + 3, 24), new(Front - 3, 24));
-            using var blade = Polygon(new(Front - 3, 24), new(Front + 3, 24), new(Front + 8, 70), new(Front, 80), new(Front - 8, 70));
+            using var knot = Painter.Polygon(new(Front - 5, 16), new(Front + 5, 16), new(Front + 3, 24), new(Front - 3, 24));
+            using var blade = Painter.Polygon(new(Front - 3, 24), new(Front + 3, 24), new(Front + 8, 70), new(Front, 80), new(Front - 8, 70));
             Shape(c, knot, tie, 1);
             Shape(c, blade, tie, 1);
         }
         var lapel = Color.Lerp(jacket, bowTie ? (Color)0x0A0A10 : Palette.White, 0.18f);
-        using var leftLapel = Polygon(new(Front - 26, 12), new(Front - 38, 22), new(Front - 8, 84), new(Front - 6, 82));
-        using var rightLapel = Polygon(new(Front + 26, 12), new(Front + 38, 22), new(Front + 8, 84), new(Front + 6, 82));
+        using var leftLapel = Painter.Polygon(new(Front - 26, 12), new(Front - 38, 22), new(Front - 8, 84), new(Front - 6, 82));
+        using var rightLapel = Painter.Polygon(new(Front + 26, 12), new(Front + 38, 22), new(Front + 8, 84), new(Front + 6, 82));
         Shape(c, leftLapel, lapel, 1);
         Shape(c, rightLapel, lapel, 1);
         Buttons(c, lapel, Front, 92, 110, 2, 3.5f);
         using var pocket = Brush(lapel, 2.5f);
         c.DrawLine(Front + 24, 56, Front + 42, 54, pocket);
-        using var square = Polygon(new(Front + 26, 55), new(Front + 30, 47), new(Front + 34, 51), new(Front + 38, 46), new(Front + 40, 54));
+        using var square = Painter.Polygon(new(Front + 26, 55), new(Front + 30, 47), new(Front + 34, 51), new(Front + 38, 46), new(Front + 40, 54));
         Shape(c, square, bowTie ? Palette.White : Palette.OutfitYellow);
         Wrapped(c, () =>
         {
@@ -332,7 +332,7 @@ public static partial class Outfits
         Shape(c, star, Palette.Gold, 2);
         Circle(c, Front + 28, 54, 3.5f, (Color)0xFFF0A0);
         Band(c, (Color)0xE5323B, 0, 18);
-        using var bandana = Polygon(new(Front - 16, 16), new(Front + 16, 16), new(Front, 38));
+        using var bandana = Painter.Polygon(new(Front - 16, 16), new(Front + 16, 16), new(Front, 38));
         Shape(c, bandana, (Color)0xE5323B, 1.5f);
         Sleeves(c, (Color)0xC8283A);
     }
@@ -346,8 +346,8 @@ public static partial class Outfits
         Vee(c, Palette.White, 18, 30);
         using var zip = Brush((Color)0xD8DEE8, 3);
         c.DrawLine(Front + 14, 22, Front - 8, Height, zip);
-        using var left = Polygon(new(Front - 20, 12), new(Front - 44, 22), new(Front - 18, 56));
-        using var right = Polygon(new(Front + 20, 12), new(Front + 44, 22), new(Front + 16, 50));
+        using var left = Painter.Polygon(new(Front - 20, 12), new(Front - 44, 22), new(Front - 18, 56));
+        using var right = Painter.Polygon(new(Front + 20, 12), new(Front + 44, 22), new(Front + 16, 50));
         Shape(c, left, (Color)0x3E3644, 1.5f);
         Shape(c, right, (Color)0x3E3644, 1.5f);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(Front - 36, 24), (Front - 28, 36), (Front + 36, 24), (Front + 28, 34)]) Circle(c, x, y, 2.5f, (Color)0xD8DEE8);
@@ -356,7 +356,7 @@ public static partial class Outfits
         {
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             {
-                using var wing = Polygon(new(Back + side * 12, 56), new(Back + side * 40, 44), new(Back + side * 34, 54), new(Back + side * 42, 58), new(Back + side * 30, 64), new(Back + side * 12, 66));
+                using var wing = Painter.Polygon(new(Back + side * 12, 56), new(Back + side * 40, 44), new(Back + side * 34, 54), new(Back + side * 42, 58), new(Back + side * 30, 64), new(Back + side * 12, 66));
                 Shape(c, wing, Palette.White);
             }
             Circle(c, Back, 60, 11, Palette.White);

@@ -56,12 +56,7 @@ public static partial class Outfits
     /// <summary>The wardrobe's picture of an outfit: a small T-shirt showing the front of its picture, with the ink outline of the game's icons.</summary>
     private static Painting Icon(Action<SKCanvas> recipe) => new(IconSize, IconSize, canvas =>
     {
-        using var builder = new SKPathBuilder();
-        var shape = ShirtOutline.Select(p => new SKPoint(64 + p.X * 0.6f, 66 + p.Y * 0.8f)).ToArray();
-        builder.MoveTo(shape[0]);
-        foreach (var point in shape.Skip(1)) builder.LineTo(point);
-        builder.Close();
-        using var outline = builder.Detach();
+        using var outline = Painter.Polygon([.. ShirtOutline.Select(p => new SKPoint(64 + p.X * 0.6f, 66 + p.Y * 0.8f))]);
         using var paint = new SKPaint { IsAntialias = true };
         var rounded = outline;
 

@@ -249,11 +249,8 @@ public static class CamelArmours
             {
                 float x = col * 30 + (row % 2 == 0 ? 0 : 15), y = row * 26;
                 var points = Enumerable.Range(0, 6).Select(k => new SKPoint(x + 14 * MathF.Cos(k * MathF.PI / 3), y + 14 * MathF.Sin(k * MathF.PI / 3))).ToArray();
-                using var pb = new SKPathBuilder();
-                pb.MoveTo(points[0]);
-                foreach (var point in points[1..]) pb.LineTo(point);
-                pb.Close();
-                using (var path = pb.Detach()) c.DrawPath(path, rib);
+                using var path = Painter.Polygon(points);
+                c.DrawPath(path, rib);
             }
         }
         using var shine = Fill(new Color(1, 1, 1, 0.45f));
