@@ -214,7 +214,7 @@ public static class Camelo
         b.Color = Palette.CarpetRed;
         b.Ellipsoid(new Vector3(-0.4f, 1.62f, 0), new Vector3(0.28f, 0.1f, 0.32f), 14);
         b.Color = Palette.Gold;
-        b.With(Matrix4x4.CreateTranslation(-0.4f, 1.565f, 0), () => b.Tube(Ring(0.27f, 0.315f, 22), [.. Enumerable.Repeat(0.028f, 23)], 6, roundEnds: false));
+        b.With(Matrix4x4.CreateTranslation(-0.4f, 1.565f, 0), () => RiderKit.Hoop(b, 0.27f, 0.315f, 22, 0.028f));
         int tassels = b.Mark;
         for (int i = 0; i < 3; i++)
         {
@@ -228,7 +228,7 @@ public static class Camelo
 
         b.Bone = Bone("Pescoco");
         b.Color = Palette.Teal;
-        b.With(Matrix4x4.CreateRotationZ(-0.75f) * Matrix4x4.CreateTranslation(0.66f, 1.42f, 0), () => b.Tube(Ring(0.2f, 0.2f, 18), [.. Enumerable.Repeat(0.035f, 19)], 6, roundEnds: false));
+        b.With(Matrix4x4.CreateRotationZ(-0.75f) * Matrix4x4.CreateTranslation(0.66f, 1.42f, 0), () => RiderKit.Hoop(b, 0.2f, 0.2f, 18, 0.035f));
         b.Color = Palette.Gold;
         b.Gloss = 0.8f;
         b.Ball(new Vector3(0.79f, 1.36f, 0), 0.065f, 10);
@@ -241,7 +241,7 @@ public static class Camelo
         b.With(HeadScale, () =>
         {
             b.Color = Palette.CarpetRed;
-            b.With(Matrix4x4.CreateRotationZ(0.25f) * Matrix4x4.CreateTranslation(1.36f, 2.32f, 0), () => b.Tube(Ring(0.15f, 0.155f, 16), [.. Enumerable.Repeat(0.025f, 17)], 6, roundEnds: false));
+            b.With(Matrix4x4.CreateRotationZ(0.25f) * Matrix4x4.CreateTranslation(1.36f, 2.32f, 0), () => RiderKit.Hoop(b, 0.15f, 0.155f, 16, 0.025f));
             b.Color = Palette.Gold;
             b.Ball(new Vector3(1.34f, 2.31f, -0.16f), 0.035f, 8);
         });
@@ -299,17 +299,6 @@ public static class Camelo
                 b.Tube([new(x, 2.22f, z), new(x + 0.01f, 2.16f, z + lean * 0.1f)], [0.022f, 0.012f], 5);
         });
         b.Outline = 1;
-    }
-
-    private static List<Vector3> Ring(float radiusX, float radiusZ, int steps)
-    {
-        var ring = new List<Vector3>();
-        for (int i = 0; i <= steps; i++)
-        {
-            float angle = i / (float)steps * MathF.Tau;
-            ring.Add(new Vector3(MathF.Cos(angle) * radiusX, 0, MathF.Sin(angle) * radiusZ));
-        }
-        return ring;
     }
 
     // A rotary gallop: the legs of a pair land one after the other, the body rocks and the neck swings against it.

@@ -170,7 +170,7 @@ public static class Mech
         b.Color = Palette.MechSeat;
         b.Ellipsoid(core + new Vector3(-0.05f, 0.3f, 0), new Vector3(0.42f, 0.1f, 0.42f), 16);
         b.Color = Palette.MechTrim;
-        b.With(Matrix4x4.CreateTranslation(core + new Vector3(0, 0.44f, 0)), () => b.Tube(Ring(0.55f, 0.58f, 18), [.. Enumerable.Repeat(0.045f, 19)], 6, roundEnds: false));
+        b.With(Matrix4x4.CreateTranslation(core + new Vector3(0, 0.44f, 0)), () => RiderKit.Hoop(b, 0.55f, 0.58f, 18, 0.045f));
 
         // A roll bar arching over the back of the cockpit.
         b.Color = Palette.MechTrim;
@@ -259,17 +259,6 @@ public static class Mech
                 }
             }
         }
-    }
-
-    private static List<Vector3> Ring(float radiusX, float radiusZ, int steps)
-    {
-        var ring = new List<Vector3>();
-        for (int i = 0; i <= steps; i++)
-        {
-            float angle = i / (float)steps * MathF.Tau;
-            ring.Add(new Vector3(MathF.Cos(angle) * radiusX, 0, MathF.Sin(angle) * radiusZ));
-        }
-        return ring;
     }
 
     // A heavy stomping run: each foot lifts high and slams down, the body sways and dips on each step, the arms pump.

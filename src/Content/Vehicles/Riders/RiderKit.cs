@@ -31,6 +31,22 @@ internal static class RiderKit
 
     public static Func<float, float> Still(float value) => _ => value;
 
+    /// <summary>A strap or hoop of even thickness, bent round flat in the xz plane.</summary>
+    public static void Hoop(MeshBuilder b, float radiusX, float radiusZ, int steps, float thickness) =>
+        b.Tube(Ring(radiusX, radiusZ, steps), [.. Enumerable.Repeat(thickness, steps + 1)], 6, roundEnds: false);
+
+    // The loop's last point lies on its first, so that the tube closes.
+    private static List<Vector3> Ring(float radiusX, float radiusZ, int steps)
+    {
+        var ring = new List<Vector3>();
+        for (int i = 0; i <= steps; i++)
+        {
+            float angle = i / (float)steps * MathF.Tau;
+            ring.Add(new Vector3(MathF.Cos(angle) * radiusX, 0, MathF.Sin(angle) * radiusZ));
+        }
+        return ring;
+    }
+
     /// <summary>
     /// The tip that a new rider is given the first time this vehicle comes into view: a caption over the running game,
     /// as every vehicle's is, with the obstacle ahead cleared while it is read.
