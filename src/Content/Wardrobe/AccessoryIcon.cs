@@ -98,13 +98,7 @@ public static class AccessoryIcon
         {
             foreach (var (a, b, c, _, color) in triangles)
             {
-                using var path = Painter.Path(p =>
-                {
-                    p.MoveTo(a.X, a.Y);
-                    p.LineTo(b.X, b.Y);
-                    p.LineTo(c.X, c.Y);
-                    p.Close();
-                });
+                using var path = Painter.Polygon(new(a.X, a.Y), new(b.X, b.Y), new(c.X, c.Y));
                 fill.Color = color;
                 layer.DrawPath(path, fill);
 

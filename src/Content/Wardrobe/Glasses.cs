@@ -15,23 +15,11 @@ public static partial class Glasses
     // The arms run back over the ears; the ears stand out to about this far from the middle.
     private const float EarZ = 0.308f;
 
-    private const string ShareHandle = "ZorvalindGame";
-
     public static IEnumerable<(string Code, Func<SceneObject> Template)> All => [.. Framed, .. Goggles, .. Whimsy];
 
     /// <summary>A pair's template: its record, its picture, and whether it covers so much of the face that a mask must go.</summary>
     private static (string Code, Func<SceneObject> Template) Pair(string code, Mesh mesh, bool hidesMask = false, bool shared = false) =>
-        (code, () =>
-        {
-            var pair = AccessoryIcon.Give(Wardrobe.Accessory(code, mesh, hidesMask: hidesMask));
-            if (shared)
-            {
-                var record = pair.Require<VisualDoTobrevalde>();
-                (record.tweetavel, record.nomeTwitter) = (true, ShareHandle);
-            }
-            return pair;
-        }
-    );
+        (code, () => AccessoryIcon.Give(Wardrobe.Accessory(code, mesh, hidesMask: hidesMask, shared: shared)));
 
     /// <summary>A pair's mesh, built in the body's space and carried into the head bone's.</summary>
     private static Mesh Model(Action<MeshBuilder> shapes) => MeshBuilder.Mesh(b =>
@@ -95,23 +83,7 @@ public static partial class Glasses
     }
 
     /// <summary>An outline rounded off at its corners, so that a frame bent round it stays smooth.</summary>
-    private static List<Vector2> Smooth(IReadOnlyList<Vector2> corners, float round = 0.25f)
-    {
-        var points = new List<Vector2>();
-        int n = corners.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var (before, at, after) = (corners[(i + n - 1) % n], corners[i], corners[(i + 1) % n]);
-            var a = Vector2.Lerp(at, before, round);
-            var c = Vector2.Lerp(at, after, round);
-            for (int k = 0; k <= 2; k++)
-            {
-                float t = k / 2f;
-                points.Add((1 - t) * (1 - t) * a + 2 * (1 - t) * t * at + t * t * c);
-            }
-        }
-        return points;
-    }
+    private static List<Vector2> Smooth(IReadOnlyList<Vector2> corners, float round = 0.25f) => FaceOutline.Smooth(corners, round, 2);
 
     private static List<Vector2> Scale(IEnumerable<Vector2> outline, float by) => [.. outline.Select(p => p * by)];
 

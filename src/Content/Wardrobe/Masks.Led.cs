@@ -20,9 +20,7 @@ public static partial class Masks
 
     private static SceneObject LedMask()
     {
-        var mask = AccessoryIcon.Give(Wardrobe.Accessory(LedCode, LedScreen, LedMaterial));
-        var record = mask.Require<VisualDoTobrevalde>();
-        (record.tweetavel, record.nomeTwitter) = (true, ShareHandle);
+        var mask = AccessoryIcon.Give(Wardrobe.Accessory(LedCode, LedScreen, LedMaterial, shared: true));
         mask.Add(new MascaraLED { meshRendr = mask.Require<MeshRenderer>() });
         return mask;
     }

@@ -100,23 +100,7 @@ public static partial class Masks
         return dx * dx + dy * dy < 0.06f;
     }
 
-    private static List<Vector2> Smooth(IReadOnlyList<Vector2> corners, float round = 0.25f)
-    {
-        var points = new List<Vector2>();
-        int n = corners.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var (before, at, after) = (corners[(i + n - 1) % n], corners[i], corners[(i + 1) % n]);
-            var a = Vector2.Lerp(at, before, round);
-            var c = Vector2.Lerp(at, after, round);
-            for (int k = 0; k <= 3; k++)
-            {
-                float t = k / 3f;
-                points.Add((1 - t) * (1 - t) * a + 2 * (1 - t) * t * at + t * t * c);
-            }
-        }
-        return points;
-    }
+    private static List<Vector2> Smooth(IReadOnlyList<Vector2> corners, float round = 0.25f) => FaceOutline.Smooth(corners, round, 3);
 
     /// <summary>A pink pig's snout over his nose, two dark nostrils in its flat end.</summary>
     private static readonly Mesh PigSnout = Model(b =>

@@ -15,23 +15,11 @@ public static partial class Masks
     private static readonly Vector3 Lips = new(0.345f, 1.255f, 0);
     private const float EyeY = 1.455f, EyeAngle = 0.39f;
 
-    private const string ShareHandle = "ZorvalindGame";
-
     public static IEnumerable<(string Code, Func<SceneObject> Template)> All => [.. OnTheFace, .. WholeFaces];
 
     /// <summary>A mask's template: its record and its picture.</summary>
     private static (string Code, Func<SceneObject> Template) Mask(string code, Mesh mesh, bool shared = false) =>
-        (code, () =>
-        {
-            var mask = AccessoryIcon.Give(Wardrobe.Accessory(code, mesh));
-            if (shared)
-            {
-                var record = mask.Require<VisualDoTobrevalde>();
-                (record.tweetavel, record.nomeTwitter) = (true, ShareHandle);
-            }
-            return mask;
-        }
-    );
+        (code, () => AccessoryIcon.Give(Wardrobe.Accessory(code, mesh, shared: shared)));
 
     private static Mesh Model(Action<MeshBuilder> shapes) => MeshBuilder.Mesh(b =>
     {

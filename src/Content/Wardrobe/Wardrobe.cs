@@ -3,6 +3,9 @@ namespace Zorvalind.Content;
 /// <summary>Where the accessories' templates are kept, a folder for each part type, and how one is put together.</summary>
 public static class Wardrobe
 {
+    // The account that a shared accessory's message names.
+    private const string ShareHandle = "ZorvalindGame";
+
     public static readonly IReadOnlyDictionary<TipoDeParteTobrevalde, string> Folders = new Dictionary<TipoDeParteTobrevalde, string>
     {
         [TipoDeParteTobrevalde.COBERTURA] = "PartesTobrevalde/Coberturas",
@@ -22,13 +25,14 @@ public static class Wardrobe
 
     /// <summary>
     /// An accessory's template: its record, and a model that was made in the space of the bone that it is worn on,
-    /// so that it sits right at the record's position (0, 0, 0) and rotation (0, 0, 0).
+    /// so that it sits right at the record's position (0, 0, 0) and rotation (0, 0, 0). A shared one may be told of
+    /// to the game's account.
     /// </summary>
-    public static SceneObject Accessory(string code, Mesh? model, Material? material = null, bool hidesTurban = false, bool hidesGlasses = false, bool hidesMask = false)
+    public static SceneObject Accessory(string code, Mesh? model, Material? material = null, bool hidesTurban = false, bool hidesGlasses = false, bool hidesMask = false, bool shared = false)
     {
         var accessory = new SceneObject(code);
         if (model is not null) accessory.Add(new MeshRenderer { Mesh = model, SharedMaterial = material ?? Worn });
-        accessory.Add(new VisualDoTobrevalde
+        var record = accessory.Add(new VisualDoTobrevalde
         {
             codigo = code,
             tipo = VisualDoTobrevalde.TipoDoCodigo(code),
@@ -36,6 +40,7 @@ public static class Wardrobe
             ocultarOculos = hidesGlasses,
             ocultarMascara = hidesMask,
         });
+        if (shared) (record.tweetavel, record.nomeTwitter) = (true, ShareHandle);
         return accessory;
     }
 
