@@ -5,8 +5,6 @@ namespace Zorvalind.Content;
 /// <summary>The interface's painting tools: chunky rounded shapes with a lit top edge, a dark lip and an ink outline.</summary>
 public static class Painter
 {
-    public static readonly Color InkColor = Palette.Ink;
-
     private static readonly Lazy<SKTypeface> BoldFace = new(() => SKTypeface.FromStream(DataFiles.Open("Fonts/Inter-Bold.ttf")));
 
     /// <summary>The game's typeface, for pictures that carry words, such as the logo.</summary>

@@ -91,13 +91,6 @@ public static class Synth
         }
     }
 
-    /// <summary>A hand drum: a pitched body that drops as it is struck, and a slap of noise.</summary>
-    public static void HandDrum(float[] into, float start, float pitch, float volume, int seed)
-    {
-        Tone(into, start, 0.28f, pitch * 1.6f, pitch, volume, Wave.Sine, 0.001f);
-        Hiss(into, start, 0.05f, 900, 4000, volume * 0.35f, seed);
-    }
-
     public enum Wave { Sine, Triangle, Square, Saw }
 
     private static float Shape(Wave wave, float phase) => wave switch

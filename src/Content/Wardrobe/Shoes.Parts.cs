@@ -4,7 +4,7 @@ namespace Zorvalind.Content;
 public static partial class Shoes
 {
     // The trainers' measures: the foot runs from the heel at about -0.13 to the toes at about 0.27.
-    private const float Heel = -0.13f, Toe = 0.27f, Middle = 0.07f;
+    private const float Toe = 0.27f, Middle = 0.07f;
 
     /// <summary>A flat sole under the whole foot.</summary>
     private static void Sole(MeshBuilder b, Color color, float thick = 0.056f, float length = 0.4f, float width = 0.215f, float lift = 0)

@@ -6,15 +6,6 @@ namespace Zorvalind.Content;
 // carries a glow of its own: crystals, a lantern or the torchlit gold of ore.
 public static partial class Obstacles
 {
-    /// <summary>Those of the cave for a hero near the ground.</summary>
-    public static IReadOnlyList<Func<SceneObject>> CaveLow { get; } = [OreCart, Crystals, Boulder];
-
-    /// <summary>Those of the cave for a hero jumping or riding a little above the ground.</summary>
-    public static IReadOnlyList<Func<SceneObject>> CaveMiddle { get; } = [Scaffold, Stalagmite];
-
-    /// <summary>Those of the cave for a hero flying high.</summary>
-    public static IReadOnlyList<Func<SceneObject>> CaveHigh { get; } = [Stalactites];
-
     /// <summary>A mine cart heaped with gold ore on its rails. Its load is firm enough to stand on.</summary>
     public static SceneObject OreCart()
     {
