@@ -48,15 +48,7 @@ public class DragaoController : VoadorController
         Tocar(animacaoDragao, Voando);
     }
 
-    protected override void OnFrame()
-    {
-        float ritmo = RitmoDaCriatura(VelocidadeFrontal);
-        Velocidade(animacaoDragao, Voando, ritmo);
-        Velocidade(animacaoTobrevalde, PosesDoHeroi.NoDragao, ritmo);
-        Arfar();
-        VolumePelaAltura(0.3f);
-        Mirar();
-    }
+    protected override void OnFrame() => VoarComoCriatura(animacaoDragao, Voando, animacaoTobrevalde, PosesDoHeroi.NoDragao);
 
     /// <summary>The fireball: the neck draws back, the fire leaves the mouth, and the flight comes back.</summary>
     public override IEnumerator<Wait> Atirar(SceneObject alvo)

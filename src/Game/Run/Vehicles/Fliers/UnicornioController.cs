@@ -35,15 +35,7 @@ public class UnicornioController : VoadorController
         Tocar(animacaoUnicornio, Voando);
     }
 
-    protected override void OnFrame()
-    {
-        float ritmo = RitmoDaCriatura(VelocidadeFrontal);
-        Velocidade(animacaoUnicornio, Voando, ritmo);
-        Velocidade(ClipesDoHeroi, PosesDoHeroi.NoUnicornio, ritmo);
-        Arfar();
-        VolumePelaAltura(0.3f);
-        Mirar();
-    }
+    protected override void OnFrame() => VoarComoCriatura(animacaoUnicornio, Voando, ClipesDoHeroi, PosesDoHeroi.NoUnicornio);
 
     /// <summary>The horn's shot: the head lowers, the shot leaves, and the gallop comes back.</summary>
     public override IEnumerator<Wait> Atirar(SceneObject alvo)

@@ -12,6 +12,7 @@ public abstract class VoadorController : TransporteController
     private const float LimiteDaArfagem = 3;
     private const float NarizAbaixo = -45, NarizAcima = 30;
     private const float RapidezDaArfagem = 2, RapidezDoNivelamento = 3;
+    private const float DescontoDoSomDaCriatura = 0.3f;
 
     protected override void OnPhysicsStep()
     {
@@ -25,8 +26,22 @@ public abstract class VoadorController : TransporteController
         if (Owner.Y > AlturaMinimaDaDescida) Empurrar(-Sustentacao);
     }
 
+    /// <summary>
+    /// A creature's frame: its gait and the hero's clip keep pace with the run, it pitches with its climb, its sound
+    /// grows with the height, and it aims.
+    /// </summary>
+    protected void VoarComoCriatura(ClipPlayer? criatura, string voando, ClipPlayer? heroi, string poseDoHeroi)
+    {
+        float ritmo = RitmoDaCriatura(VelocidadeFrontal);
+        Velocidade(criatura, voando, ritmo);
+        Velocidade(heroi, poseDoHeroi, ritmo);
+        Arfar();
+        VolumePelaAltura(DescontoDoSomDaCriatura);
+        Mirar();
+    }
+
     /// <summary>The creatures pitch with their climb: nose down falling fast, nose up rising fast, level between.</summary>
-    protected void Arfar()
+    private void Arfar()
     {
         float vy = VelocidadeVertical;
         if (vy < -LimiteDaArfagem) Inclinar(NarizAbaixo, RapidezDaArfagem * Time.Delta);
@@ -41,5 +56,5 @@ public abstract class VoadorController : TransporteController
     }
 
     /// <summary>A creature's gait and the hero's clip keep pace with the run.</summary>
-    protected static float RitmoDaCriatura(float vx) => vx / 20 + 0.5f;
+    private static float RitmoDaCriatura(float vx) => vx / 20 + 0.5f;
 }
