@@ -13,6 +13,7 @@ public abstract class VoadorController : TransporteController
     private const float NarizAbaixo = -45, NarizAcima = 30;
     private const float RapidezDaArfagem = 2, RapidezDoNivelamento = 3;
     private const float DescontoDoSomDaCriatura = 0.3f;
+    private const float PesoDoAtaque = 5, PreparoDoAtaque = 0.2f, FolgaDoIntervalo = 0.1f;
 
     protected override void OnPhysicsStep()
     {
@@ -39,6 +40,29 @@ public abstract class VoadorController : TransporteController
         VolumePelaAltura(DescontoDoSomDaCriatura);
         Mirar();
     }
+
+    /// <summary>
+    /// A creature's shot: its attack clip blends in, the shot leaves after the wind-up, and it flies on a little before
+    /// the interval is up. A creature let go on the way (<see cref="Solta"/>) stops where it is.
+    /// </summary>
+    protected IEnumerator<Wait> AtaqueDaCriatura(ClipPlayer? criatura, string ataque, float entradaDoAtaque, string voando, float voltaAoVoo, Action disparar)
+    {
+        podeAtirar = false;
+        if (Tem(criatura, ataque)) criatura!.Blend(ataque, PesoDoAtaque, entradaDoAtaque);
+        yield return Wait.Seconds(PreparoDoAtaque);
+        if (Solta) yield break;
+
+        if (prefabProjetil is not null) disparar();
+        ReduzirTiros();
+        yield return Wait.Seconds(intervaloTiros - FolgaDoIntervalo);
+        if (Solta) yield break;
+
+        Fade(criatura, voando, voltaAoVoo);
+        podeAtirar = true;
+    }
+
+    /// <summary>Whether the creature's model has been let go to play its own ending, which a shot must not undo.</summary>
+    protected virtual bool Solta => false;
 
     /// <summary>The creatures pitch with their climb: nose down falling fast, nose up rising fast, level between.</summary>
     private void Arfar()
