@@ -100,19 +100,12 @@ public class ComprasTests
     [Fact]
     public void A_pending_file_with_a_key_written_twice_is_unreadable_and_the_good_one_before_it_is_read()
     {
-        string pasta = Directory.CreateTempSubdirectory("zorvalind-purchases-").FullName;
-        try
-        {
-            string arquivo = Path.Combine(pasta, ServicoDeComprasLocal.NomeDoArquivo);
-            File.WriteAllText(arquivo + ".bak", """[{"transacao":"t1","produto":"p0001"}]""");
-            File.WriteAllText(arquivo, """[{"transacao":"t1","transacao":"t2","produto":"p0002"}]""");
+        using var pasta = new PastaTemporaria("zorvalind-purchases-");
+        string arquivo = Path.Combine(pasta.Caminho, ServicoDeComprasLocal.NomeDoArquivo);
+        File.WriteAllText(arquivo + ".bak", """[{"transacao":"t1","produto":"p0001"}]""");
+        File.WriteAllText(arquivo, """[{"transacao":"t1","transacao":"t2","produto":"p0002"}]""");
 
-            Assert.Equal([("t1", "p0001")], new ServicoDeComprasLocal(pasta).Pendentes);
-        }
-        finally
-        {
-            Directory.Delete(pasta, recursive: true);
-        }
+        Assert.Equal([("t1", "p0001")], new ServicoDeComprasLocal(pasta.Caminho).Pendentes);
     }
 
     [Fact]

@@ -113,21 +113,14 @@ public class ServicosDeJogoTests
     [Fact]
     public void A_services_file_with_a_key_written_twice_is_unreadable_and_the_good_one_before_it_is_read()
     {
-        string pasta = Directory.CreateTempSubdirectory("zorvalind-services-").FullName;
-        try
-        {
-            string arquivo = Path.Combine(pasta, ServicoDeJogoLocal.NomeDoArquivo);
-            File.WriteAllText(arquivo + ".bak", """{"conquistas":["achievement_c001"],"placares":{"leaderboard_best_score":900}}""");
-            File.WriteAllText(arquivo, """{"conquistas":["achievement_c001"],"conquistas":[]}""");
+        using var pasta = new PastaTemporaria("zorvalind-services-");
+        string arquivo = Path.Combine(pasta.Caminho, ServicoDeJogoLocal.NomeDoArquivo);
+        File.WriteAllText(arquivo + ".bak", """{"conquistas":["achievement_c001"],"placares":{"leaderboard_best_score":900}}""");
+        File.WriteAllText(arquivo, """{"conquistas":["achievement_c001"],"conquistas":[]}""");
 
-            var servico = new ServicoDeJogoLocal(pasta);
-            Assert.Equal(["achievement_c001"], servico.Conquistas);
-            Assert.Equal(900, servico.Placares["leaderboard_best_score"]);
-        }
-        finally
-        {
-            Directory.Delete(pasta, recursive: true);
-        }
+        var servico = new ServicoDeJogoLocal(pasta.Caminho);
+        Assert.Equal(["achievement_c001"], servico.Conquistas);
+        Assert.Equal(900, servico.Placares["leaderboard_best_score"]);
     }
 
     [Fact]

@@ -2,6 +2,16 @@ namespace Zorvalind.Tests.Game.Run;
 
 public class TrocaDeMapaTests
 {
+    // The hero runs on through the air, touching nothing, until the track has laid its first chunks.
+    private static void CorrerPorCimaDeTudo(Corrida corrida)
+    {
+        corrida.SemObstaculos();
+        corrida.Correr();
+        corrida.Jogador.Require<CapsuleCollider>().Enabled = false;
+        corrida.Corpo.UseGravity = false;
+        corrida.Esperar(12);
+    }
+
     [Fact]
     public void A_new_map_comes_in_through_its_connection_then_fresh_chunks_and_new_pools()
     {
@@ -17,11 +27,7 @@ public class TrocaDeMapaTests
             c.Diretor.conexoesDeMapa = [conexao];
         });
         var diretor = corrida.Diretor!;
-        corrida.SemObstaculos();
-        corrida.Correr();
-        corrida.Jogador.Require<CapsuleCollider>().Enabled = false;
-        corrida.Corpo.UseGravity = false;
-        corrida.Esperar(12);
+        CorrerPorCimaDeTudo(corrida);
         var gruposAntes = diretor.grupoObstaculos;
         Assert.Equal(TipoCenario.VILAREJO, diretor.tipoCenarioPaiObstaculos);
 
@@ -52,11 +58,7 @@ public class TrocaDeMapaTests
             c.Diretor!.pedacosDeMapa = [c.Pedaco!, deserto];
         });
         var diretor = corrida.Diretor!;
-        corrida.SemObstaculos();
-        corrida.Correr();
-        corrida.Jogador.Require<CapsuleCollider>().Enabled = false;
-        corrida.Corpo.UseGravity = false;
-        corrida.Esperar(12);
+        CorrerPorCimaDeTudo(corrida);
 
         var colocados = new List<string>();
         var ultimo = diretor.pedacoAnterior;

@@ -90,11 +90,7 @@ public class HudTests
     public void The_hero_rhymes_in_the_metre_of_every_800(float metros, bool rima)
     {
         using var corrida = new Corrida(tela: (1280, 800));
-        corrida.APe();
-        corrida.Jogador.Add(new PlayerHUD());
-        corrida.Tick();
-        var voz = corrida.Voz.Owner.Require<AudioSource>();
-        voz.Stop();
+        var voz = APeComHudEmSilencio(corrida);
         corrida.Jogador.X = metros + 0.5f;
         corrida.Corpo.Velocity = Vector3.Zero;
         corrida.Tick();
@@ -107,11 +103,7 @@ public class HudTests
     public void No_rhyme_comes_while_the_hero_is_dying()
     {
         using var corrida = new Corrida(tela: (1280, 800));
-        corrida.APe();
-        corrida.Jogador.Add(new PlayerHUD());
-        corrida.Tick();
-        var voz = corrida.Voz.Owner.Require<AudioSource>();
-        voz.Stop();
+        var voz = APeComHudEmSilencio(corrida);
         corrida.Status.GetType().GetField("morrendo", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.SetValue(corrida.Status, true);
         corrida.Jogador.X = 800.5f;
         corrida.Tick();
@@ -170,6 +162,17 @@ public class HudTests
         Assert.Empty(Marcas("escudo"));
         Assert.Empty(Marcas("espada"));
         Assert.Single(Marcas("hud"));
+    }
+
+    // The hero on foot under his HUD, one tick in, with his voice quiet: what he says next is the HUD's doing.
+    private static AudioSource APeComHudEmSilencio(Corrida corrida)
+    {
+        corrida.APe();
+        corrida.Jogador.Add(new PlayerHUD());
+        corrida.Tick();
+        var voz = corrida.Voz.Owner.Require<AudioSource>();
+        voz.Stop();
+        return voz;
     }
 
     private static Corrida ComVeiculo(VeiculoDeBarras veiculo)

@@ -103,16 +103,23 @@ public class StoreTests
 /// <summary>The store that a run opens from its revive box.</summary>
 public class InRunStoreTests
 {
-    [Fact]
-    public void Opened_from_the_revive_box_late_in_its_countdown_the_store_pauses_the_run_on_its_emeralds_and_closing_resumes_it()
+    // A run under way, without tips, whose hero has just hit a crate: the revive box is on its way.
+    private static PlayerStatus BaterNumCaixote(Driver driver)
     {
-        using var driver = new Driver().EnterRun();
         Opcoes.GetOpcoes().SetDicas(false);
         driver.Until(() => GameManager.GetGameManager() is { iniciouJogo: true }, 20).Wait(2);
         var status = PlayerStatus.GetInstance()!;
         var caixote = Scene.Create("Caixote");
         caixote.Tag = PlayerStatus.TagObstaculo;
         status.StartRoutine(status.Colidiu(caixote));
+        return status;
+    }
+
+    [Fact]
+    public void Opened_from_the_revive_box_late_in_its_countdown_the_store_pauses_the_run_on_its_emeralds_and_closing_resumes_it()
+    {
+        using var driver = new Driver().EnterRun();
+        var status = BaterNumCaixote(driver);
         var tela = TelaReviver.Instance!;
         driver.Until(() => tela.GetBarProgress() > 0.95f, 8);
 
@@ -134,12 +141,7 @@ public class InRunStoreTests
     public void Emeralds_bought_from_the_revive_box_pay_for_the_revive()
     {
         using var driver = new Driver().EnterRun();
-        Opcoes.GetOpcoes().SetDicas(false);
-        driver.Until(() => GameManager.GetGameManager() is { iniciouJogo: true }, 20).Wait(2);
-        var status = PlayerStatus.GetInstance()!;
-        var caixote = Scene.Create("Caixote");
-        caixote.Tag = PlayerStatus.TagObstaculo;
-        status.StartRoutine(status.Colidiu(caixote));
+        var status = BaterNumCaixote(driver);
         driver.Wait(1.5f);
         Assert.Equal(0, status.GetEsmeraldas());
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Zorvalind.Playtest;
 
@@ -26,21 +25,21 @@ internal static class MonkeyVerb
         MonkeyResult result;
         try
         {
-            int seed = int.Parse(Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
-            float minutes = float.Parse(Option(args, "--minutes") ?? "5", CultureInfo.InvariantCulture);
-            bool rich = (Option(args, "--profile") ?? "poor") switch
+            int seed = int.Parse(VerbOptions.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
+            float minutes = float.Parse(VerbOptions.Option(args, "--minutes") ?? "5", CultureInfo.InvariantCulture);
+            bool rich = (VerbOptions.Option(args, "--profile") ?? "poor") switch
             {
                 "poor" => false,
                 "rich" => true,
                 var other => throw new ArgumentException($"There is no profile '{other}': poor or rich."),
             };
-            var flavour = (Option(args, "--flavour") ?? "touch") switch
+            var flavour = (VerbOptions.Option(args, "--flavour") ?? "touch") switch
             {
                 "touch" => MonkeyFlavour.Touch,
                 "console" => MonkeyFlavour.Console,
                 var other => throw new ArgumentException($"There is no flavour '{other}': touch or console."),
             };
-            result = Play(seed, minutes, rich, flavour, Option(args, "--data"));
+            result = Play(seed, minutes, rich, flavour, VerbOptions.Option(args, "--data"));
         }
         catch (Exception wrong) when (wrong is ArgumentException or FormatException)
         {
@@ -115,18 +114,4 @@ internal static class MonkeyVerb
             ticks: ticks,
             firstErrors: [.. errors]);
     }
-
-    private static string? Option(string[] args, string name)
-    {
-        int at = Array.IndexOf(args, name);
-        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-    }
-}
-
-/// <summary>What the monkey came to. The names are those of the line that the verb prints.</summary>
-internal sealed record MonkeyResult(int seed, float minutes, string profile, string flavour, int errors, string[] screens, int lowestCoins,
-    int lowestEmeralds, float longestOnOneScreen, string longestScreen, int restarts, long ticks, string[] firstErrors)
-{
-    [JsonIgnore]
-    public bool Passed => errors == 0 && lowestCoins >= 0 && lowestEmeralds >= 0 && longestOnOneScreen < MonkeyVerb.StuckMinutes * 60;
 }

@@ -12,13 +12,13 @@ internal static class RunVerb
 
     public static int Run(string[] args)
     {
-        int seed = int.Parse(Option(args, "--seed") ?? "1", System.Globalization.CultureInfo.InvariantCulture);
-        float until = float.Parse(Option(args, "--until") ?? "1000", System.Globalization.CultureInfo.InvariantCulture);
-        string pilotName = Option(args, "--pilot") ?? "auto";
+        int seed = int.Parse(VerbOptions.Option(args, "--seed") ?? "1", System.Globalization.CultureInfo.InvariantCulture);
+        float until = float.Parse(VerbOptions.Option(args, "--until") ?? "1000", System.Globalization.CultureInfo.InvariantCulture);
+        string pilotName = VerbOptions.Option(args, "--pilot") ?? "auto";
         RunResult result;
         try
         {
-            result = Play(seed, until, pilotName == "auto", Option(args, "--data"), revive: args.Contains("--revive"), vehicle: Option(args, "--vehicle"));
+            result = Play(seed, until, pilotName == "auto", VerbOptions.Option(args, "--data"), revive: args.Contains("--revive"), vehicle: VerbOptions.Option(args, "--vehicle"));
         }
         catch (ArgumentException unknown)
         {
@@ -115,16 +115,4 @@ internal static class RunVerb
     }
 
     private static string[] lastLines = [];
-
-    private static string? Option(string[] args, string name)
-    {
-        int at = Array.IndexOf(args, name);
-        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-    }
 }
-
-/// <summary>What a run came to. The names are those of the line that the verb prints.</summary>
-/// <remarks>Aboard a vehicle: the points that obstacles took from it, the distance at which it was lost (−1 when it
-/// never was), and how often the director put the player back down from too high.</remarks>
-internal sealed record RunResult(int distance, int score, int coins, int hits, int revives, long ticks, int errors, string hash, string stages,
-    string? vehicle = null, int vehicleHits = 0, int vehicleLostAt = -1, int heightResets = 0);

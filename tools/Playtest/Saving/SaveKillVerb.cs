@@ -24,9 +24,9 @@ internal static class SaveKillVerb
     {
         if (args.ElementAtOrDefault(1) == ChildFlag && args.Length >= 3) return SaveForever(args[2]);
 
-        int times = int.Parse(Option(args, "--times") ?? "200", CultureInfo.InvariantCulture);
-        int seed = int.Parse(Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
-        var result = Kill(times, seed, Option(args, "--data"));
+        int times = int.Parse(VerbOptions.Option(args, "--times") ?? "200", CultureInfo.InvariantCulture);
+        int seed = int.Parse(VerbOptions.Option(args, "--seed") ?? "1", CultureInfo.InvariantCulture);
+        var result = Kill(times, seed, VerbOptions.Option(args, "--data"));
         Console.WriteLine(JsonSerializer.Serialize(result));
         return result.Passed ? 0 : 1;
     }
@@ -117,17 +117,4 @@ internal static class SaveKillVerb
             Console.WriteLine(n.ToString(CultureInfo.InvariantCulture));
         }
     }
-
-    private static string? Option(string[] args, string name)
-    {
-        int at = Array.IndexOf(args, name);
-        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-    }
-}
-
-/// <summary>What the kills came to: how many, the saves made between them, the kills that came once saving had begun, and the records found wrong.</summary>
-internal sealed record SaveKillResult(int kills, int saves, int killsWhileSaving, int faults, string[] firstFaults)
-{
-    [System.Text.Json.Serialization.JsonIgnore]
-    public bool Passed => faults == 0;
 }

@@ -14,7 +14,23 @@ public static class SaveGameJson
     /// A key written twice makes the text unreadable at once; left to the lazy object it would throw later, past the
     /// reader's guard, and stop the game at its load.
     /// </summary>
-    public static readonly JsonDocumentOptions Leitura = new() { AllowDuplicateProperties = false };
+    private static readonly JsonDocumentOptions Leitura = new() { AllowDuplicateProperties = false };
+
+    /// <summary>The JSON in a text, or null when the text is no JSON or writes a key twice.</summary>
+    public static JsonNode? LerJson(string texto)
+    {
+        try
+        {
+            return JsonNode.Parse(texto, documentOptions: Leitura);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The text that a node holds, or null when it holds anything else.</summary>
+    public static string? TextoDe(JsonNode? no) => no is JsonValue v && v.TryGetValue(out string? s) ? s : null;
 
     public static string Escrever(SaveGameInfo r)
     {
@@ -89,16 +105,7 @@ public static class SaveGameJson
     /// <summary>The record in a text, or null when the text is not a JSON object at all.</summary>
     public static SaveGameInfo? Ler(string texto)
     {
-        JsonObject? o;
-        try
-        {
-            o = JsonNode.Parse(texto, documentOptions: Leitura) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-        if (o is null) return null;
+        if (LerJson(texto) is not JsonObject o) return null;
 
         var r = new SaveGameInfo
         {
@@ -182,7 +189,7 @@ public static class SaveGameJson
         w.WriteEndArray();
     }
 
-    private static string Texto(JsonObject o, string chave) => o[chave] is JsonValue v && v.TryGetValue(out string? s) ? s : "";
+    private static string Texto(JsonObject o, string chave) => TextoDe(o[chave]) ?? "";
 
     private static int Inteiro(JsonObject o, string chave) => o[chave] is JsonValue v && v.TryGetValue(out int n) ? n : 0;
 

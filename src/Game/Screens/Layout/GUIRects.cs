@@ -85,15 +85,3 @@ public partial class GUIRects
     private Matrix3x2 Matriz(Vector3 deslocamento, float largura, float altura) =>
         Matrix3x2.CreateScale(largura / widthFixo, altura / heightFixo) * Matrix3x2.CreateTranslation(deslocamento.X, deslocamento.Y);
 }
-
-/// <summary>The layout of screens wider than 3:2: a design space of 1280 × 800.</summary>
-public class GUIRectsWide : GUIRects
-{
-    public GUIRectsWide() : base(1280, 800, 1.6f) => Preencher(Largo);
-}
-
-/// <summary>The layout of near-square screens: a design space of 1024 × 768, with the wide screens' full-screen groups centred in it.</summary>
-public class GUIRectsSquare : GUIRects
-{
-    public GUIRectsSquare() : base(1024, 768, 1.333f) => Preencher(Quadrado);
-}

@@ -10,10 +10,3 @@ public interface IPainelDaCasa
 
     void Abrir();
 }
-
-/// <summary>The home's panels, set by each when it is made; absent until then.</summary>
-public static class PaineisDaCasa
-{
-    public static IPainelDaCasa? jukebox;
-    public static IPainelDaCasa? lootbox;
-}

@@ -1,8 +1,5 @@
 namespace Zorvalind.Game;
 
-/// <summary>Where a menu list's pieces stand, in the units of the statistics' group.</summary>
-public readonly record struct MolduraDaLista(Rect Arrasto, Rect Fundo, Rect Regua, Rect Lista, float LarguraDoConteudo, Rect IconeSocial, string EstiloIconeSocial);
-
 /// <summary>
 /// What the menus' long lists share, the records and the achievements: the backdrop, the title over its rule, the game
 /// services' button while signed in, and a list that the finger drags, the wheel and the console's stick scroll.

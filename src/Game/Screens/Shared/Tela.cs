@@ -48,4 +48,15 @@ public static class Tela
         if (!ativa) Gui.Label(area, texto, "botaoInativo");
         else if (Gui.Button(area, texto, "botao")) passo();
     }
+
+    /// <summary>
+    /// A carousel's step with its click: one index back or on among <paramref name="maximo"/> + 1 items, and round to
+    /// the other end past either.
+    /// </summary>
+    public static int Girar(int indice, int maximo, bool adiante)
+    {
+        Utilidades.SomDeAlternarBotoes();
+        if (adiante) return indice + 1 > maximo ? 0 : indice + 1;
+        return indice - 1 < 0 ? maximo : indice - 1;
+    }
 }

@@ -1,7 +1,5 @@
 namespace Zorvalind.Game;
 
-public enum TipoDeBrinde { NENHUM = 0, ESMERALDAS = 1, MOEDAS = 2, TRANSPORTE = 3 }
-
 /// <summary>Holds, for the whole process, a gift that waits for the player in the store. Nothing in the game fills it.</summary>
 public class PushNotificationsHelper : Component
 {

@@ -101,15 +101,13 @@ public partial class CustomizarTobrevalde : SubMenuPrincipal
 
     public virtual void ParteAnterior()
     {
-        Utilidades.SomDeAlternarBotoes();
-        indiceParte = indiceParte - 1 < 0 ? maxIndiceParte : indiceParte - 1;
+        indiceParte = Tela.Girar(indiceParte, maxIndiceParte, adiante: false);
         TrocarParte(tipoDeParte);
     }
 
     public virtual void ProximaParte()
     {
-        Utilidades.SomDeAlternarBotoes();
-        indiceParte = indiceParte + 1 > maxIndiceParte ? 0 : indiceParte + 1;
+        indiceParte = Tela.Girar(indiceParte, maxIndiceParte, adiante: true);
         TrocarParte(tipoDeParte);
     }
 

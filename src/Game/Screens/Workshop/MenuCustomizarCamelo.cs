@@ -165,15 +165,13 @@ public class MenuCustomizarCamelo : Component
 
     public virtual void ParteAnterior()
     {
-        Utilidades.SomDeAlternarBotoes();
-        indiceParte = indiceParte - 1 < 0 ? maxIndiceParte : indiceParte - 1;
+        indiceParte = Tela.Girar(indiceParte, maxIndiceParte, adiante: false);
         TrocarParte(tipoDeParte);
     }
 
     public virtual void ProximaParte()
     {
-        Utilidades.SomDeAlternarBotoes();
-        indiceParte = indiceParte + 1 > maxIndiceParte ? 0 : indiceParte + 1;
+        indiceParte = Tela.Girar(indiceParte, maxIndiceParte, adiante: true);
         TrocarParte(tipoDeParte);
     }
 

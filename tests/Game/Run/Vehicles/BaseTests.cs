@@ -9,6 +9,15 @@ public class BaseTests
         Controladores.Registrar<AboboraDeTeste>();
     }
 
+    // A camel under the player's control, standing on the track.
+    private static CameloDeTeste CameloDePe(Montagem m)
+    {
+        var camelo = (CameloDeTeste)m.Montar<CameloDeTeste>();
+        camelo.SetControlavel(true);
+        m.AteParar(3, "the camel stands");
+        return camelo;
+    }
+
     // Every vehicle has its model: one that is missing is the game's own fault, told as an error, not a ride on nothing.
     [Fact]
     public void A_vehicle_whose_model_is_missing_is_logged_as_an_error()
@@ -46,9 +55,7 @@ public class BaseTests
     public void The_air_jump_is_the_stronger_the_faster_the_rider_falls(float vy, float forca)
     {
         using var m = new Montagem();
-        var camelo = (CameloDeTeste)m.Montar<CameloDeTeste>();
-        camelo.SetControlavel(true);
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "the camel stands");
+        var camelo = CameloDePe(m);
         m.Pressionar().Tick();
         Assert.True(camelo.PuloNoAr);
 
@@ -66,9 +73,7 @@ public class BaseTests
     public void An_air_jump_while_still_rising_at_7_is_lost_and_the_air_jump_kept_and_one_who_ran_off_an_edge_has_none()
     {
         using var m = new Montagem();
-        var camelo = (CameloDeTeste)m.Montar<CameloDeTeste>();
-        camelo.SetControlavel(true);
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "the camel stands");
+        var camelo = CameloDePe(m);
         m.Pressionar().Tick();
 
         // The press is judged after the tick's physics step has taken gravity's share off.
@@ -81,7 +86,7 @@ public class BaseTests
         Assert.True(m.Corpo.Velocity.Y > 15);
         Assert.False(camelo.PuloNoAr);
 
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 4, "the camel lands");
+        m.AteParar(4, "the camel lands");
         // Off the ground without a jump: no air jump.
         m.Jogador.Y = 8;
         m.Corpo.Velocity = Vector3.Zero;
@@ -98,7 +103,7 @@ public class BaseTests
         using var m = new Montagem();
         var abobora = (AboboraDeTeste)m.Montar<AboboraDeTeste>();
         abobora.SetControlavel(true);
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "the pumpkin stands");
+        m.AteParar(3, "the pumpkin stands");
         var chao = Scene.Find("Pista")!.Require("Chao").Require<BoxCollider>();
 
         abobora.PuloNoAr = true;
@@ -116,9 +121,7 @@ public class BaseTests
     public void The_camel_lands_only_once_his_run_clip_has_stopped()
     {
         using var m = new Montagem();
-        var camelo = (CameloDeTeste)m.Montar<CameloDeTeste>();
-        camelo.SetControlavel(true);
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "the camel stands");
+        var camelo = CameloDePe(m);
         var chao = Scene.Find("Pista")!.Require("Chao").Require<BoxCollider>();
         var clipes = m.Jogador.Require("Camelo").Require<ClipPlayer>();
 

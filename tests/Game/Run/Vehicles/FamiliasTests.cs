@@ -7,7 +7,7 @@ public class FamiliasTests
     {
         var veiculo = (T)m.Montar<T>();
         veiculo.SetControlavel(true);
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "it stands on the ground");
+        m.AteParar(3, "it stands on the ground");
         return veiculo;
     }
 
@@ -27,7 +27,7 @@ public class FamiliasTests
         m.Corrida.Status.SetPlayerController(classe, false);
         m.Tick();
         var veiculo = (PropulsorController)m.Veiculo;
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "it stands on the ground");
+        m.AteParar(3, "it stands on the ground");
 
         m.Jogador.Y = 7;
         m.Corpo.Velocity = Vector3.Zero;

@@ -56,7 +56,7 @@ public class MembrosTests
         Assert.True(mech.GetTiros() < 8);
 
         // Still in the air from its start hop, then on the ground at a walk, then at a run.
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "the mech stands");
+        m.AteParar(3, "the mech stands");
         m.Tick();
         Assert.False(fogo.ActiveSelf);
         m.Corpo.Velocity = new Vector3(17.5f, 0, 0);

@@ -122,6 +122,9 @@ public sealed class Montagem : IDisposable
         return this;
     }
 
+    /// <summary>Ticks until the vehicle has stopped moving up or down, on the ground or after a landing.</summary>
+    public Montagem AteParar(float segundos, string oque) => Ate(() => MathF.Abs(Corpo.Velocity.Y) < 0.01f, segundos, oque);
+
     public Montagem Pressionar()
     {
         InputFeed.SetKey(Key.Space, true);

@@ -111,7 +111,7 @@ public class TransportesTests
     // Rider: a jump from the ground, one in the air, and no third.
     private static void Pular(Montagem m)
     {
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "the rider stands on the ground");
+        m.AteParar(3, "the rider stands on the ground");
         m.Pressionar().Tick();
         Assert.True(m.Corpo.Velocity.Y > 12, $"the ground jump gave only {m.Corpo.Velocity.Y}");
 
@@ -124,14 +124,14 @@ public class TransportesTests
         antes = m.Corpo.Velocity.Y;
         m.Pressionar().Tick();
         Assert.True(m.Corpo.Velocity.Y < antes, "a third jump in the air pushed");
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 4, "the rider lands");
+        m.AteParar(4, "the rider lands");
     }
 
     // Booster: holding from the ground rises to a vertical speed of 20 and no more, nose tilted up; then it levels.
     private static void Subir(Montagem m)
     {
         var veiculo = (PropulsorController)m.Veiculo;
-        m.Ate(() => MathF.Abs(m.Corpo.Velocity.Y) < 0.01f, 3, "the booster stands on the ground");
+        m.AteParar(3, "the booster stands on the ground");
         var subida = m.Segurar(60, () => (Vy: m.Corpo.Velocity.Y, Giro: m.Inclinacao, veiculo.Subindo));
         float maxima = subida.Max(s => s.Vy);
         Assert.InRange(maxima, 19, 23);

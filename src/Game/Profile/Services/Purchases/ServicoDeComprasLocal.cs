@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zorvalind.Game;
@@ -26,7 +25,7 @@ public class ServicoDeComprasLocal : IServicoDeCompras
 
         foreach (var item in lista.OfType<JsonObject>())
         {
-            if (Texto(item["transacao"]) is { } t && Texto(item["produto"]) is { } p) pendentes.Add((t, p));
+            if (SaveGameJson.TextoDe(item["transacao"]) is { } t && SaveGameJson.TextoDe(item["produto"]) is { } p) pendentes.Add((t, p));
         }
     }
 
@@ -112,17 +111,5 @@ public class ServicoDeComprasLocal : IServicoDeCompras
     private void Gravar() =>
         arquivo?.Write(new JsonArray([.. pendentes.Select(static p => new JsonObject { ["transacao"] = p.Transacao, ["produto"] = p.Produto })]).ToJsonString());
 
-    private static string? Texto(JsonNode? no) => no is JsonValue v && v.TryGetValue(out string? s) ? s : null;
-
-    private static JsonArray? Ler(string texto)
-    {
-        try
-        {
-            return JsonNode.Parse(texto, documentOptions: SaveGameJson.Leitura) as JsonArray;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static JsonArray? Ler(string texto) => SaveGameJson.LerJson(texto) as JsonArray;
 }

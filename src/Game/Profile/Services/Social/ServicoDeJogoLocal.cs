@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zorvalind.Game;
@@ -21,7 +20,7 @@ public class ServicoDeJogoLocal : IServicoDeJogo
         arquivo = pasta is null ? null : new SafeFile(Path.Combine(pasta, NomeDoArquivo));
         if (arquivo?.Read(Ler) is not { } dados) return;
 
-        if (dados["conquistas"] is JsonArray lista) conquistas.AddRange(lista.Select(Texto).OfType<string>());
+        if (dados["conquistas"] is JsonArray lista) conquistas.AddRange(lista.Select(SaveGameJson.TextoDe).OfType<string>());
         if (dados["placares"] is JsonObject tabela)
         {
             foreach (var (id, valor) in tabela)
@@ -29,7 +28,7 @@ public class ServicoDeJogoLocal : IServicoDeJogo
                 if (valor is JsonValue v && v.TryGetValue(out long n)) placares[id] = n;
             }
         }
-        Nuvem = Texto(dados["nuvem"]);
+        Nuvem = SaveGameJson.TextoDe(dados["nuvem"]);
     }
 
     public bool Autenticado { get; private set; }
@@ -102,17 +101,5 @@ public class ServicoDeJogoLocal : IServicoDeJogo
         return arquivo.Write(dados.ToJsonString());
     }
 
-    private static string? Texto(JsonNode? no) => no is JsonValue v && v.TryGetValue(out string? s) ? s : null;
-
-    private static JsonObject? Ler(string texto)
-    {
-        try
-        {
-            return JsonNode.Parse(texto, documentOptions: SaveGameJson.Leitura) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static JsonObject? Ler(string texto) => SaveGameJson.LerJson(texto) as JsonObject;
 }

@@ -8,7 +8,8 @@ public class DragaoController : VoadorController
 {
     public const string Voando = "voando", Ataque = "ataque";
 
-    private const float PesoDoAtaque = 5, PreparoDoAtaque = 0.2f, FolgaDoIntervalo = 0.1f;
+    // The neck draws back over the whole wind-up before the fire.
+    private const float EntradaDoAtaque = 0.2f;
 
     private static readonly Vector3 DesvioDaBoca = new(1, -0.2f, 0);
 
@@ -48,41 +49,23 @@ public class DragaoController : VoadorController
         Tocar(animacaoDragao, Voando);
     }
 
-    protected override void OnFrame()
-    {
-        float ritmo = RitmoDaCriatura(VelocidadeFrontal);
-        Velocidade(animacaoDragao, Voando, ritmo);
-        Velocidade(animacaoTobrevalde, PosesDoHeroi.NoDragao, ritmo);
-        Arfar();
-        VolumePelaAltura(0.3f);
-        Mirar();
-    }
+    protected override void OnFrame() => VoarComoCriatura(animacaoDragao, Voando, animacaoTobrevalde, PosesDoHeroi.NoDragao);
 
     /// <summary>The fireball: the neck draws back, the fire leaves the mouth, and the flight comes back.</summary>
-    public override IEnumerator<Wait> Atirar(SceneObject alvo)
+    public override IEnumerator<Wait> Atirar(SceneObject alvo) =>
+        AtaqueDaCriatura(animacaoDragao, Ataque, EntradaDoAtaque, Voando, ClipPlayer.DefaultFade, CuspirFogo);
+
+    // Once let go the dragon plays its own ending.
+    protected override bool Solta => meshTransporte is null;
+
+    private void CuspirFogo()
     {
-        podeAtirar = false;
-        if (Tem(animacaoDragao, Ataque)) animacaoDragao!.Blend(Ataque, PesoDoAtaque, PreparoDoAtaque);
-        yield return Wait.Seconds(PreparoDoAtaque);
-        // Once let go the dragon plays its own ending, which a shot still under way must not undo.
-        if (meshTransporte is null) yield break;
+        var boca = dragaoHelper?.spawnpointDaBolaDeFogo ?? Owner;
+        if (GetProjetil() is not { } bola) return;
 
-        if (prefabProjetil is not null)
-        {
-            var boca = dragaoHelper?.spawnpointDaBolaDeFogo ?? Owner;
-            if (GetProjetil() is { } bola)
-            {
-                bola.Position = NaLinhaDaMira(boca.Position + DesvioDaBoca);
-                dragaoHelper?.EmitirSomDeLancarBolaDeFogo();
-                bola.SetActive(true);
-            }
-        }
-        ReduzirTiros();
-        yield return Wait.Seconds(intervaloTiros - FolgaDoIntervalo);
-        if (meshTransporte is null) yield break;
-
-        Fade(animacaoDragao, Voando);
-        podeAtirar = true;
+        bola.Position = NaLinhaDaMira(boca.Position + DesvioDaBoca);
+        dragaoHelper?.EmitirSomDeLancarBolaDeFogo();
+        bola.SetActive(true);
     }
 
     /// <summary>The model is kept from the controller's end, and flies off by itself.</summary>

@@ -6,7 +6,7 @@ public class UnicornioController : VoadorController
     public const string NomeOrigemTiro = "OrigemTiro", NomeUnicornio = "unicornio", NomeProjetil = "Projetil";
     public const string Voando = "Unicornio_Walk_Fly", Ataque = "Unicornio_Ataque";
 
-    private const float PesoDoAtaque = 5, FadeDoAtaque = 0.3f, PreparoDoAtaque = 0.2f, FolgaDoIntervalo = 0.1f;
+    private const float FadeDoAtaque = 0.3f;
 
     private ClipPlayer? animacaoUnicornio;
 
@@ -35,26 +35,9 @@ public class UnicornioController : VoadorController
         Tocar(animacaoUnicornio, Voando);
     }
 
-    protected override void OnFrame()
-    {
-        float ritmo = RitmoDaCriatura(VelocidadeFrontal);
-        Velocidade(animacaoUnicornio, Voando, ritmo);
-        Velocidade(ClipesDoHeroi, PosesDoHeroi.NoUnicornio, ritmo);
-        Arfar();
-        VolumePelaAltura(0.3f);
-        Mirar();
-    }
+    protected override void OnFrame() => VoarComoCriatura(animacaoUnicornio, Voando, ClipesDoHeroi, PosesDoHeroi.NoUnicornio);
 
     /// <summary>The horn's shot: the head lowers, the shot leaves, and the gallop comes back.</summary>
-    public override IEnumerator<Wait> Atirar(SceneObject alvo)
-    {
-        podeAtirar = false;
-        if (Tem(animacaoUnicornio, Ataque)) animacaoUnicornio!.Blend(Ataque, PesoDoAtaque, FadeDoAtaque);
-        yield return Wait.Seconds(PreparoDoAtaque);
-        if (prefabProjetil is not null) Disparar(NaLinhaDaMira(origemTiro?.Position ?? Owner.Position));
-        ReduzirTiros();
-        yield return Wait.Seconds(intervaloTiros - FolgaDoIntervalo);
-        Fade(animacaoUnicornio, Voando, FadeDoAtaque);
-        podeAtirar = true;
-    }
+    public override IEnumerator<Wait> Atirar(SceneObject alvo) =>
+        AtaqueDaCriatura(animacaoUnicornio, Ataque, FadeDoAtaque, Voando, FadeDoAtaque, () => Disparar(NaLinhaDaMira(origemTiro?.Position ?? Owner.Position)));
 }

@@ -26,13 +26,7 @@ public class CameloController : MontariaDePuloController
 
     protected override void OnStart()
     {
-        if (meshTransporte is not null)
-        {
-            meshTransporte.Position += DeslocamentoDoModelo;
-            meshTransporte.Euler = meshTransporte.Euler with { Y = 90 };
-        }
-        Empurrar(ForcaDoSalto);
-        baseOffset = new Vector3(0, -1.6f, 0);
+        ComecarDeLado(DeslocamentoDoModelo);
         cameloRagdoll = meshTransporte?.Find(NomeRagdoll);
         base.OnStart();
     }

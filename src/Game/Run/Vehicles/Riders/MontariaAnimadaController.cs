@@ -30,13 +30,7 @@ public abstract class MontariaAnimadaController : MontariaDePuloController
 
     protected override void OnStart()
     {
-        if (meshTransporte is not null)
-        {
-            meshTransporte.Position += DeslocamentoDoModelo;
-            meshTransporte.Euler = meshTransporte.Euler with { Y = 90 };
-        }
-        Empurrar(ForcaDoSalto);
-        baseOffset = new Vector3(0, -1.6f, 0);
+        ComecarDeLado(DeslocamentoDoModelo);
         // The hero takes his riding clip before he is seated.
         base.OnStart();
         SentarPersonagem(CaminhoDoAssento);

@@ -12,6 +12,22 @@ public abstract class MontariaDePuloController : TransporteController
     private const float ForcaNoAltoSubindo = 800, ForcaNoAltoParado = 1100, ForcaNoAltoCaindo = 1500;
     private const float SubindoAcimaDe = 2, CaindoAbaixoDe = -5;
 
+    // The four-legged riders' models face the run sideways and stand this far above their feet.
+    private const float GiroDeQuemCorreDeLado = 90;
+    private static readonly Vector3 BaseDeQuemCorreDeLado = new(0, -1.6f, 0);
+
+    /// <summary>A four-legged rider's start: its model turned to run sideways and moved by its own offset, and the jump up.</summary>
+    protected void ComecarDeLado(Vector3 deslocamentoDoModelo)
+    {
+        if (meshTransporte is not null)
+        {
+            meshTransporte.Position += deslocamentoDoModelo;
+            meshTransporte.Euler = meshTransporte.Euler with { Y = GiroDeQuemCorreDeLado };
+        }
+        Empurrar(ForcaDoSalto);
+        baseOffset = BaseDeQuemCorreDeLado;
+    }
+
     /// <summary>The jump input, every frame.</summary>
     protected override void OnFrame()
     {
