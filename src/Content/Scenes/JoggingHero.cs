@@ -13,6 +13,8 @@ internal static class JoggingHero
     // A round tuft of the village's sand capped with grass, floating in the sky like a stage.
     private static readonly Mesh Ground = MeshBuilder.Mesh(b =>
     {
+        // No crease shade: the tufts on the rim would darken the cap's rim corners, and the cap would fan out in dark wedges.
+        b.CreaseShade = 0;
         b.Paint(Palette.Sand, () => b.Lathe([new(0.2f, -0.9f), new(0.9f, -0.62f), new(1.45f, -0.22f), new(1.62f, -0.04f), new(1.6f, 0), new(0, 0.02f)], 28));
         b.Paint(Palette.Grass, () => b.Lathe([new(1.5f, -0.02f), new(1.7f, 0), new(1.62f, 0.06f), new(1.4f, GrassTop)], 28));
         // Tufts of grass and a few flowers around the rim.
