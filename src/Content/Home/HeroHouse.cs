@@ -16,7 +16,7 @@ public static class HeroHouse
     /// <summary>Where the right-hand wall's door stands, across the hero's way out.</summary>
     public static readonly Vector3 DoorPlace = new(RoomHalfWidth + Wall / 2, 0, 0);
 
-    public static readonly Vector3 TelevisionPlace = new(-1.55f, 0, 0.75f), JukeboxPlace = new(2.55f, 0, 2.3f), LootBoxPlace = new(1.45f, 0, 1.2f);
+    public static readonly Vector3 TelevisionPlace = new(-1.55f, 0, 0.75f), JukeboxPlace = new(2.55f, 0, 2.3f), LootBoxPlace = new(1.2f, 0, 1.2f);
     public const float TelevisionYaw = -60, JukeboxYaw = 30, LootBoxYaw = 18;
 
     private static readonly Vector3 LampPlace = new(-3.05f, 1.85f, 2.55f);

@@ -12,6 +12,7 @@ public static partial class HeroHouseModel
 
     /// <summary>How far the floorboards stand above the street's surface.</summary>
     public const float FloorLift = 0.02f;
+    private const float FootingDepth = -0.55f;
 
     // The window in the back wall and the door in the right-hand one.
     private const float WindowLeft = 0.3f, WindowRight = 1.7f, WindowSill = 1.05f, WindowTop = 2.35f;
@@ -43,6 +44,10 @@ public static partial class HeroHouseModel
         float depth = (Back - Front + 2 * Wall) / Planks, width = 2 * (HalfWidth + Wall);
         b.Color = Palette.WoodDeep;
         HomeShapes.Slab(b, new(-width / 2, -0.2f, Front - Wall), new(width / 2, FloorLift / 4, Back + Wall));
+        // A terracotta footing under the floor's front edge: the menu's farther framing on near-square screens looks
+        // down past the step at the open front, and would find the sky under the floor without it.
+        b.Color = Palette.Terracotta;
+        HomeShapes.Slab(b, new(-width / 2, FootingDepth, Front - Wall), new(width / 2, -0.2f, Front - Wall + 0.3f));
         for (int i = 0; i < Planks; i++)
         {
             b.Color = Color.Lerp(Palette.Floorboard, Palette.FloorboardDark, (i * 7 % 5) / 5f);

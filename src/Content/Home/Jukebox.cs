@@ -16,6 +16,8 @@ public static class Jukebox
 
     private const float HalfWidth = 0.47f, Springing = 1.12f, Depth = 0.58f;
 
+    private const float HaloWidth = 2.1f, HaloHeight = 2.8f;
+
     private const float SpeakerRadius = 0.2f, SelectorHeight = 0.835f, DisplayHeight = 0.715f;
     private static readonly Vector2 DisplaySize = new(0.56f, 0.1f);
 
@@ -70,8 +72,10 @@ public static class Jukebox
         var root = new SceneObject(ObjectName);
         // Taps find it by this box, a little inside the cabinet; the run's bodies pass through it.
         root.Add(new BoxCollider { Size = new Vector3(HalfWidth * 1.9f, (Springing + HalfWidth) * 0.95f, Depth * 0.9f), Center = new Vector3(0, (Springing + HalfWidth) / 2, 0), Layer = PhysicsLayer.Prop });
-        var glow = root.AddChild(Glow, new Vector3(0, 0.85f, 0));
-        glow.AddChild("Halo").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = HaloMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(2.6f, 2.9f, 1);
+        // The halo leans a little off the right-hand side, which stands near the home's side wall: a halo wider than
+        // the gap would be cut off by the wall in a hard straight line.
+        var glow = root.AddChild(Glow, new Vector3(-0.16f, 0.85f, 0));
+        glow.AddChild("Halo").Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = HaloMaterial, FacesCamera = true }).Owner.LocalScale = new Vector3(HaloWidth, HaloHeight, 1);
         glow.AddChild("Motas").Add(new ParticleEmitter { Style = GlowStyle });
         root.Add(new MeshRenderer { Mesh = Cabinet, SharedMaterial = HomeArt.Props });
         // The title playing, in lit green letters on the display's dark glass.

@@ -94,7 +94,7 @@ public static class LootBox
         Area = new Vector3(0.45f, 0.3f, 0.3f),
     };
 
-    private const float RaysSize = 1.9f;
+    private const float RaysSize = 1.6f, SideReach = 0.55f;
 
     private static readonly Material RaysMaterial = new() { Texture = new Painting(256, 256, PaintRays), Blend = Blend.Alpha, Lit = false, Order = 9 };
 
@@ -108,7 +108,9 @@ public static class LootBox
             [Palette.White.WithAlpha(0.95f), ((Color)0xFFE07A).WithAlpha(0.75f), ((Color)0xFFC23A).WithAlpha(0)], [0.1f, 0.4f, 1], SkiaSharp.SKShaderTileMode.Clamp);
         for (int i = 0; i < Count; i++)
         {
-            float angle = i * MathF.Tau / Count, half = i % 2 == 0 ? 0.12f : 0.07f, reach = i % 2 == 0 ? 126 : 100;
+            // The rays rise: those thrown sideways are short, so that the burst stays over the chest and off its neighbours.
+            float angle = i * MathF.Tau / Count, half = i % 2 == 0 ? 0.12f : 0.07f, rise = MathF.Max(0, -MathF.Sin(angle));
+            float reach = (i % 2 == 0 ? 126 : 100) * (SideReach + (1 - SideReach) * rise);
             using var ray = Painter.Path(b =>
             {
                 b.MoveTo(center);

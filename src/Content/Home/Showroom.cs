@@ -16,6 +16,7 @@ public static class Showroom
     public const float FirstSlot = -10, SlotSpacing = 20, SlotDepth = 3;
     private const int Slots = 24;
     private const float TurntableTop = 0.24f;
+    private const float PanelHalfWidth = 4.5f, PanelHalfHeight = 3.5f;
     private const float HallStart = FirstSlot - 14, HallLength = Slots * SlotSpacing + 28;
 
     // The camera looks a little down on the turntable from in front, the vehicle in the upper part of the picture.
@@ -85,6 +86,8 @@ public static class Showroom
             // Lit from below by the wall lamp at its foot.
             b.Color = Palette.ShowroomPanel;
             b.RoundedBox(new Vector3(panel, 4.6f, 10.7f), new Vector3(9f, 7f, 0.3f), 0.1f, 2);
+            Rays(b, new Vector3(panel, 4.6f, 10.54f));
+            Bulbs(b, new Vector3(panel, 4.6f, 10.66f));
             b.Glow = 0.5f;
             b.Color = Palette.Gold;
             b.Transform = Matrix4x4.CreateTranslation(panel, 4.6f, 10.5f);
@@ -92,6 +95,46 @@ public static class Showroom
             b.Transform = Matrix4x4.Identity;
             b.Glow = 0;
         }
+    }
+
+    // A sunburst of paler wedges from the star out to the panel's edges, one flat triangle each.
+    private static void Rays(MeshBuilder b, Vector3 middle)
+    {
+        const int Count = 16;
+        const float HalfWidth = PanelHalfWidth, HalfHeight = PanelHalfHeight, Spread = 0.035f;
+        static Vector3 Edge(float angle)
+        {
+            var (sin, cos) = MathF.SinCos(angle);
+            float reach = MathF.Min(HalfWidth / MathF.Max(MathF.Abs(cos), 1e-3f), HalfHeight / MathF.Max(MathF.Abs(sin), 1e-3f));
+            return new Vector3(cos * reach, sin * reach, 0);
+        }
+
+        b.Color = Color.Lerp(Palette.ShowroomPanel, Palette.ShowroomLamp, 0.2f);
+        for (int i = 0; i < Count; i++)
+        {
+            float angle = i * MathF.Tau / Count;
+            int tip = b.Corner(middle, -Vector3.UnitZ);
+            int left = b.Corner(middle + Edge(angle - Spread * MathF.PI), -Vector3.UnitZ);
+            int right = b.Corner(middle + Edge(angle + Spread * MathF.PI), -Vector3.UnitZ);
+            b.Triangle(tip, left, right);
+        }
+    }
+
+    // Lit bulbs round the gold frame, like a stage's: they say the thing in front of it is the star of the show.
+    private static void Bulbs(MeshBuilder b, Vector3 middle)
+    {
+        const float Step = 1.15f, Inset = 0.1f;
+        b.Color = Palette.ShowroomLamp;
+        b.Glow = 1;
+        float halfWidth = PanelHalfWidth + Inset, halfHeight = PanelHalfHeight + Inset;
+        int across = (int)MathF.Round(2 * halfWidth / Step), up = (int)MathF.Round(2 * halfHeight / Step);
+        for (int i = 0; i <= across; i++)
+            foreach (float y in (ReadOnlySpan<float>)[-halfHeight, halfHeight])
+                b.Ball(middle + new Vector3(-halfWidth + 2 * halfWidth * i / across, y, 0), 0.09f, 4);
+        for (int i = 1; i < up; i++)
+            foreach (float x in (ReadOnlySpan<float>)[-halfWidth, halfWidth])
+                b.Ball(middle + new Vector3(x, -halfHeight + 2 * halfHeight * i / up, 0), 0.09f, 4);
+        b.Glow = 0;
     }
 
     private static Vector2[] Star(float outer, float inner) =>

@@ -806,4 +806,9 @@ public static class Palette
     public static readonly Color Cardboard = 0xC8925A;
     public static readonly Color Rubber = 0x2E2A30;
     public static readonly Color Flame = 0xFF6A1A;
+
+    // The knight's great helm: blued steel that reads as metal beside the pale armour, and a plume a shade off the red.
+    public static readonly Color KnightSteel = 0x7F8FB2;
+    public static readonly Color KnightSteelLight = 0xA9B8D6;
+    public static readonly Color KnightPlume = 0xFF4A5E;
 }

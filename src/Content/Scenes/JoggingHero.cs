@@ -7,11 +7,16 @@ internal static class JoggingHero
     private const float CameraPitch = 5;
     private static readonly Material Island = new() { Outline = 0 };
 
-    // A round tuft of the village's sand with grass on its rim, floating in the sky like a stage.
+    /// <summary>The height of the island's grass over its middle.</summary>
+    private const float GrassTop = 0.05f;
+
+    // A round tuft of the village's sand capped with grass, floating in the sky like a stage.
     private static readonly Mesh Ground = MeshBuilder.Mesh(b =>
     {
+        // No crease shade: the tufts on the rim would darken the cap's rim corners, and the cap would fan out in dark wedges.
+        b.CreaseShade = 0;
         b.Paint(Palette.Sand, () => b.Lathe([new(0.2f, -0.9f), new(0.9f, -0.62f), new(1.45f, -0.22f), new(1.62f, -0.04f), new(1.6f, 0), new(0, 0.02f)], 28));
-        b.Paint(Palette.Grass, () => b.Lathe([new(1.5f, -0.02f), new(1.7f, 0), new(1.62f, 0.06f), new(1.4f, 0.05f)], 28));
+        b.Paint(Palette.Grass, () => b.Lathe([new(1.5f, -0.02f), new(1.7f, 0), new(1.62f, 0.06f), new(1.4f, GrassTop)], 28));
         // Tufts of grass and a few flowers around the rim.
         for (int i = 0; i < 14; i++)
         {
@@ -31,10 +36,11 @@ internal static class JoggingHero
         var ground = scene.Add("Chao", new Vector3(0, -0.02f, 0.3f));
         ground.LocalScale = new Vector3(0.8f, 1, 0.8f);
         ground.Add(new MeshRenderer { Mesh = Ground, SharedMaterial = Island });
-        ground.AddChild(BlobShadow.Make(1.1f));
+        // A slab whose top is the island's grass, so that the hero's shadow finds it and lies under his feet.
+        ground.Add(new BoxCollider { Size = new Vector3(3, 0.2f, 3), Center = new Vector3(0, GrassTop - 0.1f, 0) });
 
         var hero = Resources.Load<SceneObject>(Tobrevalde.TemplatePath).Copy();
-        hero.LocalPosition = new Vector3(0, 0.05f, 0);
+        hero.LocalPosition = new Vector3(0, GrassTop - 0.02f, 0);
         hero.LocalEuler = new Vector3(0, 60, 0);
         scene.Add(hero);
         var clips = hero.Require<ClipPlayer>();

@@ -11,7 +11,8 @@ public static class LoadingScene
         var runner = JoggingHero.AddTo(scene);
         var canvas = scene.Add("Tela");
         canvas.Add(new Canvas { SkinPath = InterfaceSkin.Path });
-        var text = canvas.AddChild("Texto").Add(new TextWidget { Area = (240, 650, 800, 90), Style = "textoGrandeCentro" });
+        // Under the island's foot, clear of it, where the splash has its bar, and like the bar kept by the bottom edge.
+        var text = canvas.AddChild("Texto").Add(new TextWidget { Area = (240, 680, 800, 90), Style = "textoGrandeCentro", Anchor = new Vector2(0, 1) });
         canvas.Add(new GUITelaDeLoading { tobrevaldeCorrendo = runner, textoGUI = text });
         canvas.Add(new TelaDeLoadingHelper());
         return scene;

@@ -20,7 +20,8 @@ public static class SplashScene
         canvas.Add(new Canvas { SkinPath = InterfaceSkin.Path });
         canvas.AddChild("Logo").Add(new ImageWidget { Area = (340, 22, 600, 150), Picture = Logo.Picture, Anchor = new Vector2(0, -1) });
         var bar = canvas.AddChild("Barra");
-        bar.Add(new ImageWidget { Area = (390, 690, 500, 44), Style = "bgSlider" });
+        // Kept by the bottom edge: on near-square screens the layout's band would otherwise lay it over the island.
+        bar.Add(new ImageWidget { Area = (390, 690, 500, 44), Style = "bgSlider", Anchor = new Vector2(0, 1) });
         var fill = bar.AddChild("Preenchimento").Add(new ImageWidget { Area = (6, 6, 488, 32), Style = "barra", FillAmount = 0 });
 
         canvas.Add(new GUISplashScreen { mascara = fill, animacao = runner });

@@ -201,42 +201,66 @@ public static partial class HeadCovers
         }
     });
 
+    // The great helm's shell, turned about the head and stretched forwards over the face; x is the way he looks.
+    private static readonly Vector2[] GreatHelm = [new(0.38f, -0.32f), new(0.42f, -0.28f), new(0.43f, -0.1f), new(0.43f, 0.16f), new(0.41f, 0.3f), new(0.33f, 0.44f), new(0.18f, 0.52f), new(0, 0.54f)];
+    private const float GreatHelmStretch = 1.12f, GreatHelmRadius = 0.43f;
+
     private static readonly Mesh KnightsHelmet = OnBody(b =>
     {
-        // A great helm round his whole head: a slit to see through, holes to breathe through, and a red plume.
+        // A great helm round his whole head in blued steel: a visor band with two dark eye slits either side of a
+        // ridge down the face, breathing holes below, gold trim and rivets, and a tall red plume on a gold crest.
         var seat = new Vector3(0.03f, 1.4f, 0);
-        b.Color = Palette.CoverSteel;
-        b.Gloss = 0.3f;
-        b.With(Matrix4x4.CreateScale(1.12f, 1, 1) * Matrix4x4.CreateTranslation(seat), () => b.Lathe(
-            [new(0.38f, -0.32f), new(0.42f, -0.28f), new(0.43f, -0.1f), new(0.43f, 0.16f), new(0.41f, 0.3f), new(0.33f, 0.44f), new(0.18f, 0.52f), new(0, 0.54f)], 28));
-        b.Color = Palette.CoverSteelDark;
-        b.Tube(Ring(0.485f, 0.44f, -0.3f, 28).Select(p => p + seat).ToList(), Even(29, 0.03f), 8, roundEnds: false);
-        b.RoundedBox(seat + new Vector3(0.45f, 0.1f, 0), new Vector3(0.05f, 0.5f, 0.06f), 0.02f, 2);
+        Vector3 OnShell(float angle, float y, float lift) =>
+            seat + new Vector3(MathF.Cos(angle) * GreatHelmRadius * GreatHelmStretch * lift, y, MathF.Sin(angle) * GreatHelmRadius * lift);
+
+        b.Color = Palette.KnightSteel;
+        b.Gloss = 0.25f;
+        b.With(Matrix4x4.CreateScale(GreatHelmStretch, 1, 1) * Matrix4x4.CreateTranslation(seat), () => b.Lathe(GreatHelm, 28));
+
+        // The visor: a raised band across the face, and a ridge down its middle that splits the slits.
+        b.Color = Palette.KnightSteelLight;
+        foreach (float y in (ReadOnlySpan<float>)[0.15f, -0.01f])
+        {
+            var band = Enumerable.Range(0, 9).Select(i => OnShell(-1.05f + i * 2.1f / 8, y, 1.01f)).ToList();
+            b.Tube(band, Even(band.Count, 0.026f), 6, roundEnds: false);
+        }
+        var keel = Smooth([OnShell(0, -0.3f, 0.99f), OnShell(0, -0.1f, 1.04f), OnShell(0, 0.2f, 1.03f), seat + new Vector3(0.44f, 0.33f, 0)], 3);
+        b.Tube(keel, Taper(keel.Count, 0.04f, 0.025f), 6);
         b.Gloss = 0;
+
         b.Color = Palette.HatBlack;
         b.Outline = 0.3f;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var slit = new List<Vector3>();
-            for (int i = 0; i <= 6; i++)
-            {
-                float a = side * (0.12f + i * 0.11f);
-                slit.Add(seat + new Vector3(MathF.Cos(a) * 0.478f, 0.07f, MathF.Sin(a) * 0.435f));
-            }
-            b.Tube(slit, Even(slit.Count, 0.022f), 6);
-            for (int i = 0; i < 3; i++)
-            {
-                float a = side * (0.2f + i * 0.14f);
-                b.Ball(seat + new Vector3(MathF.Cos(a) * 0.478f, -0.13f, MathF.Sin(a) * 0.435f), 0.016f, 6);
-            }
+            var slit = Enumerable.Range(0, 7).Select(i => OnShell(side * (0.14f + i * 0.12f), 0.07f, 1.0f)).ToList();
+            b.With(Matrix4x4.CreateTranslation(-seat) * Matrix4x4.CreateScale(1, 0.8f, 1) * Matrix4x4.CreateTranslation(seat + new Vector3(0, 0.014f, 0)),
+                () => b.Tube(slit, Even(slit.Count, 0.036f), 6, roundEnds: false));
+            for (int row = 0; row < 2; row++)
+                for (int i = 0; i < 2; i++)
+                    b.Ball(OnShell(side * (0.22f + i * 0.16f + row * 0.08f), -0.1f - row * 0.08f, 0.995f), 0.022f, 4);
         }
         b.Outline = 1;
+
+        // Gold: the rim round its foot, its rivets, and a crest from brow to nape that holds the plume.
         b.Color = Palette.Gold;
-        b.Lathe(new Vector2[] { new(0.03f, 0.52f), new(0.05f, 0.58f), new(0.03f, 0.62f) }.Select(p => p + new Vector2(0, seat.Y)).ToList(), 10);
-        b.Color = Palette.HatRed;
+        b.Gloss = 0.6f;
+        b.Tube(Ring(0.485f, 0.44f, -0.3f, 20).Select(p => p + seat).ToList(), Even(21, 0.03f), 6, roundEnds: false);
+        for (int i = 0; i < 10; i++)
+            b.Ball(OnShell(i * MathF.Tau / 10 + 0.31f, -0.23f, 1.0f), 0.024f, 4);
+        var crest = Smooth([.. GreatHelm.Skip(4).Select(p => seat + new Vector3(p.X * GreatHelmStretch + 0.02f, p.Y + 0.025f, 0)),
+            .. GreatHelm.Skip(4).Reverse().Skip(1).Select(p => seat + new Vector3(-p.X * GreatHelmStretch - 0.02f, p.Y + 0.025f, 0))], 3);
+        b.Tube(crest, Even(crest.Count, 0.032f), 6, roundEnds: false);
+        b.Lathe(new Vector2[] { new(0.035f, 0.5f), new(0.06f, 0.57f), new(0.05f, 0.62f), new(0.03f, 0.63f) }.Select(p => p + new Vector2(0, seat.Y)).ToList(), 12);
+        b.Gloss = 0;
+
+        // The plume: three fat red feathers that sweep back and sway as he runs.
         b.Sway = 1;
-        var plume = Smooth([seat + new Vector3(0, 0.6f, 0), seat + new Vector3(-0.05f, 0.78f, 0), seat + new Vector3(-0.25f, 0.85f, 0), seat + new Vector3(-0.45f, 0.7f, 0)], 4);
-        b.Tube(plume, [.. plume.Select((_, i) => 0.05f + 0.06f * MathF.Sin(i / (plume.Count - 1f) * MathF.PI))], 12);
+        foreach (var (z, reach, colour) in new[] { (-0.07f, 0.85f, Palette.HatRed), (0.07f, 0.85f, Palette.HatRed), (0f, 1f, Palette.KnightPlume) })
+        {
+            b.Color = colour;
+            var plume = Smooth([seat + new Vector3(0, 0.6f, 0), seat + new Vector3(-0.04f, 0.8f * reach + 0.02f, z * 0.6f), seat + new Vector3(-0.26f * reach, 0.88f * reach + 0.02f, z), seat + new Vector3(-0.5f * reach, 0.68f * reach + 0.08f, z * 1.3f)], 2);
+            b.Tube(plume, [.. plume.Select((_, i) => 0.05f + 0.065f * MathF.Sin(i / (plume.Count - 1f) * MathF.PI))], 8);
+        }
         b.Sway = 0;
     });
 

@@ -28,7 +28,29 @@ internal static class HeadCoverShots
         new("covers-icons", Icons),
         .. Enumerable.Range(0, 6).Select(page => new Shot($"covers-ingame-{page + 1}", (s, p) => InGame(s, p, page))),
         new("covers-wardrobe", Browsed),
+        new("covers-in-run", InRun),
+        new("covers-run-close", RunClose),
     ];
+
+    /// <summary>The bobble hat through the run, from the run camera's side and close, where a part out of place would show.</summary>
+    private static void RunClose(GlSurface surface, string path)
+    {
+        var template = Covers.First(c => c.Code == "c001").Template;
+        float length = TobrevaldeClips.Run.Length;
+        using var sheet = new Sheet(4, 300, 300);
+        for (int i = 0; i < 8; i++)
+            sheet.Add(Shots.Picture(surface, [Posed(template, TobrevaldeClips.Run, length * i / 8), Shots.Ground()], Shots.Orbit(new Vector3(0, 1.0f, 0), -18, 12, 4.2f), 300, 300), $"c001 run {length * i / 8:0.00}s");
+        sheet.Save(path);
+    }
+
+    /// <summary>A real run some seconds in with the bobble hat on, as dressed by the game itself, and the hero enlarged beside it.</summary>
+    private static void InRun(GlSurface surface, string path) =>
+        Shots.Screen(surface, path, GameScene.Name, 1280, 800, seconds: 9, pilot: new Pilot().Act, setUp: () =>
+        {
+            PlayerInfo.GetPlayerInfo().SetVisualAtivo("c001", TipoDeParteTobrevalde.COBERTURA);
+            PlayerVisual.GetInstance()?.CarregarVisual();
+            Shots.StartRun();
+        });
 
     /// <summary>The wardrobe one step on from the cap, showing the bobble hat in the turban's place.</summary>
     private static void Browsed(GlSurface surface, string path) =>

@@ -11,6 +11,7 @@ internal static class MenuShots
         new("menu-splash", (s, p) => Shots.Screen(s, p, SplashScene.Name, 1280, 800, seconds: 1.6f)),
         new("menu-splash-square", (s, p) => Shots.Screen(s, p, SplashScene.Name, 1024, 768, seconds: 1.6f)),
         new("menu-loading", (s, p) => Shots.Screen(s, p, LoadingScene.Name, 1280, 800, seconds: 0.6f)),
+        new("menu-loading-square", (s, p) => Shots.Screen(s, p, LoadingScene.Name, 1024, 768, seconds: 0.6f)),
         new("menu-21x9", (s, p) => Shots.Screen(s, p, GameScene.Name, 2520, 1080, seconds: 2.5f)),
         new("menu-console", (s, p) => Shots.Screen(s, p, GameScene.Name, 1280, 800, seconds: 2.6f, setUp: OnTheConsole)),
         new("menu-fading", (s, p) => Shots.Screen(s, p, GameScene.Name, 1280, 800, seconds: 1.5f)),
