@@ -11,7 +11,13 @@ public sealed class AudioClip : IBakeable
     // Anything longer is a tune: too large to keep ready unless it is asked for.
     private const float LongestBakedAhead = 12;
 
+    // A tune needs several times its own size in scratch buffers while it is made, and they all die together: made
+    // side by side on every baker they would add up to hundreds of megabytes, which the collector, with nothing else
+    // allocating at the menu, would keep for minutes. So tunes are made one at a time, and their scratch handed back.
+    private static readonly Lock TuneGate = new();
+
     private readonly Lazy<short[]> samples;
+    private volatile bool hurried;
 
     /// <param name="name">Names the clip in tools and logs.</param>
     /// <param name="length">Seconds.</param>
@@ -23,7 +29,7 @@ public sealed class AudioClip : IBakeable
         Length = length;
         Channels = channels;
         Frames = (int)MathF.Round(length * SampleRate);
-        samples = new Lazy<short[]>(() => Quantise(render));
+        samples = new Lazy<short[]>(() => Make(render));
         if (length <= LongestBakedAhead) Bakery.Sounds.Add(this);
     }
 
@@ -50,7 +56,23 @@ public sealed class AudioClip : IBakeable
     /// <summary>Asks for the clip to be synthesised ahead of everything else that waits, as it is about to be heard.</summary>
     public void Prepare()
     {
-        if (!IsBaked) Bakery.Sounds.Hurry(this);
+        if (IsBaked) return;
+
+        hurried = true;
+        Bakery.Sounds.Hurry(this);
+    }
+
+    private short[] Make(Action<float[]> render)
+    {
+        // One that is about to be heard does not queue behind those wanted later.
+        if (Length <= LongestBakedAhead || hurried) return Quantise(render);
+
+        short[] made;
+        lock (TuneGate) made = Quantise(render);
+
+        // In the background, so that no frame waits for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return made;
     }
 
     private short[] Quantise(Action<float[]> render)
