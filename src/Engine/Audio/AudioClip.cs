@@ -11,6 +11,9 @@ public sealed class AudioClip : IBakeable
     // Anything longer is a tune: too large to keep ready unless it is asked for.
     private const float LongestBakedAhead = 12;
 
+    // How often a tune waiting its turn looks whether it has become urgent.
+    private const int GateCheckMs = 20;
+
     // A tune needs several times its own size in scratch buffers while it is made, and they all die together: made
     // side by side on every baker they would add up to hundreds of megabytes, which the collector, with nothing else
     // allocating at the menu, would keep for minutes. So tunes are made one at a time, and their scratch handed back.
@@ -64,11 +67,20 @@ public sealed class AudioClip : IBakeable
 
     private short[] Make(Action<float[]> render)
     {
-        // One that is about to be heard does not queue behind those wanted later.
-        if (Length <= LongestBakedAhead || hurried) return Quantise(render);
+        if (Length <= LongestBakedAhead) return Quantise(render);
 
+        // One that is about to be heard does not queue behind those wanted later, even once it waits at the gate.
+        bool entered = false;
         short[] made;
-        lock (TuneGate) made = Quantise(render);
+        try
+        {
+            while (!hurried && !(entered = TuneGate.TryEnter(GateCheckMs))) { }
+            made = Quantise(render);
+        }
+        finally
+        {
+            if (entered) TuneGate.Exit();
+        }
 
         // In the background, so that no frame waits for it.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
