@@ -53,11 +53,13 @@ internal static class Program
 
     private static void Play(string folder)
     {
+        // The content's catalogue is put together while the window and its graphics open: neither needs the other.
+        var catalog = Task.Run(() => GameContent.Catalog);
         using var window = GameWindow.Open();
         int seed = Random.Shared.Next();
         Log.Info($"Zorvalind {typeof(Program).Assembly.GetName().Version}, data in {folder}, seed {seed}.");
 
-        using var host = GameSetup.Create(new DesktopPlatform(window), folder, seed, realTime: true);
+        using var host = GameSetup.Create(new DesktopPlatform(window), folder, seed, realTime: true, catalog.GetAwaiter().GetResult());
         window.Attach();
         Speaker.Open();
         host.Enter(GameContent.FirstScene);

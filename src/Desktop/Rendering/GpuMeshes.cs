@@ -88,5 +88,8 @@ internal sealed unsafe class GpuMeshes(GL gl) : IDisposable
         gpu.IndexCount = indices.Length;
         gpu.Parts = [.. data.Parts.OrderBy(static part => part.Start)];
         gpu.Version = mesh.Version;
+
+        // The driver keeps its own copy; the game's would only take room.
+        if (mesh.CanRelease) mesh.Release();
     }
 }

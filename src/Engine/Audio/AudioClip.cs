@@ -11,7 +11,16 @@ public sealed class AudioClip : IBakeable
     // Anything longer is a tune: too large to keep ready unless it is asked for.
     private const float LongestBakedAhead = 12;
 
+    // How often a tune waiting its turn looks whether it has become urgent.
+    private const int GateCheckMs = 20;
+
+    // A tune needs several times its own size in scratch buffers while it is made, and they all die together: made
+    // side by side on every baker they would add up to hundreds of megabytes, which the collector, with nothing else
+    // allocating at the menu, would keep for minutes. So tunes are made one at a time, and their scratch handed back.
+    private static readonly Lock TuneGate = new();
+
     private readonly Lazy<short[]> samples;
+    private volatile bool hurried;
 
     /// <param name="name">Names the clip in tools and logs.</param>
     /// <param name="length">Seconds.</param>
@@ -23,7 +32,7 @@ public sealed class AudioClip : IBakeable
         Length = length;
         Channels = channels;
         Frames = (int)MathF.Round(length * SampleRate);
-        samples = new Lazy<short[]>(() => Quantise(render));
+        samples = new Lazy<short[]>(() => Make(render));
         if (length <= LongestBakedAhead) Bakery.Sounds.Add(this);
     }
 
@@ -50,7 +59,32 @@ public sealed class AudioClip : IBakeable
     /// <summary>Asks for the clip to be synthesised ahead of everything else that waits, as it is about to be heard.</summary>
     public void Prepare()
     {
-        if (!IsBaked) Bakery.Sounds.Hurry(this);
+        if (IsBaked) return;
+
+        hurried = true;
+        Bakery.Sounds.Hurry(this);
+    }
+
+    private short[] Make(Action<float[]> render)
+    {
+        if (Length <= LongestBakedAhead) return Quantise(render);
+
+        // One that is about to be heard does not queue behind those wanted later, even once it waits at the gate.
+        bool entered = false;
+        short[] made;
+        try
+        {
+            while (!hurried && !(entered = TuneGate.TryEnter(GateCheckMs))) { }
+            made = Quantise(render);
+        }
+        finally
+        {
+            if (entered) TuneGate.Exit();
+        }
+
+        // In the background, so that no frame waits for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return made;
     }
 
     private short[] Quantise(Action<float[]> render)

@@ -64,16 +64,27 @@ public sealed class MeshData
     }
 }
 
-/// <summary>A shape that is built when first drawn, or earlier on another thread: its recipe must touch no game state.</summary>
+/// <summary>
+/// A shape that is built when first drawn, or earlier on another thread: its recipe must touch no game state. Once the
+/// graphics card holds it, the renderer may let go of its corners; whatever asks for them later has them built again.
+/// </summary>
 public sealed class Mesh : IBakeable
 {
     private static int count;
 
-    private readonly Lazy<MeshData> data;
+    private readonly Func<MeshData> build;
+    private readonly bool changes;
+    private Lazy<MeshData> data;
+    private Bounds? bounds;
+    private bool released;
 
-    public Mesh(Func<MeshData> build, bool bakeAhead = true)
+    public Mesh(Func<MeshData> build, bool bakeAhead = true) : this(build, bakeAhead, changes: false) { }
+
+    private Mesh(Func<MeshData> build, bool bakeAhead, bool changes)
     {
-        data = new Lazy<MeshData>(build);
+        this.build = build;
+        this.changes = changes;
+        data = new Lazy<MeshData>(Build);
         if (bakeAhead) Bakery.Art.Add(this);
     }
 
@@ -88,13 +99,50 @@ public sealed class Mesh : IBakeable
     public int Id { get; } = Interlocked.Increment(ref count);
     public MeshData Data => data.Value;
 
+    /// <summary>The box around the corners, kept when the corners are let go.</summary>
+    public Bounds Bounds => changes ? Data.Bounds : bounds ??= Data.Bounds;
+
     /// <summary>Rises each time the data is written anew.</summary>
     public int Version { get; private set; }
 
-    public void Bake() => _ = data.Value;
+    public bool IsBuilt => data.IsValueCreated;
+
+    /// <summary>False for a mesh that is written anew while it is shown, whose corners must stay.</summary>
+    public bool CanRelease => !changes;
+
+    // A mesh drawn before the bakers came to it is on the graphics card already.
+    public void Bake()
+    {
+        if (!released) _ = data.Value;
+    }
+
+    /// <summary>
+    /// Lets go of the corners of a shape that never changes, once the graphics card holds a copy: for most meshes
+    /// nothing reads them again. A later <see cref="Data"/> builds them anew from the recipe, on the caller's thread.
+    /// </summary>
+    public void Release()
+    {
+        if (changes || !data.IsValueCreated) return;
+
+        bounds ??= data.Value.Bounds;
+        released = true;
+        data = new Lazy<MeshData>(Build);
+    }
+
+    // Built meshes are kept, most of them for as long as the game runs: without the room the lists grew into.
+    private MeshData Build()
+    {
+        var made = build();
+        if (!changes)
+        {
+            made.Vertices.TrimExcess();
+            made.Indices.TrimExcess();
+        }
+        return made;
+    }
 
     /// <summary>A mesh for something that changes shape, to be filled through <see cref="Rewrite"/>.</summary>
-    internal static Mesh Changing() => new(static () => new MeshData(), bakeAhead: false);
+    internal static Mesh Changing() => new(static () => new MeshData(), bakeAhead: false, changes: true);
 
     internal MeshData Rewrite()
     {

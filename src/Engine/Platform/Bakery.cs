@@ -15,6 +15,8 @@ public interface IBakeable
 public sealed class Bakery
 {
     private readonly BlockingCollection<IBakeable> waiting = [];
+    private readonly Lock gate = new();
+    private HashSet<IBakeable>? hurriedEarly = [];
     private int added, finished;
 
     private Bakery() { }
@@ -31,7 +33,13 @@ public sealed class Bakery
     {
         if (IsOpen) return;
 
-        IsOpen = true;
+        HashSet<IBakeable> early;
+        lock (gate)
+        {
+            IsOpen = true;
+            (early, hurriedEarly) = (hurriedEarly!, null);
+        }
+        foreach (var item in early) Hurry(item);
         for (int i = 0; i < workers; i++)
             new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal }.Start();
     }
@@ -42,10 +50,21 @@ public sealed class Bakery
         waiting.Add(item);
     }
 
-    /// <summary>Bakes an item now, beside the queue.</summary>
+    /// <summary>
+    /// Bakes an item now, beside the queue; asked for before the bakery opens, as soon as it does, so that what the first
+    /// scene wants soon is not forgotten. A bakery that never opens bakes nothing.
+    /// </summary>
     public void Hurry(IBakeable item)
     {
-        if (IsOpen) ThreadPool.QueueUserWorkItem(TryBake, item, preferLocal: false);
+        lock (gate)
+        {
+            if (!IsOpen)
+            {
+                hurriedEarly!.Add(item);
+                return;
+            }
+        }
+        ThreadPool.QueueUserWorkItem(TryBake, item, preferLocal: false);
     }
 
     private void Work()

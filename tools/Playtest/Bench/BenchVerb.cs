@@ -45,6 +45,14 @@ internal static class BenchVerb
             line["triangles"] = frames.MostTriangles;
             line["moments"] = frames.Moments;
 
+            // This process after the runs in the window: its peak, what it holds now, and what of that is the managed heap.
+            using (var self = Process.GetCurrentProcess())
+            {
+                line["windowPeakMb"] = Round(self.PeakWorkingSet64 / 1048576.0, 0);
+                line["windowInUseMb"] = Round(self.WorkingSet64 / 1048576.0, 0);
+            }
+            line["windowHeapMb"] = Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 0);
+
             var start = FirstFrameBench.Measure(Option(args, "--desktop"));
             errors += start.Errors;
             line["firstFrameMs"] = Round(start.FirstFrameMs, 0);
