@@ -104,9 +104,11 @@ internal static class WindowBench
     }
 
     // The floor under every frame: clearing, the swap and the wait for the graphics work, with nothing in the picture.
-    private static double Empty(GlSurface surface)
+    private static double Empty(GlSurface surface) => MedianFrame(surface, new DrawList());
+
+    // The median of a run of frames that draw the same list, each timed to the end of its graphics work.
+    private static double MedianFrame(GlSurface surface, DrawList list)
     {
-        var list = new DrawList();
         var times = new List<double>();
         for (int i = 0; i < EmptyFrames; i++)
         {
@@ -134,17 +136,7 @@ internal static class WindowBench
         }
         var list = new DrawList();
         list.World.Capture(new CameraView(new Vector3(0, 0, -16), Quaternion.Identity, 0.36f, Width / (float)Height) { Background = 0x3EA0EB }, new Lighting(), roots);
-        var times = new List<double>();
-        for (int i = 0; i < EmptyFrames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            surface.Renderer.Render(list, Width, Height);
-            surface.Swap();
-            surface.Gl.Finish();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        times.Sort();
-        return (Percentile(times, 0.5), surface.Renderer.Triangles);
+        return (MedianFrame(surface, list), surface.Renderer.Triangles);
     }
 
     private static double Percentile(List<double> sorted, double share) =>
