@@ -70,11 +70,20 @@ public sealed class RuinsBackdrop : Component
     public void Follow(Vector3 camera)
     {
         Owner.Position = camera;
-        if (Owner.Find(RuinsSkyline.ObjectName) is not { } skyline) return;
+        if (skyline is null)
+        {
+            // Found once: the skyline and its rows stay for the backdrop's life, and this runs every frame.
+            skyline = Owner.Find(RuinsSkyline.ObjectName);
+            loops = skyline?.GetAllInChildren<StripLoop>().ToArray() ?? [];
+        }
+        if (skyline is null) return;
 
         skyline.Position = Vector3.Zero;
-        foreach (var loop in skyline.GetAllInChildren<StripLoop>()) loop.Arrange(camera.X);
+        foreach (var loop in loops) loop.Arrange(camera.X);
     }
+
+    private SceneObject? skyline;
+    private StripLoop[] loops = [];
 
     protected override void OnLateFrame()
     {
