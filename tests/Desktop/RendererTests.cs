@@ -110,5 +110,83 @@ public sealed class RendererTests
         Assert.True(behindFaded.Green > behindFaded.Red * 2, $"behind the faded box shows {behindFaded}");
     }
 
+    [WindowFact]
+    public void Lamps_light_what_lies_within_their_reach_and_nothing_beyond()
+    {
+        // One lamp, and more lamps than the smaller shaders hold.
+        foreach (int lampCount in (ReadOnlySpan<int>)[1, 5]) LightByLamps(lampCount);
+    }
+
+    private static void LightByLamps(int lampCount)
+    {
+        using var surface = new GlSurface("renderer test", 200, 100, hidden: true, multisample: false);
+        var box = MeshBuilder.Mesh(b => b.RoundedBox(Vector3.Zero, new Vector3(1, 1, 1), 0.1f));
+        var grey = new Material { Color = 0x808080 };
+        SceneObject Box(float x, Material material)
+        {
+            var thing = new SceneObject("box") { LocalPosition = new Vector3(x, 0, 0) };
+            thing.Add(new MeshRenderer { Mesh = box, SharedMaterial = material });
+            return thing;
+        }
+        var lamps = Enumerable.Range(0, lampCount).Select(i =>
+        {
+            var lamp = new SceneObject("lamp") { LocalPosition = new Vector3(-1.5f + i * 0.05f, 0, -1.2f) };
+            lamp.Add(new Light { Color = 0xFF2020, Intensity = 3f / lampCount, Range = 1.8f });
+            return lamp;
+        });
+        // The middle box is drawn in one call with the lit one, the right-hand box in a material of its own.
+        var view = new CameraView(new Vector3(0, 0, -6), Quaternion.Identity, 0.2f, 2) { Background = Sky };
+        var alone = grey.Clone();
+        var lit = new DrawList();
+        lit.World.Capture(view, new Lighting(), [Box(-1.5f, grey), Box(0.6f, grey), Box(1.8f, alone), .. lamps]);
+        using var picture = surface.Renderer.RenderToImage(lit, 200, 100);
+        var dark = new DrawList();
+        dark.World.Capture(view, new Lighting(), [Box(-1.5f, grey), Box(0.6f, grey), Box(1.8f, alone)]);
+        using var unlit = surface.Renderer.RenderToImage(dark, 200, 100);
+
+        var near = picture.GetPixel(32, 50);
+        Assert.True(near.Red > unlit.GetPixel(32, 50).Red + 40, $"with {lampCount} lamps the lamp's box shows {near}");
+        Assert.True(near.Red > near.Green + 40, $"with {lampCount} lamps the lamp's box shows {near}");
+        foreach (int x in (ReadOnlySpan<int>)[127, 180]) Assert.Equal(unlit.GetPixel(x, 50), picture.GetPixel(x, 50));
+    }
+
+    [WindowFact]
+    public void A_painting_shows_its_picture_and_its_holes_show_what_lies_behind()
+    {
+        using var surface = new GlSurface("renderer test", 200, 100, hidden: true, multisample: false);
+        var panel = MeshBuilder.Mesh(b =>
+        {
+            b.Textured = true;
+            int first = b.Corner(new Vector3(-0.9f, 0.9f, 0), -Vector3.UnitZ, new Vector2(0, 0));
+            b.Corner(new Vector3(0.9f, 0.9f, 0), -Vector3.UnitZ, new Vector2(1, 0));
+            b.Corner(new Vector3(0.9f, -0.9f, 0), -Vector3.UnitZ, new Vector2(1, 1));
+            b.Corner(new Vector3(-0.9f, -0.9f, 0), -Vector3.UnitZ, new Vector2(0, 1));
+            b.Quad(first, first + 1, first + 2, first + 3);
+        });
+        Painting Painted(bool hole) => new(32, 32, canvas =>
+        {
+            canvas.Clear(new SKColor(0xFF, 0xD0, 0x20));
+            if (hole) canvas.DrawRect(8, 8, 16, 16, new SKPaint { BlendMode = SKBlendMode.Clear });
+        });
+        SceneObject Panel(float x, bool hole)
+        {
+            var thing = new SceneObject("panel") { LocalPosition = new Vector3(x, 0, 0) };
+            thing.Add(new MeshRenderer { Mesh = panel, SharedMaterial = new Material { Texture = Painted(hole), Lit = false } });
+            return thing;
+        }
+        var back = new SceneObject("back") { LocalPosition = new Vector3(0, 0, 2) };
+        back.Add(new MeshRenderer { Mesh = MeshBuilder.Mesh(b => b.RoundedBox(Vector3.Zero, new Vector3(8, 4, 0.2f), 0.05f)), SharedMaterial = new Material { Color = 0x30A030 } });
+        var list = new DrawList();
+        list.World.Capture(new CameraView(new Vector3(0, 0, -6), Quaternion.Identity, 0.2f, 2) { Background = Sky }, new Lighting(), [Panel(-1.2f, false), Panel(1.2f, true), back]);
+        using var picture = surface.Renderer.RenderToImage(list, 200, 100);
+
+        var whole = picture.GetPixel(50, 50);
+        var hole = picture.GetPixel(150, 50);
+        var rim = picture.GetPixel(150, 50 - 30);
+        Assert.True(whole.Red > 200 && whole.Blue < 80, $"the whole painting shows {whole}");
+        Assert.True(rim.Red > 200 && rim.Blue < 80, $"the holed painting's rim shows {rim}");
+        Assert.True(hole.Green > hole.Red * 2, $"its hole shows {hole}");
+    }
+
     private static float Luma(SKColor c) => (0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue) / 255;
 }

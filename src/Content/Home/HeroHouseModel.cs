@@ -34,6 +34,7 @@ public static partial class HeroHouseModel
         Bunting(b);
         StandingLamp(b);
         Outside(b);
+        b.NearestFirst(MenuFraming.Wide);
     }
 
     private static void Floor(MeshBuilder b)

@@ -101,6 +101,9 @@ public static partial class HomeArt
     private static void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
+
+        // The sheet is opaque all over, so that the house is drawn as solid: what it hides is never shaded.
+        canvas.Clear(Palette.Ink);
         Clip(canvas, GameRegion, () => PaintGame(canvas, paint));
         Clip(canvas, WindowRegion, () => PaintWindow(canvas, paint));
         Clip(canvas, RugRegion, () => PaintRug(canvas, paint));

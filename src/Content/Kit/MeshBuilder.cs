@@ -158,6 +158,28 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Finishes the mesh. The builder should not be used afterwards.</summary>
+    /// <summary>
+    /// Puts the triangles in order of their distance from an eye, nearest first. A large solid mesh seen mostly from
+    /// one place is then drawn front to back, and what it hides of itself fails the depth test before it is shaded.
+    /// </summary>
+    public void NearestFirst(Vector3 eye)
+    {
+        if (parts.Count > 0 || partId >= 0) throw new InvalidOperationException("A mesh with parts keeps its triangles in the order of its parts.");
+
+        var order = new (float Distance, int First)[indices.Count / 3];
+        for (int t = 0; t < order.Length; t++)
+        {
+            var middle = (vertices[indices[3 * t]].Position + vertices[indices[3 * t + 1]].Position + vertices[indices[3 * t + 2]].Position) / 3;
+            order[t] = (Vector3.DistanceSquared(middle, eye), 3 * t);
+        }
+        Array.Sort(order, static (x, y) => x.Distance != y.Distance ? x.Distance.CompareTo(y.Distance) : x.First.CompareTo(y.First));
+
+        var sorted = new int[indices.Count];
+        for (int t = 0; t < order.Length; t++) indices.CopyTo(order[t].First, sorted, 3 * t, 3);
+        indices.Clear();
+        indices.AddRange(sorted);
+    }
+
     public MeshData Build()
     {
         EndPart();

@@ -7,7 +7,11 @@ namespace Zorvalind.Desktop;
 /// <summary>Pictures on the graphics card: paintings at each sharpness asked for, the glyph atlas as it grows, and portraits of models.</summary>
 internal sealed unsafe class GpuTextures(GL gl, Func<Portrait, uint> takePortrait) : IDisposable
 {
+    /// <summary>How sharp the world's paintings are: two texels to the unit they are painted in.</summary>
+    public const int WorldSharpness = 2;
+
     private readonly Dictionary<(Texture, int), uint> known = [];
+    private readonly HashSet<uint> holed = [];
 
     public uint White { get; } = CreateWhite(gl);
 
@@ -36,6 +40,7 @@ internal sealed unsafe class GpuTextures(GL gl, Func<Portrait, uint> takePortrai
     public void Dispose()
     {
         foreach (uint name in known.Values) gl.DeleteTexture(name);
+        holed.Clear();
         gl.DeleteTexture(White);
         known.Clear();
     }
@@ -64,9 +69,21 @@ internal sealed unsafe class GpuTextures(GL gl, Func<Portrait, uint> takePortrai
         return name;
     }
 
+    /// <summary>
+    /// Whether some of a world texture is see-through, so that what is drawn with it must be cut out pixel by pixel.
+    /// A painting is looked at once, as it is uploaded; pictures of models and of letters always have holes.
+    /// </summary>
+    public bool HasHoles(Texture? texture) => texture switch
+    {
+        null => false,
+        Painting => holed.Contains(Get(texture, WorldSharpness)),
+        _ => true
+    };
+
     private uint Upload(SKBitmap bitmap, bool repeats)
     {
         uint name = gl.GenTexture();
+        if (!Solid(bitmap.GetPixelSpan())) holed.Add(name);
         gl.BindTexture(TextureTarget.Texture2D, name);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
@@ -82,6 +99,15 @@ internal sealed unsafe class GpuTextures(GL gl, Func<Portrait, uint> takePortrai
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(mipmaps ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+    }
+
+    private static bool Solid(ReadOnlySpan<byte> rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != byte.MaxValue) return false;
+        }
+        return true;
     }
 
     private static uint CreateWhite(GL gl)

@@ -1,4 +1,17 @@
+using System.Text;
+
 namespace Zorvalind.Desktop;
+
+/// <summary>What sets one world shader apart from another.</summary>
+[Flags]
+internal enum WorldShader
+{
+    Plain = 0,
+    Textured = 1,
+    Cut = 2,
+    Outline = 4,
+    Skinned = 8
+}
 
 /// <summary>The GLSL of the game's one shader family: toon-lit world, its outlines, and the flat interface.</summary>
 internal static class Shaders
@@ -6,12 +19,17 @@ internal static class Shaders
     public const int MostLamps = 8;
 
     /// <summary>
+    /// The numbers of lamps that a world shader is made for; a draw lit by fewer fills the rest with dark ones. Few
+    /// sizes mean few shaders to make, and a lamp going out of sight does not make a new one in the middle of a run.
+    /// </summary>
+    public static int LampSlots(int lamps) => lamps == 0 ? 0 : lamps <= 4 ? 4 : MostLamps;
+
+    /// <summary>
     /// Places a corner: instanced rigid meshes carry their matrix as attributes, skinned ones blend two bones.
     /// Positions are relative to the camera, which keeps them exact far down the track. The outline pass pushes
     /// each corner out along its hull direction by a width that stays about the same in pixels.
     /// </summary>
-    public const string WorldVertex = """
-        #version 330 core
+    private const string WorldVertex = """
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec2 aUv;
@@ -26,8 +44,9 @@ internal static class Shaders
         layout(location = 12) in vec4 iTint;
 
         uniform mat4 uProjection;
+        #ifdef SKINNED
         uniform mat4 uBones[48];
-        uniform bool uSkinned;
+        #endif
         uniform float uOutline;
         uniform float uPixel;
         uniform float uTime;
@@ -36,19 +55,21 @@ internal static class Shaders
 
         out vec3 vPosition;
         out vec3 vNormal;
-        out vec2 vUv;
         out vec4 vColor;
-        out vec4 vFlags;
+        out vec2 vShine;
+        #ifdef TEXTURED
+        out vec2 vUv;
+        out float vTextured;
+        #endif
 
         void main()
         {
-            mat4 place;
-            if (uSkinned) {
-                float share = aBones.z;
-                place = uBones[int(aBones.x * 255.0 + 0.5)] * (1.0 - share) + uBones[int(aBones.y * 255.0 + 0.5)] * share;
-            } else {
-                place = mat4(iRow0, iRow1, iRow2, iRow3);
-            }
+        #ifdef SKINNED
+            float share = aBones.z;
+            mat4 place = uBones[int(aBones.x * 255.0 + 0.5)] * (1.0 - share) + uBones[int(aBones.y * 255.0 + 0.5)] * share;
+        #else
+            mat4 place = mat4(iRow0, iRow1, iRow2, iRow3);
+        #endif
             vec4 world = place * vec4(aPosition, 1.0);
 
             // Normals go through the inverse transpose, so that a stretched thing is lit by its own shape.
@@ -60,38 +81,49 @@ internal static class Shaders
             float sway = aFlags.w;
             world.x += sway * 0.06 * sin(uTime * 2.1 + world.x * 0.7 + world.z * 0.3) * (0.5 + 0.5 * aPosition.y);
 
-            if (uOutline > 0.0) {
+        #ifdef OUTLINE
+            {
                 vec3 hull = aHull.xyz;
                 vec3 out_ = length(hull) > 0.0 ? normalize(turn * (hull / max(squares, vec3(1e-8)))) : normal;
                 float distance = max((uProjection * world).w, 0.5);
                 float width = aHull.w * uOutline * min(uPixel * distance * 2.2, 0.06 * uOutline);
                 world.xyz += out_ * width;
             }
+        #endif
 
             vPosition = world.xyz;
             vNormal = normal;
-            vUv = aUv * uUvScale + uUvOffset;
             vColor = aColor * iTint;
-            vFlags = aFlags;
+            vShine = aFlags.xy;
+        #ifdef TEXTURED
+            vUv = aUv * uUvScale + uUvOffset;
+            vTextured = aFlags.z;
+        #endif
             gl_Position = uProjection * world;
         }
         """;
 
     /// <summary>
     /// Two soft bands of sun over a violet shade, a rim from behind, a gloss highlight, lamps, and haze by depth.
+    /// A software renderer runs every loop at least once and both sides of every branch, so what varies from one draw
+    /// to the next is chosen by defines, each mix its own program: TEXTURED for what has a picture, CUT for what may
+    /// have holes, OUTLINE for the ink around things, SKINNED for what bones bend, and LAMPS for how many lamps reach it.
+    /// Without CUT there is no discard, so that a software renderer can test depth before it shades and pays only once
+    /// for each pixel that solid things hide behind one another.
     /// </summary>
-    public const string WorldFragment = """
-        #version 330 core
+    private const string WorldFragment = """
         in vec3 vPosition;
         in vec3 vNormal;
-        in vec2 vUv;
         in vec4 vColor;
-        in vec4 vFlags;
+        in vec2 vShine;
+        #ifdef TEXTURED
+        in vec2 vUv;
+        in float vTextured;
+        #endif
 
         uniform sampler2D uTexture;
         uniform vec4 uColor;
         uniform bool uLit;
-        uniform bool uOutlinePass;
         uniform float uLeastLight;
         uniform float uHaze;
         uniform vec3 uAmbient;
@@ -100,18 +132,23 @@ internal static class Shaders
         uniform vec3 uHazeColor;
         uniform vec2 uHazeRange;
         uniform vec3 uViewForward;
-        uniform int uLampCount;
-        uniform vec4 uLamps[8];
-        uniform vec3 uLampColors[8];
+        #if LAMPS > 0
+        uniform vec4 uLamps[LAMPS];
+        uniform vec3 uLampColors[LAMPS];
+        #endif
 
         out vec4 fragColor;
 
         void main()
         {
+        #ifdef TEXTURED
             vec4 texel = texture(uTexture, vUv);
             texel.rgb /= max(texel.a, 0.0001);
-            vec4 base = vColor * uColor * mix(vec4(1.0), texel, vFlags.z);
-        #ifndef SOLID
+            vec4 base = vColor * uColor * mix(vec4(1.0), texel, vTextured);
+        #else
+            vec4 base = vColor * uColor;
+        #endif
+        #ifdef CUT
             if (base.a < 0.004) discard;
         #endif
 
@@ -120,12 +157,10 @@ internal static class Shaders
             haze = haze * (2.0 - haze) * 0.88;
             vec3 hazeColor = uHazeColor * min(uAmbient + uSunColor, vec3(1.0));
 
-            if (uOutlinePass) {
-                vec3 ink = vec3(0.13, 0.07, 0.16) * (0.6 + 0.4 * uAmbient);
-                fragColor = vec4(mix(ink, hazeColor, haze), 1.0);
-                return;
-            }
-
+        #ifdef OUTLINE
+            vec3 ink = vec3(0.13, 0.07, 0.16) * (0.6 + 0.4 * uAmbient);
+            fragColor = vec4(mix(ink, hazeColor, haze), 1.0);
+        #else
             vec3 color = base.rgb;
             if (uLit) {
                 vec3 n = normalize(vNormal);
@@ -134,33 +169,45 @@ internal static class Shaders
                 float sun = smoothstep(-0.08, 0.06, facing) * 0.62 + smoothstep(0.42, 0.56, facing) * 0.38;
                 vec3 light = uAmbient + uSunColor * sun * 1.25;
 
-                for (int i = 0; i < uLampCount; i++) {
+            #if LAMPS > 0
+                for (int i = 0; i < LAMPS; i++) {
                     vec3 toLamp = uLamps[i].xyz - vPosition;
-                    float near = clamp(1.0 - length(toLamp) / uLamps[i].w, 0.0, 1.0);
-                    float lit = smoothstep(-0.1, 0.3, dot(n, normalize(toLamp)));
+                    float square = max(dot(toLamp, toLamp), 1e-6), inverse = inversesqrt(square);
+                    float near = clamp(1.0 - square * inverse * uLamps[i].w, 0.0, 1.0);
+                    float lit = smoothstep(-0.1, 0.3, dot(n, toLamp) * inverse);
                     light += uLampColors[i] * near * near * (0.35 + 0.65 * lit);
                 }
+            #endif
 
                 // A rim from behind outlines round things; the flat ground, seen at a slant, must not get it.
-                float rim = pow(1.0 - clamp(dot(n, toEye), 0.0, 1.0), 3.0) * smoothstep(0.85, 0.45, n.y);
+                float edge = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
+                float rim = edge * edge * edge * smoothstep(0.85, 0.45, n.y);
                 light += (uSunColor + 0.25) * smoothstep(0.35, 0.7, rim) * 0.45;
                 light = max(light, vec3(uLeastLight));
 
                 vec3 halfway = normalize(uToSun + toEye);
-                float gloss = smoothstep(0.90, 0.94, dot(n, halfway)) * vFlags.y * 0.55;
+                float gloss = smoothstep(0.90, 0.94, dot(n, halfway)) * vShine.y * 0.55;
 
                 color = color * light + (uSunColor + 0.3) * gloss;
-                color = mix(color, base.rgb * 1.15, vFlags.x);
+                color = mix(color, base.rgb * 1.15, vShine.x);
             }
             fragColor = vec4(mix(color, hazeColor, haze) * base.a, base.a);
+        #endif
         }
         """;
 
-    /// <summary>
-    /// The same for what is solid all over: without a discard, a software renderer can test depth before it shades,
-    /// and so pays only once for each pixel that solid things hide behind one another.
-    /// </summary>
-    public static readonly string SolidFragment = WorldFragment.Replace("#version 330 core\n", "#version 330 core\n#define SOLID\n", StringComparison.Ordinal);
+    /// <summary>The world's pair of shaders for one kind of draw.</summary>
+    /// <param name="kind">What sets the draw apart.</param>
+    /// <param name="lamps">How many lamps it is lit by: 0, or one of <see cref="LampSlots"/>.</param>
+    public static (string Vertex, string Fragment) World(WorldShader kind, int lamps)
+    {
+        var defines = new StringBuilder($"#version 330 core\n#define LAMPS {lamps}\n");
+        foreach (var each in Enum.GetValues<WorldShader>())
+        {
+            if (each != 0 && kind.HasFlag(each)) defines.Append($"#define {each.ToString().ToUpperInvariant()}\n");
+        }
+        return (defines + WorldVertex, defines + WorldFragment);
+    }
 
     /// <summary>The interface: quads in pixels, with premultiplied pictures.</summary>
     public const string OverlayVertex = """

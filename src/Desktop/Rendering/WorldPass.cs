@@ -13,7 +13,9 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly GL gl;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
-    private readonly ShaderProgram program, solidProgram;
+    // Each kind of draw with each number of lamps' slots, made when first needed.
+    private readonly Dictionary<(WorldShader Kind, int Lamps), ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> readyThisPicture = [];
     private readonly uint instanceBuffer;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<(long Key, int Item)> solid = [], seeThrough = [], grouped = [];
@@ -24,13 +26,12 @@ internal sealed unsafe class WorldPass : IDisposable
     private int instanceCapacity;
     private Material? boundMaterial;
     private ShaderProgram? active;
-    private bool outlinePass;
+    private WorldList? drawing;
+    private int pictureHeight;
 
     public WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures)
     {
         (this.gl, this.meshes, this.textures) = (gl, meshes, textures);
-        program = new ShaderProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment);
-        solidProgram = new ShaderProgram(gl, Shaders.WorldVertex, Shaders.SolidFragment);
         instanceBuffer = gl.GenBuffer();
     }
 
@@ -47,13 +48,8 @@ internal sealed unsafe class WorldPass : IDisposable
         Sort(items);
         Pack(list, items);
 
-        foreach (var each in (ReadOnlySpan<ShaderProgram>)[program, solidProgram])
-        {
-            gl.UseProgram(each.Handle);
-            SetScene(each, list, height);
-            gl.Uniform1(each["uTexture"], 0);
-        }
-        active = null;
+        (drawing, pictureHeight, active) = (list, height, null);
+        readyThisPicture.Clear();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -61,13 +57,9 @@ internal sealed unsafe class WorldPass : IDisposable
 
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        outlinePass = false;
         DrawRuns(list, items, solid, outlines: false);
-
-        (outlinePass, active) = (true, null);
         DrawRuns(list, items, solid, outlines: true);
 
-        (outlinePass, active) = (false, null);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         DrawRuns(list, items, seeThrough, outlines: false);
@@ -80,8 +72,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
     public void Dispose()
     {
-        program.Dispose();
-        solidProgram.Dispose();
+        foreach (var each in programs.Values) each.Dispose();
         gl.DeleteBuffer(instanceBuffer);
     }
 
@@ -126,7 +117,7 @@ internal sealed unsafe class WorldPass : IDisposable
     }
 
     // Consecutive rigid items of one mesh and material make one instanced call.
-    private static int RunEnd(ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start)
+    private int RunEnd(ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start)
     {
         var first = items[order[start].Item];
         int end = start + 1;
@@ -170,10 +161,48 @@ internal sealed unsafe class WorldPass : IDisposable
         at += GpuMeshes.InstanceFloats;
     }
 
+    // The lamps whose reach touches a run of items, packed for its draw: most things are out of every lamp's reach, and
+    // their pixels pay for none.
+    private int LampsTouching(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start, int end)
+    {
+        if (list.Lamps.Count == 0 || !items[order[start].Item].Material.Lit) return 0;
+
+        var reach = Bounds.Empty;
+        for (int i = start; i < end; i++)
+        {
+            var bounds = BoundsOf(items[order[i].Item]);
+            reach = reach.Including(bounds.Min).Including(bounds.Max);
+        }
+
+        int count = 0;
+        var camera = list.View.Position;
+        foreach (var lamp in list.Lamps)
+        {
+            var nearest = Vector3.Clamp(lamp.Position, reach.Min, reach.Max);
+            if (Vector3.DistanceSquared(nearest, lamp.Position) > lamp.Range * lamp.Range) continue;
+
+            var at = lamp.Position - camera;
+            (lamps[count * 4], lamps[count * 4 + 1], lamps[count * 4 + 2], lamps[count * 4 + 3]) = (at.X, at.Y, at.Z, 1 / lamp.Range);
+            (lampColors[count * 3], lampColors[count * 3 + 1], lampColors[count * 3 + 2]) = (lamp.Color.X, lamp.Color.Y, lamp.Color.Z);
+            if (++count == Shaders.MostLamps) break;
+        }
+        return count;
+    }
+
+    // Where an item lies in the world. Limbs reach beyond the rest pose that a skinned mesh's bounds were taken in.
+    private static Bounds BoundsOf(in DrawItem item)
+    {
+        var bounds = item.Mesh.Bounds;
+        if (item.BoneCount > 0) bounds = bounds.Grown(bounds.Size.Length() / 3);
+        return bounds.Transformed(item.Placement);
+    }
+
+    // What is the same for every draw of a picture, given to each program the first time the picture uses it.
     private void SetScene(ShaderProgram program, WorldList list, int height)
     {
         var view = list.View;
         var projection = view.Projection;
+        gl.Uniform1(program["uTexture"], 0);
         gl.UniformMatrix4(program["uProjection"], 1, false, (float*)&projection);
         gl.Uniform1(program["uPixel"], 2 * view.Slope / height);
         gl.Uniform1(program["uTime"], (float)clock.Elapsed.TotalSeconds);
@@ -187,21 +216,6 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.Uniform3(program["uHazeColor"], lighting.HazeColor.R, lighting.HazeColor.G, lighting.HazeColor.B);
         gl.Uniform2(program["uHazeRange"], lighting.HazeStart, MathF.Max(lighting.HazeEnd, lighting.HazeStart + 1));
         gl.Uniform3(program["uViewForward"], forward.X, forward.Y, forward.Z);
-
-        int count = Math.Min(list.Lamps.Count, Shaders.MostLamps);
-        for (int i = 0; i < count; i++)
-        {
-            var lamp = list.Lamps[i];
-            var at = lamp.Position - view.Position;
-            (lamps[i * 4], lamps[i * 4 + 1], lamps[i * 4 + 2], lamps[i * 4 + 3]) = (at.X, at.Y, at.Z, lamp.Range);
-            (lampColors[i * 3], lampColors[i * 3 + 1], lampColors[i * 3 + 2]) = (lamp.Color.X, lamp.Color.Y, lamp.Color.Z);
-        }
-        gl.Uniform1(program["uLampCount"], count);
-        if (count > 0)
-        {
-            gl.Uniform4(program["uLamps"], (uint)count, lamps.AsSpan());
-            gl.Uniform3(program["uLampColors"], (uint)count, lampColors.AsSpan());
-        }
     }
 
     private void DrawRuns(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, bool outlines)
@@ -212,23 +226,37 @@ internal sealed unsafe class WorldPass : IDisposable
             var first = items[order[start].Item];
             int end = RunEnd(items, order, start);
             var material = first.Material;
-            if (!outlines || material.Outline > 0) DrawRun(list, first, slotBase + start, end - start, outlines);
+            if (!outlines || material.Outline > 0)
+            {
+                int touching = outlines ? 0 : LampsTouching(list, items, order, start, end);
+                DrawRun(list, first, slotBase + start, end - start, outlines, touching);
+            }
             start = end;
         }
     }
 
-    private void DrawRun(WorldList list, in DrawItem item, int firstSlot, int count, bool outline)
+    private void DrawRun(WorldList list, in DrawItem item, int firstSlot, int count, bool outline, int lampCount)
     {
         var gpu = meshes.Get(item.Mesh, instanceBuffer);
         if (gpu.IndexCount == 0) return;
 
-        UseProgram(item.Material.Blend == Blend.Opaque && !IsCutOut(item) ? solidProgram : program);
+        bool skinned = item.BoneCount > 0;
+        var kind = (item.Material.Texture is not null ? WorldShader.Textured : 0) | (IsCutOut(item) || item.Material.Blend != Blend.Opaque ? WorldShader.Cut : 0)
+                   | (outline ? WorldShader.Outline : 0) | (skinned ? WorldShader.Skinned : 0);
+        int slots = Shaders.LampSlots(lampCount);
+        UseProgram(kind, slots);
         UseMaterial(item.Material, outline);
+        if (slots > 0)
+        {
+            // The slots left over hold dark lamps with no reach.
+            lamps.AsSpan(lampCount * 4).Clear();
+            lampColors.AsSpan(lampCount * 3).Clear();
+            gl.Uniform4(active!["uLamps"], (uint)slots, lamps.AsSpan(0, 4 * slots));
+            gl.Uniform3(active["uLampColors"], (uint)slots, lampColors.AsSpan(0, 3 * slots));
+        }
         gl.FrontFace(IsMirrored(item) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(gpu.Vao);
         meshes.PointInstances(instanceBuffer, firstSlot);
-        bool skinned = item.BoneCount > 0;
-        gl.Uniform1(active!["uSkinned"], skinned ? 1 : 0);
         if (skinned) SetBones(list, item);
 
         uint hidden = item.Material.HiddenParts;
@@ -249,7 +277,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
     // A texture may have holes, and a faded tint may hide a thing: both are cut out pixel by pixel, which only the
     // shader with a discard does. Everything else that is opaque is solid all over.
-    private static bool IsCutOut(in DrawItem item) => item.Material.Texture is not null || item.Tint.A < 1;
+    private bool IsCutOut(in DrawItem item) => item.Tint.A < 1 || textures.HasHoles(item.Material.Texture);
 
     private static bool IsMirrored(in DrawItem item) => item.BoneCount == 0 && item.Placement.GetDeterminant() < 0;
 
@@ -273,15 +301,21 @@ internal sealed unsafe class WorldPass : IDisposable
         fixed (float* data = bones) gl.UniformMatrix4(active!["uBones"], (uint)count, false, data);
     }
 
-    private void UseProgram(ShaderProgram chosen)
+    private void UseProgram(WorldShader kind, int lampSlots)
     {
+        if (!programs.TryGetValue((kind, lampSlots), out var chosen)) programs[(kind, lampSlots)] = chosen = Made(kind, lampSlots);
         if (chosen == active) return;
 
         active = chosen;
         boundMaterial = null;
         gl.UseProgram(chosen.Handle);
-        gl.Uniform1(chosen["uOutlinePass"], outlinePass ? 1 : 0);
-        gl.Uniform1(chosen["uOutline"], 0f);
+        if (readyThisPicture.Add(chosen)) SetScene(chosen, drawing!, pictureHeight);
+    }
+
+    private ShaderProgram Made(WorldShader kind, int lampSlots)
+    {
+        var (vertex, fragment) = Shaders.World(kind, lampSlots);
+        return new ShaderProgram(gl, vertex, fragment);
     }
 
     private void UseMaterial(Material material, bool outline)
@@ -306,7 +340,7 @@ internal sealed unsafe class WorldPass : IDisposable
         if (material.Blend == Blend.Additive) gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
         else gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
-        gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture, 2));
+        gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture, GpuTextures.WorldSharpness));
         var color = material.Color;
         gl.Uniform4(program["uColor"], color.R, color.G, color.B, material.Blend == Blend.Opaque ? 1 : color.A);
         gl.Uniform1(program["uLit"], material.Lit ? 1 : 0);

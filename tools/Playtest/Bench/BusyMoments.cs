@@ -13,6 +13,7 @@ internal static class BusyMoments
 
     public static IEnumerable<Moment> All =>
     [
+        new("home", 1, 6, driver => driver.EnterMenu()),
         new("village-camel", 1, 10, driver => Mounted(driver, "T01")),
         .. FirstMounts.Select(code => new Moment($"mount-{code}", 3, 5, driver => Mounted(driver, code))),
         new("desert-storm-truck", 2, 15, driver => Run(driver, 120, director =>

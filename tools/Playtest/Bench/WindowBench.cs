@@ -41,7 +41,7 @@ internal static class WindowBench
             all.AddRange(frames);
             (mostCalls, mostTriangles) = (Math.Max(mostCalls, calls), Math.Max(mostTriangles, triangles));
             frames.Sort();
-            Console.Error.WriteLine($"{moment.Name}: median {Percentile(frames, 0.5):0.0} ms, p99 {Percentile(frames, 0.99):0.0} ms, tick {parts.Tick.Average():0.00}, list {parts.List.Average():0.00}, render {parts.Render.Average():0.00}, {calls} calls, {triangles} triangles");
+            Console.Error.WriteLine($"{moment.Name}: median {Percentile(frames, 0.5):0.0} ms, p99 {Percentile(frames, 0.99):0.0} ms, tick {Median(parts.Tick):0.00}, list {Median(parts.List):0.00}, render {Median(parts.Render):0.00}, {calls} calls, {triangles} triangles");
             moments[moment.Name] = new
             {
                 median = BenchVerb.Round(Percentile(frames, 0.5), 2),
@@ -50,9 +50,9 @@ internal static class WindowBench
                 frames = frames.Count,
                 drawCalls = calls,
                 triangles,
-                tickMs = BenchVerb.Round(parts.Tick.Average(), 2),
-                listMs = BenchVerb.Round(parts.List.Average(), 2),
-                renderMs = BenchVerb.Round(parts.Render.Average(), 2)
+                tickMs = BenchVerb.Round(Median(parts.Tick), 2),
+                listMs = BenchVerb.Round(Median(parts.List), 2),
+                renderMs = BenchVerb.Round(Median(parts.Render), 2)
             };
         }
         all.Sort();
@@ -61,7 +61,9 @@ internal static class WindowBench
         return new Result(Percentile(all, 0.5), Percentile(all, 0.99), empty, trial, trialTriangles, mostCalls, mostTriangles, moments, errors);
     }
 
-    // Where a frame's time goes, on average: the game's tick, gathering what the camera sees, and the graphics work.
+    private static double Median(List<double> times) => Percentile([.. times.Order()], 0.5);
+
+    // Where a typical frame's time goes: the game's tick, gathering what the camera sees, and the graphics work.
     private sealed class Parts
     {
         public List<double> Tick { get; } = [];
