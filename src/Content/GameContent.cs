@@ -5,6 +5,12 @@ public static class GameContent
 {
     public const string FirstScene = SplashScene.Name;
 
+    /// <summary>
+    /// Makes what the first picture shows and takes longest to make, the hero's body, so that it can be made on another
+    /// thread while the window opens.
+    /// </summary>
+    public static void PrepareFirstPicture() => TobrevaldeModel.Body.Bake();
+
     /// <summary>Shared by every game of the process, as what it makes never changes.</summary>
     public static ResourceCatalog Catalog { get; } = Build();
 

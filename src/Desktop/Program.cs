@@ -53,8 +53,10 @@ internal static class Program
 
     private static void Play(string folder)
     {
-        // The content's catalogue is put together while the window and its graphics open: neither needs the other.
+        // The content's catalogue and the first picture's hero are put together while the window and its graphics
+        // open: neither needs the other.
         var catalog = Task.Run(() => GameContent.Catalog);
+        _ = Task.Run(GameContent.PrepareFirstPicture);
         using var window = GameWindow.Open();
         int seed = Random.Shared.Next();
         Log.Info($"Zorvalind {typeof(Program).Assembly.GetName().Version}, data in {folder}, seed {seed}.");

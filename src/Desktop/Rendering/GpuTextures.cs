@@ -86,10 +86,27 @@ internal sealed unsafe class GpuTextures(GL gl, Func<Portrait, uint> takePortrai
         if (!Solid(bitmap.GetPixelSpan())) holed.Add(name);
         gl.BindTexture(TextureTarget.Texture2D, name);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        UploadLevels(bitmap);
         Filter(repeats, mipmaps: true);
         return name;
+    }
+
+    // Each smaller picture is made here by halving the one before, rather than by the driver: a software renderer
+    // takes up to a tenth of a second for a large one.
+    private void UploadLevels(SKBitmap bitmap)
+    {
+        var level = bitmap;
+        for (int n = 0; ; n++)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, n, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)level.GetPixels());
+            if (level.Width == 1 && level.Height == 1) break;
+
+            var half = new SKBitmap(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2), SKColorType.Rgba8888, SKAlphaType.Premul);
+            level.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear));
+            if (level != bitmap) level.Dispose();
+            level = half;
+        }
+        if (level != bitmap) level.Dispose();
     }
 
     private void Filter(bool repeats, bool mipmaps)
