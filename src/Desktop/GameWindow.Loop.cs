@@ -46,12 +46,17 @@ public sealed unsafe partial class GameWindow
         }
 
         frameStart = Stopwatch.GetTimestamp();
-        for (int i = RunOwedTicks(); i > 0 && !IsClosing; i--) host.Tick();
+        RunTicks(host);
         if (IsClosing) return false;
 
         Draw(host);
         WaitForNextFrame();
         return true;
+    }
+
+    private void RunTicks(Host host)
+    {
+        for (int i = RunOwedTicks(); i > 0 && !IsClosing; i--) host.Tick();
     }
 
     /// <summary>The next picture drawn goes to this file as a PNG.</summary>
@@ -78,6 +83,7 @@ public sealed unsafe partial class GameWindow
         host.Draw(picture);
         Renderer.Render(picture, WidthPx, HeightPx);
         if (screenshotPath is { } path) SavePicture(path);
+        WhileDrawing(host);
         SDL_GL_SwapWindow(window);
 
         if (FramesShown++ == 0)
@@ -103,6 +109,23 @@ public sealed unsafe partial class GameWindow
         catch (Exception error) when (SafeFile.IsFileTrouble(error))
         {
             Log.Warning($"Could not save the picture as {path}: {error.Message}");
+        }
+    }
+
+    // While the graphics card draws the picture, a press or a click is taken in and the ticks that fall due run, so
+    // that what the player does is seen and heard within a tick rather than a picture later.
+    private void WhileDrawing(Host host)
+    {
+        Renderer.Submit();
+        while (!Renderer.IsDrawn() && !IsClosing)
+        {
+            SDL.SDL_Event happening;
+            if (SDL_WaitEventTimeout(&happening, 1))
+            {
+                Handle(host, happening);
+                PumpEvents(host);
+            }
+            RunTicks(host);
         }
     }
 

@@ -24,6 +24,7 @@ public sealed unsafe class GlRenderer : IDisposable
     private (int Width, int Height) targetSize;
     private uint offscreen, offscreenColor, offscreenDepth;
     private (int Width, int Height) offscreenSize;
+    private nint drawn;
 
     public GlRenderer(GL gl, bool? multisample = null)
     {
@@ -93,6 +94,29 @@ public sealed unsafe class GlRenderer : IDisposable
         DrawCalls += overlay.DrawCalls;
     }
 
+    /// <summary>
+    /// Sends what has been asked of the graphics card so far on its way and returns at once; <see cref="IsDrawn"/>
+    /// tells when it is done. A software renderer draws the picture on other threads meanwhile.
+    /// </summary>
+    public void Submit()
+    {
+        if (drawn == 0) drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+    }
+
+    /// <summary>Whether the picture last submitted is all drawn, without waiting for it.</summary>
+    public bool IsDrawn()
+    {
+        if (drawn == 0) return true;
+
+        var state = gl.ClientWaitSync(drawn, 0u, 0);
+        if (state is not (GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied or GLEnum.WaitFailed)) return false;
+
+        gl.DeleteSync(drawn);
+        drawn = 0;
+        return true;
+    }
+
     /// <summary>The picture last drawn into the window's framebuffer, top row first. The caller disposes of it.</summary>
     public SKBitmap ReadPixels(int width, int height) => Read(0, width, height);
 
@@ -116,6 +140,7 @@ public sealed unsafe class GlRenderer : IDisposable
         meshes.Dispose();
         FreeTarget();
         FreeOffscreen();
+        if (drawn != 0) gl.DeleteSync(drawn);
     }
 
     private void UseMultisampled(int width, int height)
