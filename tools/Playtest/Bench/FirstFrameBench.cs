@@ -6,12 +6,13 @@ namespace Zorvalind.Playtest;
 
 /// <summary>
 /// Starts the real executable on a fresh data folder and reads from its log when its first picture was shown, counted
-/// from the start of its process; then minimises its window and measures the processor it uses meanwhile.
+/// from the start of its process; once it shows its menu, its peak of memory; then minimises its window and measures
+/// the processor it uses meanwhile.
 /// </summary>
 internal static partial class FirstFrameBench
 {
     private const int StartTimeoutMs = 30_000;
-    private const int SettleMs = 3_000;
+    private const int MenuReachedMs = 25_000;
     private const int MinimisedSeconds = 10;
 
     // The bakers go on making meshes and sounds for a while after the first picture, minimised or not.
@@ -47,7 +48,10 @@ internal static partial class FirstFrameBench
                     firstFrame = double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture) * 1000;
             }
 
-            Thread.Sleep(SettleMs);
+            // The peak is read once the game has gone on from the splash to its menu, before it is minimised: a
+            // minimised game ticks no more and would stay in the splash, holding less than a player's does.
+            Thread.Sleep(MenuReachedMs);
+            double peak = process.HasExited ? double.NaN : PeakMb(process.Id);
             double cpu = double.NaN, later = double.NaN;
             if (!process.HasExited && Minimise(process.Id))
             {
@@ -56,7 +60,6 @@ internal static partial class FirstFrameBench
                 Thread.Sleep(BakersDoneSeconds * 1000);
                 later = CpuPercent(process.Id);
             }
-            double peak = process.HasExited ? double.NaN : PeakMb(process.Id);
             int errors = File.Exists(log) ? ReadShared(log).Split('\n').Count(line => line.Split(' ', 3) is [_, "Error", _]) : 1;
             return new Result(firstFrame, peak, cpu, later, double.IsNaN(firstFrame) ? errors + 1 : errors);
         }
