@@ -42,11 +42,26 @@ public static class CaveSkyline
         float half = CeilingLength / 2;
 
         // A thick band of rock, lumpy underneath, that runs on into the next piece.
+        var lumps = new List<(Vector3 Centre, Vector3 Radii)>();
         for (float x = -half - 4; x < half + 4; x += random.Between(7, 12))
         {
             var colour = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, random.Between(0.1f, 0.6f));
-            float w = random.Between(12, 20), low = CeilingLow + random.Between(0, 4);
-            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, (low + CeilingHigh) / 2 + 3, CeilingDepth + random.Between(-3, 4)), new Vector3(w / 2, (CeilingHigh - low) / 2 + 3, 9), 10));
+            float w = random.Between(9, 24), low = CeilingLow + random.Between(-0.5f, 6);
+            var lump = (new Vector3(x, (low + CeilingHigh) / 2 + 3, CeilingDepth + random.Between(-3, 4)), new Vector3(w / 2, (CeilingHigh - low) / 2 + 3, 9));
+            lumps.Add(lump);
+            b.Paint(colour, () => b.Ellipsoid(lump.Item1, lump.Item2, 10));
+        }
+
+        // The lowest rock over a place, where a stalactite there hangs from.
+        float Underside(float x, float z)
+        {
+            float lowest = CeilingHigh;
+            foreach (var (centre, radii) in lumps)
+            {
+                float dx = (x - centre.X) / radii.X, dz = (z - centre.Z) / radii.Z, inside = 1 - dx * dx - dz * dz;
+                if (inside > 0) lowest = MathF.Min(lowest, centre.Y - radii.Y * MathF.Sqrt(inside));
+            }
+            return lowest;
         }
 
         // Stalactites hanging from it in clumps with bare rock between: each clump a long one or two among shorter
@@ -59,7 +74,7 @@ public static class CaveSkyline
                 float at = x + (k == 0 ? 0 : random.Between(-3, 3));
                 if (MathF.Abs(at) > half - 1) continue;
                 float length = k == 0 ? random.Between(8, 15) : random.Between(2.5f, 9), radius = length * random.Between(0.1f, 0.22f);
-                float top = CeilingLow + random.Between(1.5f, 4.5f), z = CeilingDepth - random.Between(0, 6);
+                float z = CeilingDepth - random.Between(0, 6), top = Underside(at, z) + 0.6f + radius * 0.5f;
                 var colour = Color.Lerp(Palette.CaveRockFar, Palette.CaveRock, random.Between(0, 0.7f));
                 // Some taper evenly, some hang fat and end in a sudden point.
                 float waist = random.Between(0.25f, 0.55f);
