@@ -56,8 +56,9 @@ public static class CaveChunk
         while (x < to + 2)
         {
             float scale = random.Between(0.45f, 0.8f) * rise;
-            Scenery.Place(walls, "Rocha", CaveProps.WallLumps[random.Next(CaveProps.WallLumps.Length)], new Vector3(x, -0.5f, WallRow + random.Between(0, 2.5f)),
+            var lump = Scenery.Place(walls, "Rocha", CaveProps.WallLumps[random.Next(CaveProps.WallLumps.Length)], new Vector3(x, -0.5f, WallRow + random.Between(0, 2.5f)),
                 random.Between(-12, 12), scale, Shade(random, 0.85f));
+            Stretch(lump, random, 0.25f);
             x += random.Next(5) == 0 ? random.Between(8, 11) : random.Between(3.5f, 5.5f);
         }
     }
@@ -75,7 +76,7 @@ public static class CaveChunk
         }
     }
 
-    /// <summary>Stalagmites, crystal clusters and boulders between the track and the wall.</summary>
+    /// <summary>Stalagmites, alone or in clumps, crystal clusters and boulders between the track and the wall.</summary>
     public static void Props(SceneObject props, Random random, float from, float to)
     {
         float x = from + random.Between(1, 4);
@@ -85,9 +86,17 @@ public static class CaveChunk
             switch (random.Next(8))
             {
                 case 0 or 1:
-                    float scale = random.Between(0.8f, 1.2f);
-                    Scenery.Place(props, "Estalagmite", CaveProps.Stalagmites[random.Next(CaveProps.Stalagmites.Length)], new Vector3(x + 1, 0, MathF.Max(z, 5)), random.Between(0, 360), scale, Shade(random, 0.85f));
-                    x += 2.5f;
+                    // Now and then a clump: a tall one with lesser ones about it, each of its own height and girth.
+                    int count = random.Next(3) == 0 ? random.Next(2, 4) : 1;
+                    float along = x + 1, back = MathF.Max(z, 5);
+                    for (int k = 0; k < count; k++)
+                    {
+                        float scale = k == 0 ? random.Between(0.8f, 1.2f) : random.Between(0.4f, 0.7f);
+                        var mesh = CaveProps.Stalagmites[random.Next(CaveProps.Stalagmites.Length)];
+                        var at = new Vector3(along + (k == 0 ? 0 : random.Between(-2.2f, 2.2f)), 0, back + (k == 0 ? 0 : random.Between(0.4f, 1.8f)));
+                        Stand(props, "Estalagmite", mesh, at, random, scale, 0.3f, 0.8f);
+                    }
+                    x += count > 1 ? 4 : 2.5f;
                     break;
                 case 2 or 3 or 4:
                     var cluster = Scenery.Place(props, "Cristais", CaveProps.CrystalClusters[random.Next(CaveProps.CrystalClusters.Length)], new Vector3(x + 1, 0, z), random.Between(-30, 30), random.Between(0.9f, 1.3f), material: CaveProps.Crystal);
@@ -95,12 +104,35 @@ public static class CaveChunk
                     x += 2.5f;
                     break;
                 default:
-                    Scenery.Place(props, "Pedra", CaveProps.Boulders[random.Next(CaveProps.Boulders.Length)], new Vector3(x + 1, 0, z + 0.5f), random.Between(0, 360), random.Between(0.8f, 1.2f), Shade(random, 0.85f));
+                    var boulder = CaveProps.Boulders[random.Next(CaveProps.Boulders.Length)];
+                    float size = random.Between(0.75f, 1.2f);
+                    Stand(props, "Pedra", boulder, new Vector3(x + 1, 0, z + 0.5f), random, size, 0.18f, 0.78f);
                     x += 2.2f;
                     break;
             }
             x += random.Between(1.5f, 6);
         }
+    }
+
+    /// <summary>
+    /// A copy of a prop turned any way, a little wider or taller than its neighbours (by at most a share of its size)
+    /// and tinted a little darker, drawn back from the track as far as its widest reach asks.
+    /// </summary>
+    private static void Stand(SceneObject props, string name, Mesh mesh, Vector3 at, Random random, float scale, float share, float least)
+    {
+        var prop = Scenery.Place(props, name, mesh, at, random.Between(0, 360), scale, Shade(random, least));
+        float wide = Stretch(prop, random, share);
+        var bounds = mesh.Data.Bounds;
+        float reach = MathF.Sqrt(MathF.Max(bounds.Min.X * bounds.Min.X, bounds.Max.X * bounds.Max.X) + MathF.Max(bounds.Min.Z * bounds.Min.Z, bounds.Max.Z * bounds.Max.Z));
+        prop.LocalPosition = at with { Z = MathF.Max(at.Z, ClearOfTrack + 0.3f + reach * scale * wide) };
+    }
+
+    // Copies of one mesh made a little wider or taller than each other, never by more than a share of their size.
+    private static float Stretch(SceneObject prop, Random random, float share)
+    {
+        float wide = random.Between(1 - share, 1 + share), tall = random.Between(1 - share, 1 + share);
+        prop.LocalScale *= new Vector3(wide, tall, wide);
+        return wide;
     }
 
     // A little variety between copies of one mesh, which costs no draw call.

@@ -62,7 +62,8 @@ public static class CaveMouth
     private static void Inside(MeshBuilder b)
     {
         var random = new Random(13);
-        for (float x = ArchX - 4; x < Half + 6; x += random.Between(3.5f, 5))
+        // Lumps of unequal girth and height, so that the wall reads as rock and not as a row of pillars.
+        for (float x = ArchX - 4; x < Half + 6; x += random.Between(2.5f, 6))
         {
             float sink = Math.Clamp((x - ArchX) / (Half - ArchX), 0, 1);
             float height = 30 * (1 - sink * sink) + 4;
@@ -70,7 +71,7 @@ public static class CaveMouth
             {
                 b.Color = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, random.Between(0, 0.5f));
                 int lump = b.Mark;
-                b.Ellipsoid(new Vector3(x + random.Between(-1, 1), 0, z + random.Between(-2, 2)), new Vector3(random.Between(3.5f, 5), height * random.Between(0.75f, 1.05f), 5), 10);
+                b.Ellipsoid(new Vector3(x + random.Between(-1.5f, 1.5f), 0, z + random.Between(-2, 2)), new Vector3(random.Between(z > 25 ? 4.5f : 3, 6.5f), height * random.Between(z > 25 ? 0.95f : 0.62f, 1.1f), 5), 10);
                 b.Jitter(lump, 0.35f, (int)(x + z) + 300);
             }
         }
@@ -155,13 +156,19 @@ public static class CaveMouth
                 b.Ellipsoid(new Vector3(x + random.Between(-1, 1), low + 5, z + random.Between(-1, 1)), new Vector3(random.Between(5, 7), 5, 6), 10);
                 b.Jitter(lump, 0.3f, (int)(x * 3 + z));
             }
-            // Stalactites from the roof inside the cave, none lower than the headroom.
+            // Stalactites from the roof inside the cave, none lower than the headroom: now one, now a clump of
+            // unequal ones, now none.
             if (x > InsideX)
             {
-                float length = random.Between(1.2f, 2.8f), r = length * 0.25f;
-                var at = new Vector3(x + random.Between(-2, 2), Headroom + lift + length + 0.3f, random.Between(3, 10));
-                b.Color = Rock(x, 0.8f);
-                b.With(Matrix4x4.CreateTranslation(at), () => b.Lathe([new(0.01f, -length), new(r * 0.5f, -length * 0.6f), new(r, 0), new(0.01f, 0.4f)], 7));
+                int count = random.Next(4);
+                float middle = x + random.Between(-2, 2), depth = random.Between(3, 10);
+                for (int k = 0; k < count; k++)
+                {
+                    float length = k == 0 ? random.Between(1.8f, 3.2f) : random.Between(0.6f, 2), r = length * random.Between(0.18f, 0.3f);
+                    var at = new Vector3(middle + (k == 0 ? 0 : random.Between(-1.6f, 1.6f)), Headroom + lift + length + 0.3f, depth + random.Between(-1.5f, 1.5f));
+                    b.Color = Rock(x, random.Between(0.6f, 0.9f));
+                    b.With(Matrix4x4.CreateTranslation(at), () => b.Lathe([new(0.01f, -length), new(r * 0.5f, -length * 0.6f), new(r, 0), new(0.01f, 0.4f)], k == 0 ? 7 : 6));
+                }
             }
         }
     }

@@ -59,28 +59,70 @@ public static class CaveProps
         return torch;
     }
 
+    // Three growths of their own shape, so that copies side by side read as different rock: a lone spire that
+    // leans, a clump of three of unequal heights, and a broad stump whose tip broke away long ago.
     private static void Stalagmite(MeshBuilder b, int seed)
     {
         var random = new Random(seed * 13 + 1);
         b.CreaseShade = 0.35f;
-        float height = 2.6f + seed * 1.1f, radius = height * 0.28f;
-        b.Color = Palette.CaveRock;
+        switch (seed % 3)
+        {
+            case 0:
+                {
+                    float height = 4.3f, radius = 0.8f;
+                    b.With(Matrix4x4.CreateRotationZ(-0.08f), () => Spire(b, height, radius, 9, seed, Palette.CaveRock));
+                    Drips(b, random, height, radius, 3, 1);
+                    b.With(Matrix4x4.CreateRotationZ(0.25f) * Matrix4x4.CreateTranslation(-radius * 1.05f, 0, -0.15f), () => Spire(b, 1.1f, 0.3f, 7, seed + 1, Color.Lerp(Palette.CaveRock, Palette.CaveRockDeep, 0.5f)));
+                    break;
+                }
+            case 1:
+                {
+                    (float X, float Z, float Height, float Radius, float Lean, int Sides)[] spires = [(0, 0, 4.8f, 0.95f, 0.05f, 8), (1.05f, -0.25f, 2.7f, 0.6f, -0.16f, 7), (-0.9f, 0.3f, 1.7f, 0.45f, 0.2f, 6)];
+                    foreach (var (x, z, height, radius, lean, sides) in spires)
+                    {
+                        var colour = Color.Lerp(Palette.CaveRock, Palette.CaveRockDeep, MathF.Abs(x) * 0.4f);
+                        b.With(Matrix4x4.CreateRotationZ(lean) * Matrix4x4.CreateTranslation(x, 0, z), () => Spire(b, height, radius, sides, seed + sides, colour));
+                    }
+                    Drips(b, random, 4.8f, 0.95f, 1, 1.2f);
+                    break;
+                }
+            default:
+                {
+                    // Broad and blunt, a ragged top where it broke, and two young ones at its foot.
+                    float height = 2.8f, radius = 1.2f;
+                    b.Color = Palette.CaveRock;
+                    int first = b.Mark;
+                    b.Lathe([new(0.01f, -0.1f), new(radius, -0.1f), new(radius * 0.88f, height * 0.35f), new(radius * 0.62f, height * 0.8f), new(radius * 0.5f, height), new(0.01f, height * 0.94f)], 9);
+                    b.Jitter(first, 0.1f, seed);
+                    Drips(b, random, height, radius * 0.9f, 1, 1.5f);
+                    var young = Color.Lerp(Palette.CaveRock, Palette.CaveRockDeep, 0.4f);
+                    b.With(Matrix4x4.CreateRotationZ(-0.2f) * Matrix4x4.CreateTranslation(radius * 1.1f, 0, -0.2f), () => Spire(b, 1.4f, 0.36f, 6, seed + 3, young));
+                    b.With(Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(-radius * 1.05f, 0, 0.1f), () => Spire(b, 0.85f, 0.28f, 6, seed + 4, young));
+                    break;
+                }
+        }
+    }
+
+    // A tapering growth of rock standing on its origin, a little rough.
+    private static void Spire(MeshBuilder b, float height, float radius, int sides, int seed, Color colour)
+    {
+        b.Color = colour;
         int first = b.Mark;
-        b.Lathe([new(0.01f, -0.1f), new(radius, -0.1f), new(radius * 0.9f, height * 0.2f), new(radius * 0.55f, height * 0.55f), new(radius * 0.25f, height * 0.85f), new(0.05f, height)], 10);
-        b.Jitter(first, 0.06f, seed);
-        // Lighter drips down its flanks, and a smaller one leaning on it.
+        b.Lathe([new(0.01f, -0.1f), new(radius, -0.1f), new(radius * 0.72f, height * 0.35f), new(radius * 0.3f, height * 0.75f), new(0.03f, height)], sides);
+        b.Jitter(first, radius * 0.08f, seed);
+    }
+
+    // Lighter drips down the camera's side of a growth.
+    private static void Drips(MeshBuilder b, Random random, float height, float radius, int count, float size)
+    {
         b.Color = Palette.CaveRockLight;
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < count; i++)
         {
             float angle = random.Between(-1.2f, 1.2f) - MathF.PI / 2;
-            float y = height * random.Between(0.25f, 0.6f);
-            float r = radius * (1 - y / height) * 0.95f;
-            b.Ellipsoid(new Vector3(MathF.Cos(angle) * r, y, MathF.Sin(angle) * r), new Vector3(0.12f, 0.35f, 0.12f) * (1 + seed * 0.3f), 6);
+            float y = height * random.Between(0.2f, 0.55f);
+            float r = radius * (1 - y / height) * 0.92f;
+            b.Ellipsoid(new Vector3(MathF.Cos(angle) * r, y, MathF.Sin(angle) * r), new Vector3(0.12f, 0.35f, 0.12f) * size, 6);
         }
-        float side = seed % 2 == 0 ? 1 : -1, small = height * 0.45f;
-        b.Color = Color.Lerp(Palette.CaveRock, Palette.CaveRockDeep, 0.5f);
-        b.With(Matrix4x4.CreateRotationZ(-side * 0.15f) * Matrix4x4.CreateTranslation(side * radius * 1.1f, 0, -0.1f),
-            () => b.Lathe([new(0.01f, -0.1f), new(small * 0.3f, -0.1f), new(small * 0.18f, small * 0.5f), new(0.04f, small)], 8));
     }
 
     private static void CrystalCluster(MeshBuilder b, int seed)
@@ -110,19 +152,39 @@ public static class CaveProps
         b.Gloss = 0;
     }
 
+    // Three shapes of stone, each kept within the old stones' reach from its origin: a rounded stone with a lesser
+    // one at its side, a slab that leans as it fell, and a heap of three.
     private static void Boulder(MeshBuilder b, int seed, Color dark, Color light)
     {
         var random = new Random(seed * 17 + 2);
         b.CreaseShade = 0.4f;
         float size = 0.9f + seed % 3 * 0.45f;
-        b.Color = Color.Lerp(dark, light, 0.55f);
+        switch (seed % 3)
+        {
+            case 0:
+                Stone(b, new Vector3(0, size * 0.55f, 0), new Vector3(size * 1.15f, size * 0.85f, size), 10, Color.Lerp(dark, light, 0.55f), size * 0.12f, seed);
+                Stone(b, new Vector3(-size * random.Between(0.8f, 1.05f), size * 0.3f, -size * 0.25f), new Vector3(size * 0.55f, size * 0.45f, size * 0.5f), 8, dark, size * 0.07f, seed + 1);
+                break;
+            case 1:
+                b.With(Matrix4x4.CreateRotationZ(0.35f) * Matrix4x4.CreateRotationX(-0.12f) * Matrix4x4.CreateTranslation(0, size * 0.4f, 0),
+                    () => Stone(b, Vector3.Zero, new Vector3(size * 1.25f, size * 0.5f, size * 0.9f), 10, Color.Lerp(dark, light, 0.65f), size * 0.1f, seed));
+                Stone(b, new Vector3(size * 0.95f, size * 0.2f, -size * 0.35f), new Vector3(size * 0.32f, size * 0.26f, size * 0.3f), 6, dark, size * 0.05f, seed + 1);
+                Stone(b, new Vector3(-size * 0.85f, size * 0.15f, -size * 0.5f), new Vector3(size * 0.26f, size * 0.2f, size * 0.24f), 6, Color.Lerp(dark, light, 0.3f), size * 0.04f, seed + 2);
+                break;
+            default:
+                Stone(b, new Vector3(-size * 0.35f, size * 0.5f, size * 0.1f), new Vector3(size * 0.8f, size * 0.72f, size * 0.75f), 8, Color.Lerp(dark, light, 0.5f), size * 0.1f, seed);
+                Stone(b, new Vector3(size * 0.55f, size * 0.38f, -size * 0.15f), new Vector3(size * 0.65f, size * 0.55f, size * 0.6f), 8, Color.Lerp(dark, light, 0.7f), size * 0.08f, seed + 1);
+                Stone(b, new Vector3(size * 0.1f, size * 0.22f, -size * 0.6f), new Vector3(size * 0.42f, size * 0.3f, size * 0.35f), 6, dark, size * 0.05f, seed + 2);
+                break;
+        }
+    }
+
+    private static void Stone(MeshBuilder b, Vector3 centre, Vector3 radii, int segments, Color colour, float rough, int seed)
+    {
+        b.Color = colour;
         int first = b.Mark;
-        b.Ellipsoid(new Vector3(0, size * 0.55f, 0), new Vector3(size * 1.2f, size * 0.8f, size), 10);
-        b.Jitter(first, size * 0.1f, seed);
-        b.Color = dark;
-        int second = b.Mark;
-        b.Ellipsoid(new Vector3(size * random.Between(0.7f, 1.1f), size * 0.3f, -size * 0.2f), new Vector3(size * 0.6f, size * 0.45f, size * 0.55f), 8);
-        b.Jitter(second, size * 0.06f, seed + 1);
+        b.Ellipsoid(centre, radii, segments);
+        b.Jitter(first, rough, seed);
     }
 
     private static void WallLump(MeshBuilder b, int seed, Color dark, Color light)
@@ -133,9 +195,12 @@ public static class CaveProps
         b.GroundHeight = 3;
         // A great lump of rock, with lesser lumps on its face and ledges where light catches.
         float width = 7 + seed % 4, height = 8 + seed % 3 * 3;
+        // Its body and a shoulder to one side, at a height of its own, so that no two lumps show one outline.
         b.Color = Color.Lerp(dark, light, 0.45f);
         int first = b.Mark;
-        b.Ellipsoid(new Vector3(0, height * 0.45f, 2.5f), new Vector3(width / 2, height * 0.6f, 3.5f), 12);
+        float side = seed % 2 == 0 ? 1 : -1, shoulder = 0.45f + seed % 3 * 0.12f;
+        b.Ellipsoid(new Vector3(-side * width * 0.1f, height * 0.45f, 2.5f), new Vector3(width * 0.42f, height * 0.6f, 3.5f), 10);
+        b.Ellipsoid(new Vector3(side * width * 0.3f, height * shoulder * 0.5f, 2.8f), new Vector3(width * 0.3f, height * shoulder * 0.65f, 3), 8);
         b.Jitter(first, 0.35f, seed);
         for (int i = 0; i < 4; i++)
         {

@@ -42,21 +42,45 @@ public static class CaveSkyline
         float half = CeilingLength / 2;
 
         // A thick band of rock, lumpy underneath, that runs on into the next piece.
+        var lumps = new List<(Vector3 Centre, Vector3 Radii)>();
         for (float x = -half - 4; x < half + 4; x += random.Between(7, 12))
         {
             var colour = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, random.Between(0.1f, 0.6f));
-            float w = random.Between(12, 20), low = CeilingLow + random.Between(0, 4);
-            b.Paint(colour, () => b.Ellipsoid(new Vector3(x, (low + CeilingHigh) / 2 + 3, CeilingDepth + random.Between(-3, 4)), new Vector3(w / 2, (CeilingHigh - low) / 2 + 3, 9), 10));
+            float w = random.Between(9, 24), low = CeilingLow + random.Between(-0.5f, 6);
+            var lump = (new Vector3(x, (low + CeilingHigh) / 2 + 3, CeilingDepth + random.Between(-3, 4)), new Vector3(w / 2, (CeilingHigh - low) / 2 + 3, 9));
+            lumps.Add(lump);
+            b.Paint(colour, () => b.Ellipsoid(lump.Item1, lump.Item2, 10));
         }
 
-        // Stalactites hanging from it, in clusters.
-        for (float x = -half + random.Between(1, 4); x < half - 2; x += random.Between(2.5f, 7))
+        // The lowest rock over a place, where a stalactite there hangs from.
+        float Underside(float x, float z)
         {
-            float length = random.Between(4, 12), radius = length * random.Between(0.12f, 0.2f);
-            float top = CeilingLow + 2.5f, z = CeilingDepth - random.Between(0, 5);
-            var colour = Color.Lerp(Palette.CaveRockFar, Palette.CaveRock, random.Between(0, 0.7f));
-            b.Paint(colour, () => b.With(Matrix4x4.CreateTranslation(x, top, z), () =>
-                b.Lathe([new(0.01f, -length), new(radius * 0.35f, -length * 0.75f), new(radius * 0.7f, -length * 0.4f), new(radius, 0), new(0.01f, 0.2f)], 7)));
+            float lowest = CeilingHigh;
+            foreach (var (centre, radii) in lumps)
+            {
+                float dx = (x - centre.X) / radii.X, dz = (z - centre.Z) / radii.Z, inside = 1 - dx * dx - dz * dz;
+                if (inside > 0) lowest = MathF.Min(lowest, centre.Y - radii.Y * MathF.Sqrt(inside));
+            }
+            return lowest;
+        }
+
+        // Stalactites hanging from it in clumps with bare rock between: each clump a long one or two among shorter
+        // ones, each hung from its own height on the lumpy underside, of its own girth, some nearer than others.
+        for (float x = -half + random.Between(1, 5); x < half - 2; x += random.Between(6, 14))
+        {
+            int count = random.Next(1, 4);
+            for (int k = 0; k < count; k++)
+            {
+                float at = x + (k == 0 ? 0 : random.Between(-3, 3));
+                if (MathF.Abs(at) > half - 1) continue;
+                float length = k == 0 ? random.Between(8, 15) : random.Between(2.5f, 9), radius = length * random.Between(0.1f, 0.22f);
+                float z = CeilingDepth - random.Between(0, 6), top = Underside(at, z) + 0.6f + radius * 0.5f;
+                var colour = Color.Lerp(Palette.CaveRockFar, Palette.CaveRock, random.Between(0, 0.7f));
+                // Some taper evenly, some hang fat and end in a sudden point.
+                float waist = random.Between(0.25f, 0.55f);
+                b.Paint(colour, () => b.With(Matrix4x4.CreateRotationZ(random.Between(-0.05f, 0.05f)) * Matrix4x4.CreateTranslation(at, top, z), () =>
+                    b.Lathe([new(0.01f, -length), new(radius * waist, -length * 0.78f), new(radius * (waist + 0.3f), -length * 0.45f), new(radius, 0), new(0.01f, 0.2f)], 7)));
+            }
         }
     }
 
@@ -69,9 +93,22 @@ public static class CaveSkyline
         {
             float z = ColumnDepth + random.Between(-6, 8), radius = random.Between(2.2f, 4.5f);
             var colour = Color.Lerp(Palette.CaveRockFar, Palette.CaveRock, random.Between(0, 0.5f));
-            // A column where a stalactite met its stalagmite: wide at foot and head, narrow at the waist.
-            b.Paint(colour, () => b.With(Matrix4x4.CreateTranslation(x, 0, z), () => b.Lathe(
-                [new(0.01f, -3), new(radius * 1.8f, -3), new(radius * 1.3f, 6), new(radius * 0.8f, 16), new(radius * 0.7f, 26), new(radius * 1.1f, 36), new(radius * 2, 46), new(0.01f, 48)], 9)));
+            var place = Matrix4x4.CreateRotationZ(random.Between(-0.06f, 0.06f)) * Matrix4x4.CreateTranslation(x, 0, z);
+            float waist = random.Between(16, 32), thin = random.Between(0.45f, 0.85f), foot = random.Between(1.4f, 2.1f), head = random.Between(1.6f, 2.4f);
+            if (random.Next(4) == 0)
+            {
+                // A stalactite and its stalagmite that have not met yet, a gap of dark between their points.
+                float gap = random.Between(3, 7);
+                waist = MathF.Min(waist, 26);
+                b.Paint(colour, () => b.With(place, () => b.Lathe([new(0.01f, -3), new(radius * foot, -3), new(radius * 1.1f, 6), new(radius * 0.5f, waist - gap * 0.9f), new(0.01f, waist - gap / 2)], 9)));
+                b.Paint(colour, () => b.With(place, () => b.Lathe([new(0.01f, waist + gap / 2), new(radius * 0.45f, waist + gap * 0.9f), new(radius * 1.1f, 36), new(radius * head, 46), new(0.01f, 48)], 9)));
+            }
+            else
+            {
+                // A column where a stalactite met its stalagmite: wide at foot and head, narrow at a waist of its own height.
+                b.Paint(colour, () => b.With(place, () => b.Lathe(
+                    [new(0.01f, -3), new(radius * foot, -3), new(radius * 1.3f, 6), new(radius * (thin + 0.1f), waist - 8), new(radius * thin, waist), new(radius * 1.05f, waist + 10), new(radius * head, 46), new(0.01f, 48)], 9)));
+            }
             // Rocks heaped about its foot.
             for (int k = 0; k < 3; k++)
             {
