@@ -186,7 +186,7 @@ public static class RuinsChunk
     // full light, so that the stone sits back in the shade of the jungle behind the sunlit track.
     private static Color Shade(Random random)
     {
-        float light = random.Between(0.84f, 0.95f);
+        float light = random.Between(0.8f, 0.92f);
         return new Color(light * random.Between(0.9f, 0.96f), light, light * random.Between(0.95f, 1));
     }
 }

@@ -35,7 +35,7 @@ public static class RuinsProps
     // Scenery stone is weathered: drawn a good part of the way to a cool, mossy grey, so that it is softer, greener and
     // lower in contrast than the warm sandstone and bronze of the obstacles, and never as pale as the causeway.
     private static readonly Color WeatherTone = new(0.5f, 0.58f, 0.54f);
-    private const float Weathering = 0.42f, MossWeathering = 0.22f;
+    private const float Weathering = 0.48f, MossWeathering = 0.22f;
 
     private static Color Weathered(Color colour, float amount = Weathering) => Color.Lerp(colour, WeatherTone, amount);
 
@@ -285,7 +285,7 @@ public static class RuinsProps
         var clumps = new List<(Vector3 At, float Radius)>();
         for (int i = 0; i < 5; i++)
         {
-            b.Color = Color.Lerp(Palette.RuinLeaf, Palette.MossDeep, random.Between(0, 0.6f));
+            b.Color = Weathered(Color.Lerp(Palette.RuinLeaf, Palette.MossDeep, random.Between(0, 0.6f)), MossWeathering * 0.6f);
             float r = size * random.Between(0.5f, 0.8f);
             var at = new Vector3(random.Between(-0.8f, 0.8f) * size, r * 0.8f, random.Between(-0.3f, 0.3f) * size);
             b.Ellipsoid(at, new Vector3(r * 1.1f, r, r), 8);
@@ -295,7 +295,7 @@ public static class RuinsProps
         for (int i = 0; i < 4; i++)
         {
             var (at, r) = clumps[i];
-            b.Color = i % 2 == 0 ? Palette.RuinBlossom : Palette.RuinBloom;
+            b.Color = Weathered(i % 2 == 0 ? Palette.RuinBloom : Palette.RuinBlossom, MossWeathering);
             b.Ball(at + new Vector3(random.Between(-0.3f, 0.3f) * r, random.Between(0, 0.4f) * r, -r * 0.92f), 0.12f, 5);
         }
         b.Sway = 0;
@@ -399,7 +399,10 @@ public static class RuinsProps
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             b.Color = Stone(random);
+            // Worn out of square, so that the piers read as old masonry and not as blocks set down to be jumped.
+            int pier = b.Mark;
             b.RoundedBox(new Vector3(side * (Half - 1.2f), 1.0f, 0), new Vector3(2.2f, 2.0f, 2.4f), 0.12f, 1);
+            b.Jitter(pier, 0.14f, (int)side + 3);
             MossPad(b, new Vector3(side * (Half - 0.8f), 0.3f, -1.1f), new Vector3(0.9f, 0.4f, 0.4f), random);
         }
         for (int i = 0; i < 8; i++)
