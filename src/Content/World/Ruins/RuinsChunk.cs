@@ -14,7 +14,10 @@ public static class RuinsChunk
     public const float Length = RuinsTrack.Length;
 
     // Depths: the first row of ruins, the back row, and the band of fallen stones and bushes.
-    private const float FrontRow = 7.5f, BackRow = 17, PropsNear = 4.6f, PropsFar = 6.2f;
+    private const float FrontRow = 7.5f, BackRow = 17, PropsNear = 5.2f, PropsFar = 6.6f;
+
+    // A stele stands up tall, so it goes further back than the low stones and bushes, nearly among the first row.
+    private const float SteleBack = 1.8f;
 
     /// <summary>Nothing of the scenery comes nearer the track than this.</summary>
     public const float ClearOfTrack = 2.5f;
@@ -163,11 +166,11 @@ public static class RuinsChunk
             switch (random.Next(6))
             {
                 case 0:
-                    Scenery.Place(props, "Pedras", RuinsProps.Blocks[0], new Vector3(x + 1.2f, 0, z + 0.4f), random.Between(-30, 30));
+                    Scenery.Place(props, "Pedras", RuinsProps.Blocks[0], new Vector3(x + 1.2f, 0, z + 0.4f), random.Between(-30, 30), 1, Shade(random));
                     x += 2.6f;
                     break;
                 case 1:
-                    Scenery.Place(props, "Estela", RuinsProps.Blocks[1], new Vector3(x + 0.8f, 0, z + 0.8f), random.Between(-15, 15));
+                    Scenery.Place(props, "Estela", RuinsProps.Blocks[1], new Vector3(x + 0.8f, 0, z + SteleBack), random.Between(-15, 15), 1, Shade(random));
                     x += 1.8f;
                     break;
                 default:
@@ -179,10 +182,11 @@ public static class RuinsChunk
         }
     }
 
-    // A little variety between copies of one piece of stone, which costs no draw call.
+    // A little variety between copies of one piece of stone, which costs no draw call: a touch dimmer and cooler than
+    // full light, so that the stone sits back in the shade of the jungle behind the sunlit track.
     private static Color Shade(Random random)
     {
-        float light = random.Between(0.9f, 1);
-        return new Color(light * random.Between(0.95f, 1), light, light * random.Between(0.93f, 1));
+        float light = random.Between(0.8f, 0.92f);
+        return new Color(light * random.Between(0.9f, 0.96f), light, light * random.Between(0.95f, 1));
     }
 }

@@ -18,7 +18,9 @@ public static class RuinsLook
     /// <summary>The haze's colour, which the far ruins fade to.</summary>
     public static readonly Color Haze = Palette.LateSkyHaze;
 
-    public const float HazeStart = 30, HazeEnd = 170;
+    // The haze begins just behind the track, so that even the first row of ruins is softened a little and the rows behind
+    // it more, while the track, the hero and what he must jump stay clear.
+    public const float HazeStart = 24, HazeEnd = 125;
 
     /// <summary>The colour behind everything, should any corner of the screen ever miss the backdrop.</summary>
     public static readonly Color Background = Palette.LateSkyLow;
