@@ -69,7 +69,7 @@ public static class Sandstorm
         Rate = 110,
         Life = (1.2f, 2),
         Speed = (18, 30),
-        Size = (0.05f, 0.14f),
+        Size = (0.045f, 0.12f),
         Direction = -Vector3.UnitX,
         Cone = 6,
         Area = new Vector3(1, 8, 9),
@@ -110,7 +110,7 @@ public static class Sandstorm
             bool grit = i % 5 >= 3;
             float x = random.Between(0, 256), y = random.Between(0, 128);
             float w = grit ? random.Between(50, 130) : random.Between(70, 180), h = grit ? random.Between(2, 4) : random.Between(8, 24);
-            var colour = grit ? new SKColor(178, 128, 88, 230) : new SKColor(255, 248, 236, 255);
+            var colour = grit ? new SKColor(192, 142, 100, 220) : new SKColor(255, 248, 236, 255);
             using var shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1, [colour, colour.WithAlpha(0)], [0, 1], SKShaderTileMode.Clamp);
             paint.Shader = shader;
             // Each roll is drawn again across the edges it crosses, so that the picture meets its next copy without a seam.

@@ -60,8 +60,8 @@ public static class DesertProps
         var (main, sides, strata, taper) = seed switch
         {
             2 => (new Vector2(half * 0.85f, half * 0.8f), 10, 6, 0.45f),
-            3 => (new Vector2(half * 1.15f, half * 0.55f), 12, 4, 0.2f),
-            _ => (new Vector2(half, half * 0.75f), 11, 5, 0.3f),
+            3 => (new Vector2(half * 1.15f, half * 0.55f), 12, 5, 0.3f),
+            _ => (new Vector2(half, half * 0.75f), 11, 6, 0.38f),
         };
         DesertRock.Stack(b, Vector3.Zero, main, height, DesertRock.Profile(random, strata, RockScree, RockRust, RockPale, taper), sides, random);
         float side = random.Next(2) * 2 - 1;
