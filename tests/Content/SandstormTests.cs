@@ -15,20 +15,21 @@ public class SandstormTests
         var camera = new SceneObject("Camera") { LocalPosition = RunCamera };
         var fog = camera.AddChild(Sandstorm.Fog());
         fog.LocalPosition = fog.LocalPosition with { Y = Lowered };
-        var data = fog.Require<MeshRenderer>().Mesh.Data;
-        var corners = data.Vertices.Select(v => Vector3.Transform(v.Position, fog.WorldMatrix)).ToList();
+        var wall = fog.Require(Sandstorm.WallName);
+        var corners = wall.Require<MeshRenderer>().Mesh.Data.Vertices.Select(v => Vector3.Transform(v.Position, wall.WorldMatrix)).ToList();
 
         // Nothing on the track is veiled: the hero, the obstacles and the coins all stand in front of it.
         Assert.All(corners, p => Assert.True(p.Z > DesertTrack.TrackHalfWidth, $"the wall comes forward to {p.Z}"));
 
-        float wall = corners[0].Z, slope = PlaceChecks.Slope * MathF.Max(1, 4f / 3 / aspect);
-        float left = corners.Min(p => p.X), right = corners.Max(p => p.X), bottom = corners.Min(p => p.Y), top = corners.Max(p => p.Y);
+        float depth = corners[0].Z, slope = PlaceChecks.Slope * MathF.Max(1, 4f / 3 / aspect);
+        // However far the gusts have slid it.
+        float left = corners.Min(p => p.X), right = corners.Max(p => p.X) - Sandstorm.GustPeriod, bottom = corners.Min(p => p.Y), top = corners.Max(p => p.Y);
         for (float sx = -1; sx <= 1; sx += 0.25f)
         {
             for (float sy = -1; sy <= 1; sy += 0.125f)
             {
                 var ray = new Vector3(sx * slope * aspect, sy * slope, 1);
-                var at = RunCamera + ray * (wall - RunCamera.Z);
+                var at = RunCamera + ray * (depth - RunCamera.Z);
                 // Below the ground the ray has met the track or the sand in front of the wall.
                 if (at.Y < 0) continue;
                 Assert.InRange(at.X, left, right);
@@ -42,7 +43,7 @@ public class SandstormTests
     {
         using var host = PlaceChecks.Enter("tempestade", () => Sandstorm.Fog().SetActive(true));
         var fog = Scene.Roots.Single(r => r.Name == Sandstorm.FogName);
-        var renderer = fog.Require<MeshRenderer>();
+        var renderer = fog.Require(Sandstorm.WallName).Require<MeshRenderer>();
 
         fog.LocalPosition = fog.LocalPosition with { Y = Lowered };
         host.Tick();

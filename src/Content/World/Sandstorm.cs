@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorvalind.Content;
 
 /// <summary>
@@ -11,7 +9,7 @@ namespace Zorvalind.Content;
 /// </summary>
 public static class Sandstorm
 {
-    public const string FogName = "TempestadeDeAreia", SandName = "Areia";
+    public const string FogName = "TempestadeDeAreia", WallName = "Parede", SandName = "Areia";
 
     /// <summary>Above the view, where the fog waits for the storm; it comes down to just below the camera's height.</summary>
     public const float FogStart = 12;
@@ -22,16 +20,20 @@ public static class Sandstorm
     /// </summary>
     public const float FogDepth = 24;
 
-    // Wide enough for 21:9 at that depth; from below the ground behind the track to above the top of a square view.
-    private const float FogHalfWidth = 24, FogBottom = -7.6f, FogTop = 9.6f;
+    // Wide enough for 21:9 at that depth however far the gusts have slid; from below the ground behind the track to
+    // above the top of a square view.
+    private const float FogHalfWidth = 22, FogBottom = -6.6f, FogTop = 9.6f;
 
-    // How far one picture of the gusts reaches across and up the wall.
-    private const float GustWidth = 18, GustHeight = 12;
+    /// <summary>The gusts repeat every so far across the wall, which slides by that much and starts again.</summary>
+    public const float GustPeriod = 16;
 
-    /// <summary>How fast the gusts roll against the run, in pictures a second.</summary>
-    public const float GustSpeed = 1.1f;
+    /// <summary>How fast the gusts roll against the run.</summary>
+    public const float GustSpeed = 20;
 
-    internal static readonly Material Haze = new() { Lit = false, Haze = 0, Outline = 0, Blend = Blend.Alpha, Order = 40, Texture = Gusts() };
+    // The wall's columns, close enough for soft gusts to show in its colours.
+    private const float ColumnWidth = 4;
+
+    private static readonly Material Haze = new() { Lit = false, Haze = 0, Outline = 0, Blend = Blend.Alpha, Order = 40 };
     private static readonly Material Grit = new() { Blend = Blend.Alpha, Lit = false, Haze = 0, Texture = PropLook.Puff, Order = 41 };
 
     // Clear at its hidden foot, so that no edge shows as it comes down; light over the ground just behind the track,
@@ -39,27 +41,43 @@ public static class Sandstorm
     private static readonly (float Height, Color Color)[] Layers =
     [
         (FogBottom, new Color(0.8f, 0.52f, 0.26f, 0)),
-        (-6.2f, new Color(0.8f, 0.53f, 0.26f, 0.34f)),
+        (-6.1f, new Color(0.8f, 0.53f, 0.26f, 0.34f)),
         (-4.2f, new Color(0.82f, 0.55f, 0.27f, 0.58f)),
-        (-1.5f, new Color(0.85f, 0.58f, 0.3f, 0.74f)),
-        (2.5f, new Color(0.88f, 0.63f, 0.35f, 0.74f)),
-        (FogTop, new Color(0.93f, 0.66f, 0.35f, 0.88f)),
+        (-2.6f, new Color(0.84f, 0.57f, 0.29f, 0.68f)),
+        (-1, new Color(0.85f, 0.58f, 0.3f, 0.76f)),
+        (1, new Color(0.87f, 0.61f, 0.33f, 0.76f)),
+        (3.5f, new Color(0.89f, 0.63f, 0.35f, 0.78f)),
+        (6.5f, new Color(0.91f, 0.65f, 0.35f, 0.84f)),
+        (FogTop, new Color(0.93f, 0.66f, 0.35f, 0.9f)),
     ];
 
+    // A sheet of columns and rows whose colours carry the gusts: long slanting rolls of paler, thicker sand and thinner
+    // gaps between them, repeating exactly every period across so that the slide starts again without a jump.
     private static readonly Mesh FogMesh = MeshBuilder.Mesh(b =>
     {
         b.Outline = 0;
         b.GroundShade = 0;
         b.CreaseShade = 0;
-        b.Textured = true;
-        int first = b.Mark;
+        int first = b.Mark, columns = (int)MathF.Round((2 * FogHalfWidth + GustPeriod) / ColumnWidth);
         foreach (var (height, colour) in Layers)
         {
-            b.Color = colour;
-            foreach (float x in (ReadOnlySpan<float>)[-FogHalfWidth, FogHalfWidth])
-                b.Corner(new Vector3(x, height, 0), -Vector3.UnitZ, new Vector2(x / GustWidth, -height / GustHeight));
+            for (int i = 0; i <= columns; i++)
+            {
+                float x = -FogHalfWidth + i * ColumnWidth, phase = x / GustPeriod * MathF.Tau;
+                float gust = 0.5f + 0.3f * MathF.Sin(phase + height * 0.45f) + 0.2f * MathF.Sin(2 * phase - height * 0.8f + 1.7f);
+                b.Color = Color.Lerp(colour, new Color(1, 0.9f, 0.7f), 0.3f * gust).WithAlpha(colour.A * (0.52f + 0.48f * gust));
+                b.Corner(new Vector3(x, height, 0), -Vector3.UnitZ);
+            }
         }
-        for (int i = 0; i + 1 < Layers.Length; i++) b.Quad(first + 2 * i, first + 2 * i + 1, first + 2 * i + 3, first + 2 * i + 2);
+        int across = columns + 1;
+        for (int r = 0; r + 1 < Layers.Length; r++)
+        {
+            for (int i = 0; i < columns; i++)
+            {
+                int a = first + r * across + i;
+                b.Quad(a, a + 1, a + across + 1, a + across);
+            }
+        }
     });
 
     // Grit blown along in long smears, pale where the sun catches it and dark rust where it is thick.
@@ -83,8 +101,8 @@ public static class Sandstorm
     public static SceneObject Fog()
     {
         var fog = new SceneObject(FogName) { LocalPosition = new Vector3(0, FogStart, FogDepth) };
-        fog.Add(new MeshRenderer { Mesh = FogMesh, SharedMaterial = Haze });
-        fog.Add(new SandstormVeil());
+        var wall = fog.AddChild(WallName).Add(new MeshRenderer { Mesh = FogMesh, SharedMaterial = Haze });
+        fog.Add(new SandstormVeil { Wall = wall });
         return fog.SetActive(false);
     }
 
@@ -97,36 +115,4 @@ public static class Sandstorm
         carrier.Add(new TempestadeAreia { pe = emitter });
         return carrier;
     }
-
-    // The gusts, a picture that repeats both ways: a thin dust everywhere, long rolls of thicker sand, and darker streaks
-    // of grit. Its colour multiplies the wall's, its opacity the wall's opacity.
-    private static Painting Gusts() => new(256, 128, canvas =>
-    {
-        var random = new Random(17);
-        canvas.Clear(new SKColor(255, 255, 255, 185));
-        using var paint = new SKPaint { IsAntialias = true };
-        for (int i = 0; i < 36; i++)
-        {
-            bool grit = i % 5 >= 3;
-            float x = random.Between(0, 256), y = random.Between(0, 128);
-            float w = grit ? random.Between(50, 130) : random.Between(70, 180), h = grit ? random.Between(2, 4) : random.Between(8, 24);
-            var colour = grit ? new SKColor(192, 142, 100, 220) : new SKColor(255, 248, 236, 255);
-            using var shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1, [colour, colour.WithAlpha(0)], [0, 1], SKShaderTileMode.Clamp);
-            paint.Shader = shader;
-            // Each roll is drawn again across the edges it crosses, so that the picture meets its next copy without a seam.
-            foreach (float dx in (ReadOnlySpan<float>)[-256, 0, 256])
-            {
-                foreach (float dy in (ReadOnlySpan<float>)[-128, 0, 128])
-                {
-                    canvas.Save();
-                    canvas.Translate(x + dx, y + dy);
-                    canvas.Scale(w / 2, h / 2);
-                    canvas.DrawCircle(0, 0, 1, paint);
-                    canvas.Restore();
-                }
-            }
-            paint.Shader = null;
-        }
-    })
-    { Repeats = true };
 }
