@@ -34,7 +34,7 @@ internal static class DesertShots
     {
         var camera = PlaceShots.Camera(heroX);
         var view = PlaceShots.RunView(camera, width, height, Shots.Backdrop);
-        using var picture = Shots.Picture(surface, Scene(variant, heroX, camera, storm), _ => view, width, height, storm ? DesertLook.Storm() : DesertLook.Day());
+        using var picture = Shots.Picture(surface, Scene(variant, heroX, camera, storm), _ => view, width, height, DesertLook.Day());
         Shots.Save(picture, path);
     }
 
@@ -47,7 +47,7 @@ internal static class DesertShots
         var hero = PlaceShots.Hero(heroX);
 
         var sun = new SceneObject("Sol") { LocalEuler = Lighting.DaySunEuler };
-        sun.Add(new Light { Color = storm ? DesertLook.StormSun : DesertLook.Sun });
+        sun.Add(new Light { Color = DesertLook.Sun });
 
         var chunks = PlaceShots.Laid(k => variant < 0 ? (k < 0 ? VillageChunk.Build(3) : k == 0 ? DesertGate.Build() : DesertChunk.Build(2)) : DesertChunk.Build(variant + k * 11)).ToList();
 
@@ -70,23 +70,14 @@ internal static class DesertShots
         return [.. roots];
     }
 
-    // A stand-in for the storm's fog: a sheet of ochre in front of the scene, as thick as the stage lowers it.
+    // The storm's wall as the stage lowers it, where the camera carries it.
     private static SceneObject Fog(Vector3 camera)
     {
-        var fog = new SceneObject("Neblina") { LocalPosition = new Vector3(camera.X, 4, -8) };
-        fog.LocalScale = new Vector3(40, 1, 14);
-        fog.LocalEuler = new Vector3(-90, 0, 0);
-        fog.Add(new MeshRenderer { Mesh = FogSheet, SharedMaterial = FogMaterial });
-        return fog;
+        var fog = Sandstorm.Fog();
+        fog.LocalPosition = camera + new Vector3(0, StormDown, Sandstorm.FogDepth);
+        return fog.SetActive(true);
     }
 
-    private static readonly Material FogMaterial = new() { Lit = false, Haze = 0, Outline = 0, Blend = Blend.Alpha };
-
-    private static readonly Mesh FogSheet = MeshBuilder.Mesh(b =>
-    {
-        b.Outline = 0;
-        b.GroundShade = 0;
-        b.CreaseShade = 0;
-        b.Disc(Vector3.Zero, 1.5f, DesertLook.StormFog.WithAlpha(0.45f), DesertLook.StormFog.WithAlpha(0.35f), 24);
-    });
+    // The height below the camera to which the stage lowers the fog.
+    private const float StormDown = 0.69f;
 }

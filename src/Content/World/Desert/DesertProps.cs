@@ -45,29 +45,32 @@ public static class DesertProps
         b.Ellipsoid(new Vector3(-width * 0.1f, height * 0.55f, -1.2f), new Vector3(width * 0.3f, height * 0.35f, 1.6f), 12);
     }
 
+    // The strata of the near rock: rust and pale sandstone, over scree the colour of the shaded sand.
+    private static readonly Color RockScree = Color.Lerp(Palette.DuneShade, Palette.Sandstone, 0.3f);
+    private static readonly Color RockRust = Color.Lerp(Palette.Rust, Palette.Sandstone, 0.35f);
+    private static readonly Color RockPale = Color.Lerp(Palette.Sandstone, Palette.DuneLight, 0.22f);
+
     private static void Mesa(MeshBuilder b, float width, float height, int seed)
     {
-        // Stacked, slightly stepped layers of rust and sandstone with a flat top, faceted like cut rock.
+        // Eroded sandstone: a main stack, tapering and stepping in at its ledges, with a lower one worn off its side. The
+        // wide one is a long table, the tall one a butte with a spire standing apart.
         var random = new Random(seed * 13 + 1);
-        b.Flat = true;
-        b.CreaseShade = 0.2f;
-        float y = 0, w = width;
-        int layers = 4;
-        for (int i = 0; i < layers; i++)
+        b.CreaseShade = 0;
+        float half = width / 2 / 1.45f;
+        var (main, sides, strata, taper) = seed switch
         {
-            float h = height / layers * random.Between(0.85f, 1.15f);
-            b.Color = i % 2 == 0 ? Color.Lerp(Palette.Rust, Palette.Sandstone, 0.35f) : Palette.Sandstone;
-            int mark = b.Mark;
-            b.With(Matrix4x4.CreateTranslation(random.Between(-0.3f, 0.3f), y, 0),
-                () => b.Lathe([new(w / 2 * 1.08f, 0), new(w / 2, h * 0.9f), new(w / 2 * 0.96f, h), new(0, h)], 7));
-            b.Jitter(mark, 0.12f, seed + i);
-            y += h;
-            w *= random.Between(0.86f, 0.96f);
-        }
-        b.Flat = false;
-        // Scree at its foot.
-        b.Color = Palette.DuneShade;
-        for (int i = 0; i < 4; i++) b.Ellipsoid(new Vector3(random.Between(-width / 2, width / 2), 0, -width * 0.45f + random.Between(0, 0.6f)), new Vector3(random.Between(0.5f, 1.2f), random.Between(0.3f, 0.6f), 0.6f), 8);
+            2 => (new Vector2(half * 0.85f, half * 0.8f), 10, 6, 0.45f),
+            3 => (new Vector2(half * 1.15f, half * 0.55f), 12, 5, 0.3f),
+            _ => (new Vector2(half, half * 0.75f), 11, 6, 0.38f),
+        };
+        DesertRock.Stack(b, Vector3.Zero, main, height, DesertRock.Profile(random, strata, RockScree, RockRust, RockPale, taper), sides, random);
+        float side = random.Next(2) * 2 - 1;
+        var (offset, size, rise) = seed switch
+        {
+            2 => (new Vector3(side * width * 0.42f, 0, -0.4f), new Vector2(half * 0.28f, half * 0.26f), height * random.Between(0.5f, 0.62f)),
+            _ => (new Vector3(side * width * 0.36f, 0, -0.6f), new Vector2(half * 0.5f, half * 0.45f), height * random.Between(0.38f, 0.5f)),
+        };
+        DesertRock.Stack(b, offset, size, rise, DesertRock.Profile(random, seed == 2 ? 3 : 2, RockScree, RockRust, RockPale, 0.5f), 7, random);
     }
 
     private static void Saguaro(MeshBuilder b, float height, int seed)

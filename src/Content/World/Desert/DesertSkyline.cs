@@ -59,24 +59,27 @@ public sealed class DesertSkyline : Component
 
     private static void MesaPiece(MeshBuilder b, int seed)
     {
+        // Far sandstone: long tables, tall buttes and now and then a thin spire, their strata paled by the distance.
         Plain(b);
-        b.Flat = true;
+        b.CreaseShade = 0;
         var random = new Random(seed * 41 + 5);
         float half = MesaLength / 2, x = -half + random.Between(2, 10);
         while (x < half - 12)
         {
-            float w = random.Between(12, 30), h = random.Between(10, 26), z = MesaDepth + random.Between(-10, 20);
+            int kind = random.Next(5);
+            var (w, h, strata, taper) = kind switch
+            {
+                0 or 1 => (random.Between(20, 30), random.Between(10, 15), 2, 0.2f),
+                2 or 3 => (random.Between(12, 18), random.Between(17, 26), 3, 0.4f),
+                _ => (random.Between(6, 9), random.Between(14, 20), 2, 0.55f),
+            };
+            float z = MesaDepth + random.Between(-10, 20);
             var colour = Color.Lerp(Palette.FarMesa, Palette.Rust, random.Between(0, 0.35f));
-            int mark = b.Mark;
-            b.Paint(colour, () => b.With(Matrix4x4.CreateTranslation(x + w / 2, -1, z),
-                () => b.Lathe([new(w / 2 * 1.15f, 0), new(w / 2, h * 0.85f), new(w / 2 * 0.9f, h), new(0, h)], 8)));
-            b.Jitter(mark, 0.6f, seed + (int)x);
-            // A paler band across its face.
-            b.Paint(Color.Lerp(colour, Palette.DesertHorizon, 0.35f), () => b.With(Matrix4x4.CreateTranslation(x + w / 2, h * 0.45f, z),
-                () => b.Lathe([new(w / 2 * 1.07f, -h * 0.05f), new(w / 2 * 1.07f, h * 0.05f)], 8)));
+            var profile = DesertRock.Profile(random, strata, Color.Lerp(Palette.FarDune, colour, 0.35f), colour, Color.Lerp(colour, Palette.DesertHorizon, 0.35f), taper);
+            float halfWidth = w / 2 / 1.45f;
+            DesertRock.Stack(b, new Vector3(x + w / 2, -1, z), new Vector2(halfWidth, halfWidth * 0.7f), h, profile, 7, random);
             x += w + random.Between(6, 22);
         }
-        b.Flat = false;
     }
 
     private static void DunePiece(MeshBuilder b, int seed)
