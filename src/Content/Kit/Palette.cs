@@ -182,7 +182,6 @@ public static class Palette
     public static readonly Color OasisDeep = 0x1A8FB0;
     public static readonly Color PennantBlue = 0x2F7FE0;
     public static readonly Color PennantYellow = 0xFFC928;
-    public static readonly Color StormOchre = 0xC98A3E;
 
     // The cave: deep violet rock lit by cyan crystals and warm torches, and the desert sand at its mouth.
     public static readonly Color CaveRock = 0x4A3470;

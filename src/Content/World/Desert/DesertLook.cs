@@ -2,7 +2,7 @@ namespace Zorvalind.Content;
 
 /// <summary>
 /// The light that the desert wants, for the stage that brings it in: a warm, high morning sun over gold sand, shade
-/// that stays light and a little violet so that outlined things keep their colour, and the ochre of the sandstorm.
+/// that stays light and a little violet so that outlined things keep their colour.
 /// </summary>
 public static class DesertLook
 {
@@ -17,17 +17,6 @@ public static class DesertLook
 
     public const float HazeStart = 30, HazeEnd = 170;
 
-    /// <summary>The sandstorm's fog, and the shade and sun under it: dim, ochre, with enough light left on the track.</summary>
-    public static readonly Color StormFog = Palette.StormOchre;
-
-    public static readonly Color StormAmbient = new(0.74f, 0.6f, 0.48f);
-    public static readonly Color StormSun = new(0.22f, 0.16f, 0.06f);
-
-    public const float StormHazeStart = 12, StormHazeEnd = 70;
-
     /// <summary>The desert's light by day, as a scene's lighting.</summary>
     public static Lighting Day() => new() { Ambient = Ambient, HazeColor = Haze, HazeStart = HazeStart, HazeEnd = HazeEnd };
-
-    /// <summary>The light inside the sandstorm.</summary>
-    public static Lighting Storm() => new() { Ambient = StormAmbient, HazeColor = StormFog, HazeStart = StormHazeStart, HazeEnd = StormHazeEnd };
 }
