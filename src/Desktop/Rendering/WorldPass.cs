@@ -170,7 +170,7 @@ internal sealed unsafe class WorldPass : IDisposable
         var reach = Bounds.Empty;
         for (int i = start; i < end; i++)
         {
-            var bounds = BoundsOf(items[order[i].Item]);
+            var bounds = items[order[i].Item].Reach;
             reach = reach.Including(bounds.Min).Including(bounds.Max);
         }
 
@@ -187,14 +187,6 @@ internal sealed unsafe class WorldPass : IDisposable
             if (++count == Shaders.MostLamps) break;
         }
         return count;
-    }
-
-    // Where an item lies in the world. Limbs reach beyond the rest pose that a skinned mesh's bounds were taken in.
-    private static Bounds BoundsOf(in DrawItem item)
-    {
-        var bounds = item.Mesh.Bounds;
-        if (item.BoneCount > 0) bounds = bounds.Grown(bounds.Size.Length() / 3);
-        return bounds.Transformed(item.Placement);
     }
 
     // What is the same for every draw of a picture, given to each program the first time the picture uses it.

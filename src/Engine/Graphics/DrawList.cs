@@ -14,7 +14,19 @@ public sealed class DrawList
 }
 
 /// <summary>A mesh to draw. With bones, those of <see cref="WorldList.Bones"/> place it instead of its matrix.</summary>
-public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement, Color Tint, float Depth, int FirstBone = 0, int BoneCount = 0);
+public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement, Color Tint, float Depth, int FirstBone = 0, int BoneCount = 0)
+{
+    /// <summary>Where the item lies in the world.</summary>
+    public Bounds Reach => ReachOf(Mesh, BoneCount > 0, Placement);
+
+    /// <summary>Where a mesh so placed lies in the world. Limbs reach beyond the rest pose that a skinned mesh's bounds were taken in.</summary>
+    public static Bounds ReachOf(Mesh mesh, bool skinned, in Matrix4x4 placement)
+    {
+        var bounds = mesh.Bounds;
+        if (skinned) bounds = bounds.Grown(bounds.Size.Length() / 3);
+        return bounds.Transformed(placement);
+    }
+}
 
 public readonly record struct Lamp(Vector3 Position, float Range, Vector3 Color);
 

@@ -61,10 +61,7 @@ public class MeshRenderer : Renderer
     {
         var placement = FacesCamera ? Rotations.Compose(Owner.Position, list.View.Rotation, Owner.Scale) : Placement(0);
 
-        // Limbs reach beyond the rest pose that the bounds were taken in.
-        var bounds = Mesh.Bounds;
-        if (Bones.Length > 0) bounds = bounds.Grown(bounds.Size.Length() / 3);
-        bounds = bounds.Transformed(placement);
+        var bounds = DrawItem.ReachOf(Mesh, Bones.Length > 0, placement);
         if (!list.View.Sees(bounds)) return;
 
         int firstBone = list.Bones.Count;
