@@ -126,6 +126,20 @@ public class MeshBuilderTests
         Assert.Equal(mesh.Indices.Count, part.Start + part.Count);
         Assert.True(part.Start > 0);
     }
+
+    [Fact]
+    public void The_heros_plainer_body_keeps_his_shape_bones_and_turban_in_fewer_triangles()
+    {
+        var near = TobrevaldeModel.Body.Data;
+        var far = Assert.IsType<Mesh>(TobrevaldeModel.Body.Far).Data;
+
+        Assert.InRange(far.Indices.Count, near.Indices.Count / 4, near.Indices.Count * 3 / 5);
+        Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.03f && Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.03f, $"{near.Bounds} against {far.Bounds}");
+        Assert.Equal(near.Vertices.Select(v => v.Bone).Distinct().Order(), far.Vertices.Select(v => v.Bone).Distinct().Order());
+        var turban = Assert.Single(far.Parts);
+        Assert.Equal(TobrevaldeModel.TurbanPart, turban.Id);
+        Assert.True(turban.Count > 0 && turban.Start + turban.Count <= far.Indices.Count);
+    }
 }
 
 public class CurveTests

@@ -113,8 +113,8 @@ public sealed class RendererTests
     [WindowFact]
     public void Lamps_light_what_lies_within_their_reach_and_nothing_beyond()
     {
-        // One lamp, and more lamps than the smaller shaders hold.
-        foreach (int lampCount in (ReadOnlySpan<int>)[1, 5]) LightByLamps(lampCount);
+        // One lamp, two, and more lamps than the smaller shaders hold.
+        foreach (int lampCount in (ReadOnlySpan<int>)[1, 2, 3, 5]) LightByLamps(lampCount);
     }
 
     private static void LightByLamps(int lampCount)

@@ -38,6 +38,36 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_with_a_plainer_version_is_drawn_with_it_only_where_it_is_small_in_the_picture()
+    {
+        var plain = new Mesh(() => new MeshData());
+        var mesh = new Mesh(() =>
+        {
+            var quad = new MeshData();
+            quad.AddQuad(new Vector2(-0.5f, 0.5f), new Vector2(0.5f, -0.5f), Vector2.Zero, Vector2.One, Color.White);
+            return quad;
+        })
+        { Far = plain };
+        var view = new CameraView(Vector3.Zero, Quaternion.Identity, 0.36f, 1.6f);
+        Mesh DrawnAt(float depth, float scale)
+        {
+            var thing = new SceneObject("thing") { LocalPosition = new Vector3(0, 0, depth), LocalScale = new Vector3(scale) };
+            thing.Add(new MeshRenderer { Mesh = mesh });
+            var list = new WorldList();
+            list.Capture(view, new Lighting(), [thing]);
+            return Assert.Single(list.Items).Mesh;
+        }
+
+        // A metre takes 1 / (2 × 0.36 × depth) of the picture's height: the plainer mesh from about 17 m on, or nearer
+        // for a thing made smaller.
+        Assert.Same(mesh, DrawnAt(5, 1));
+        Assert.Same(mesh, DrawnAt(16, 1));
+        Assert.Same(plain, DrawnAt(19, 1));
+        Assert.Same(plain, DrawnAt(5, 0.25f));
+        Assert.Same(mesh, DrawnAt(40, 3));
+    }
+
+    [Fact]
     public void Only_what_the_camera_can_see_is_gathered_for_drawing()
     {
         var view = new CameraView(new Vector3(0, 0, -10), Quaternion.Identity, MathF.Tan(20 * Rotations.Radians), 1.6f);

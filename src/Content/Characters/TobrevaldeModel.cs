@@ -41,7 +41,7 @@ public static class TobrevaldeModel
     // Where, on the outfit's picture, the sleeves take their colour from.
     private static readonly Vector2 SleeveSample = new(0.22f, 0.6f);
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
+    public static Mesh Body { get; } = MeshBuilder.Detailed(Build);
 
     private static void Build(MeshBuilder b)
     {

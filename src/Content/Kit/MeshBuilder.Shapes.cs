@@ -7,6 +7,7 @@ public sealed partial class MeshBuilder
     /// <summary>A ball stretched along its axes; v runs from the bottom pole to the top.</summary>
     public void Ellipsoid(Vector3 center, Vector3 radii, int segments = 16)
     {
+        segments = Around(segments);
         int first = Mark;
         Surface(segments, Math.Max(segments / 2, 3), wrap: true, (u, v) =>
         {
@@ -23,6 +24,7 @@ public sealed partial class MeshBuilder
     /// <summary>A box whose edges and corners are rounded by the bevel.</summary>
     public void RoundedBox(Vector3 center, Vector3 size, float bevel, int bevelSteps = 3)
     {
+        bevelSteps = Math.Max(1, (int)MathF.Round(bevelSteps * Detail));
         int first = Mark;
         var half = size / 2;
         bevel = Math.Clamp(bevel, 1e-4f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) - 1e-5f);
@@ -75,6 +77,7 @@ public sealed partial class MeshBuilder
     /// <summary>A shape turned about the y axis from a profile of (radius, height) pairs, bottom first. Open ends get caps.</summary>
     public void Lathe(IReadOnlyList<Vector2> profile, int segments = 16, float turn = 1)
     {
+        segments = Around(segments);
         int first = Mark, rows = profile.Count - 1;
         bool whole = turn >= 1;
         Surface(segments, rows, wrap: whole, (u, v) =>
@@ -118,6 +121,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public void Tube(IReadOnlyList<Vector3> path, IReadOnlyList<float> radii, int segments = 12, bool roundEnds = true)
     {
+        segments = Around(segments);
         int first = Mark, count = path.Count;
         var (normals, binormals) = Frames(path);
 

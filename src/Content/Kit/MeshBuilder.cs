@@ -10,6 +10,15 @@ public sealed partial class MeshBuilder
     // Corners closer than this are one place for the outline.
     private const float SamePlace = 1e-3f;
 
+    // The fewest sides that a round shape keeps when it is made with less detail.
+    private const int FewestSides = 6;
+
+    /// <summary>
+    /// How finely a thing seen small is made: it keeps this share of the sides of its round shapes and of the steps of
+    /// its bevels. At that size more would be triangles of a pixel or two, which cost as much as big ones to set up.
+    /// </summary>
+    public const float FarDetail = 0.45f;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<MeshPart> parts = [];
@@ -50,6 +59,9 @@ public sealed partial class MeshBuilder
 
     /// <summary>How dark the creases get, from 0 to 1.</summary>
     public float CreaseShade { get; set; } = 0.45f;
+
+    /// <summary>From 0 to 1: the share of sides and bevel steps that the round shapes keep; 1 builds them as asked.</summary>
+    public float Detail { get; set; } = 1;
 
     /// <summary>The index of the next corner, which marks where a shape starts for the deformers.</summary>
     public int Mark => vertices.Count;
@@ -193,12 +205,22 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A mesh made from this recipe when first needed, perhaps on another thread.</summary>
-    public static Mesh Mesh(Action<MeshBuilder> recipe) => new(() =>
+    public static Mesh Mesh(Action<MeshBuilder> recipe) => new(() => Built(recipe, 1));
+
+    /// <summary>
+    /// A mesh for a thing that is seen both close up and small, such as the hero, what he wears and what he rides: when
+    /// it is small in the picture, the same recipe made with <see cref="FarDetail"/> is drawn in its place.
+    /// </summary>
+    public static Mesh Detailed(Action<MeshBuilder> recipe) => new(() => Built(recipe, 1)) { Far = new Mesh(() => Built(recipe, FarDetail)) };
+
+    private static MeshData Built(Action<MeshBuilder> recipe, float detail)
     {
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { Detail = detail };
         recipe(builder);
         return builder.Build();
-    });
+    }
+
+    private int Around(int sides) => Detail >= 1 ? sides : Math.Max(Math.Min(sides, FewestSides), (int)MathF.Round(sides * Detail));
 
     private static byte Byte(float share) => (byte)MathF.Round(Math.Clamp(share, 0, 1) * 255);
 

@@ -18,7 +18,7 @@ public static class DefaultAccessories
     ];
 
     /// <summary>A small teal cap sat on the top of the turban, its peak forward and tipped up a little.</summary>
-    private static readonly Mesh Cap = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Cap = MeshBuilder.Detailed(b =>
     {
         b.Transform = TobrevaldeModel.Rig.IntoBone("Cabeca");
         var top = new Vector3(-0.05f, 1.9f, 0);
@@ -36,7 +36,7 @@ public static class DefaultAccessories
     });
 
     /// <summary>Big round frames in front of his eyes, a bridge over his nose and arms back to his ears.</summary>
-    private static readonly Mesh Glasses = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Glasses = MeshBuilder.Detailed(b =>
     {
         b.Transform = TobrevaldeModel.Rig.IntoBone("Cabeca");
         b.Color = new Color(0.2f, 0.12f, 0.1f);
@@ -53,7 +53,7 @@ public static class DefaultAccessories
     });
 
     /// <summary>The trainers of the body, in the space of the right foot; the left one is its mirror image.</summary>
-    private static readonly Mesh Trainers = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Trainers = MeshBuilder.Detailed(b =>
     {
         b.Transform = TobrevaldeModel.Rig.IntoBone("Pe.R");
         b.GroundHeight = 0.2f;

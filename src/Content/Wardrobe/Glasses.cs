@@ -22,7 +22,7 @@ public static partial class Glasses
         (code, () => AccessoryIcon.Give(Wardrobe.Accessory(code, mesh, hidesMask: hidesMask, shared: shared)));
 
     /// <summary>A pair's mesh, built in the body's space and carried into the head bone's.</summary>
-    private static Mesh Model(Action<MeshBuilder> shapes) => MeshBuilder.Mesh(b =>
+    private static Mesh Model(Action<MeshBuilder> shapes) => MeshBuilder.Detailed(b =>
     {
         b.Transform = TobrevaldeModel.Rig.IntoBone("Cabeca");
         b.Outline = 0.6f;

@@ -46,7 +46,7 @@ public static partial class HeadCovers
     /// <summary>A cover modelled in the body's own space, for things that reach round the head.</summary>
     private static Mesh OnBody(Action<MeshBuilder> shapes) => At(Vector3.Zero, 0, shapes);
 
-    private static Mesh At(Vector3 place, float tilt, Action<MeshBuilder> shapes, float scale = 1) => MeshBuilder.Mesh(b =>
+    private static Mesh At(Vector3 place, float tilt, Action<MeshBuilder> shapes, float scale = 1) => MeshBuilder.Detailed(b =>
     {
         // High on the body, nothing is near enough to the ground to darken.
         b.GroundShade = 0;

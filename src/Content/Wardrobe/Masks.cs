@@ -21,7 +21,7 @@ public static partial class Masks
     private static (string Code, Func<SceneObject> Template) Mask(string code, Mesh mesh, bool shared = false) =>
         (code, () => AccessoryIcon.Give(Wardrobe.Accessory(code, mesh, shared: shared)));
 
-    private static Mesh Model(Action<MeshBuilder> shapes) => MeshBuilder.Mesh(b =>
+    private static Mesh Model(Action<MeshBuilder> shapes) => MeshBuilder.Detailed(b =>
     {
         b.Transform = TobrevaldeModel.Rig.IntoBone("Cabeca");
         b.Outline = 0.7f;

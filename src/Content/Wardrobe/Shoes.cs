@@ -16,7 +16,7 @@ public static partial class Shoes
     private static SceneObject Template(string code, Mesh mesh) => AccessoryIcon.Give(Wardrobe.Accessory(code, mesh));
 
     /// <summary>A shoe's recipe, made in the right foot's space.</summary>
-    private static Mesh OnFoot(Action<MeshBuilder> recipe) => MeshBuilder.Mesh(b =>
+    private static Mesh OnFoot(Action<MeshBuilder> recipe) => MeshBuilder.Detailed(b =>
     {
         b.Transform = TobrevaldeModel.Rig.IntoBone("Pe.R");
         b.GroundHeight = 0.2f;

@@ -12,6 +12,8 @@ public sealed unsafe class GlRenderer : IDisposable
     // Software renderers pay for every sample on the processor, and a frame must stay within 16 ms there.
     private const int Samples = 4;
     private const int PortraitSharpness = 2;
+    // On a software renderer the picture is sent on in parts of about this many triangles (see WorldPass).
+    private const int SoftwareFlushTriangles = 12_000;
 
     private readonly GL gl;
     private readonly GpuMeshes meshes;
@@ -34,7 +36,7 @@ public sealed unsafe class GlRenderer : IDisposable
         samples = (multisample ?? !software) ? Samples : 0;
         meshes = new GpuMeshes(gl);
         textures = new GpuTextures(gl, TakePortrait);
-        world = new WorldPass(gl, meshes, textures);
+        world = new WorldPass(gl, meshes, textures, software ? SoftwareFlushTriangles : 0);
         overlay = new OverlayPass(gl, textures);
         Description = $"{renderer}, {(samples > 0 ? $"{samples}× multisampling" : "no multisampling")}";
     }

@@ -28,10 +28,16 @@ internal sealed unsafe class WorldPass : IDisposable
     private ShaderProgram? active;
     private WorldList? drawing;
     private int pictureHeight;
+    private readonly int flushEvery;
+    private int flushedAt;
 
-    public WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures)
+    /// <param name="flushEvery">
+    /// After about this many triangles the work asked for so far is sent on, so that a software renderer's threads
+    /// fill in the first part of the picture while the rest is still being set up; 0 sends it all at the end.
+    /// </param>
+    public WorldPass(GL gl, GpuMeshes meshes, GpuTextures textures, int flushEvery)
     {
-        (this.gl, this.meshes, this.textures) = (gl, meshes, textures);
+        (this.gl, this.meshes, this.textures, this.flushEvery) = (gl, meshes, textures, flushEvery);
         instanceBuffer = gl.GenBuffer();
     }
 
@@ -41,7 +47,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
     public void Draw(WorldList list, int width, int height)
     {
-        (DrawCalls, Triangles, boundMaterial) = (0, 0, null);
+        (DrawCalls, Triangles, boundMaterial, flushedAt) = (0, 0, null, 0);
         var items = CollectionsMarshal.AsSpan(list.Items);
         if (items.Length == 0) return;
 
@@ -222,6 +228,11 @@ internal sealed unsafe class WorldPass : IDisposable
             {
                 int touching = outlines ? 0 : LampsTouching(list, items, order, start, end);
                 DrawRun(list, first, slotBase + start, end - start, outlines, touching);
+                if (flushEvery > 0 && Triangles - flushedAt >= flushEvery)
+                {
+                    gl.Flush();
+                    flushedAt = Triangles;
+                }
             }
             start = end;
         }

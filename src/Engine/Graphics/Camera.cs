@@ -95,6 +95,9 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
 
     public float DepthOf(Vector3 point) => Vector3.Transform(point - Position, toView).Z;
 
+    /// <summary>The share of the picture's height that a length of 1 takes at a depth in front of the camera.</summary>
+    public float HeightShare(float depth) => 1 / (2 * Slope * MathF.Max(depth, Near));
+
     public bool Sees(in Bounds bounds)
     {
         var box = new Bounds(bounds.Min - Position, bounds.Max - Position).Transformed(toView);

@@ -97,6 +97,9 @@ public sealed class Mesh : IBakeable
     });
 
     public int Id { get; } = Interlocked.Increment(ref count);
+
+    /// <summary>A plainer version of the same shape, drawn in its place where it is small in the picture.</summary>
+    public Mesh? Far { get; init; }
     public MeshData Data => data.Value;
 
     /// <summary>The box around the corners, kept when the corners are let go.</summary>

@@ -28,6 +28,12 @@ public class MeshRenderer : Renderer
 {
     public const int MostBones = 48;
 
+    /// <summary>
+    /// A mesh that has a plainer version is drawn with it where a metre of its own size takes less than this share of
+    /// the picture's height: a hero on the track is about a twentieth of it, in the home or the wardrobe far more.
+    /// </summary>
+    public const float FarBelow = 0.08f;
+
     public Mesh Mesh { get; set; } = Mesh.Quad;
 
     /// <summary>Turns the mesh to the camera, as suits a glow.</summary>
@@ -64,10 +70,15 @@ public class MeshRenderer : Renderer
         var bounds = DrawItem.ReachOf(Mesh, Bones.Length > 0, placement);
         if (!list.View.Sees(bounds)) return;
 
+        float depth = list.View.DepthOf(bounds.Center);
+        var mesh = Mesh.Far is { } far && list.View.HeightShare(depth) * Scale(placement) < FarBelow ? far : Mesh;
         int firstBone = list.Bones.Count;
         for (int i = 0; i < Bones.Length; i++) list.Bones.Add(Placement(i));
-        list.Items.Add(new DrawItem(Mesh, SharedMaterial, placement, Tint, list.View.DepthOf(bounds.Center), firstBone, Bones.Length));
+        list.Items.Add(new DrawItem(mesh, SharedMaterial, placement, Tint, depth, firstBone, Bones.Length));
     }
+
+    // How much the placement enlarges the mesh, taken along its height.
+    private static float Scale(in Matrix4x4 placement) => new Vector3(placement.M21, placement.M22, placement.M23).Length();
 
     private protected virtual Matrix4x4 Placement(int bone) => Bones.Length > 0 ? BindPoses[bone] * Bones[bone].WorldMatrix : Owner.WorldMatrix;
 }

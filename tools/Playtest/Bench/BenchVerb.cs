@@ -34,7 +34,7 @@ internal static class BenchVerb
         }
         if (window)
         {
-            var frames = WindowBench.Measure();
+            var frames = WindowBench.Measure(Option(args, "--moment"));
             errors += frames.Errors;
             line["frameMs"] = Round(frames.MedianMs, 2);
             line["frameMsP99"] = Round(frames.P99Ms, 2);
@@ -53,12 +53,16 @@ internal static class BenchVerb
             }
             line["windowHeapMb"] = Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 0);
 
-            var start = FirstFrameBench.Measure(Option(args, "--desktop"));
-            errors += start.Errors;
-            line["firstFrameMs"] = Round(start.FirstFrameMs, 0);
-            line["gamePeakMb"] = Round(start.PeakMb, 0);
-            line["minimisedCpu"] = Round(start.MinimisedCpuPercent, 2);
-            line["minimisedLaterCpu"] = Round(start.MinimisedLaterCpuPercent, 2);
+            // One moment alone, asked for by a part of its name, is for looking into its frames: the start is not measured.
+            if (Option(args, "--moment") is null)
+            {
+                var start = FirstFrameBench.Measure(Option(args, "--desktop"));
+                errors += start.Errors;
+                line["firstFrameMs"] = Round(start.FirstFrameMs, 0);
+                line["gamePeakMb"] = Round(start.PeakMb, 0);
+                line["minimisedCpu"] = Round(start.MinimisedCpuPercent, 2);
+                line["minimisedLaterCpu"] = Round(start.MinimisedLaterCpuPercent, 2);
+            }
         }
         line["peakMb"] = Round(Math.Max(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, line.TryGetValue("gamePeakMb", out var game) ? (double)game : 0), 0);
         line["errors"] = errors;

@@ -18,7 +18,8 @@ internal static class WindowBench
 
     public sealed record Result(double MedianMs, double P99Ms, double EmptyMs, double TrialMs, int TrialTriangles, int MostDrawCalls, int MostTriangles, Dictionary<string, object> Moments, int Errors);
 
-    public static Result Measure()
+    /// <param name="only">A part of the name of the one moment to play, or null for all.</param>
+    public static Result Measure(string? only = null)
     {
         using var surface = new GlSurface("Zorvalind bench", Width, Height, hidden: false, multisample: false);
         SDL_GL_SetSwapInterval(0);
@@ -32,7 +33,7 @@ internal static class WindowBench
         var all = new List<double>();
         var moments = new Dictionary<string, object>();
         int mostCalls = 0, mostTriangles = 0, errors = 0;
-        foreach (var moment in BusyMoments.All)
+        foreach (var moment in BusyMoments.All.Where(m => only is null || m.Name.Contains(only, StringComparison.Ordinal)))
         {
             var frames = new List<double>();
             var parts = new Parts();
@@ -41,7 +42,7 @@ internal static class WindowBench
             all.AddRange(frames);
             (mostCalls, mostTriangles) = (Math.Max(mostCalls, calls), Math.Max(mostTriangles, triangles));
             frames.Sort();
-            Console.Error.WriteLine($"{moment.Name}: median {Percentile(frames, 0.5):0.0} ms, p99 {Percentile(frames, 0.99):0.0} ms, tick {Median(parts.Tick):0.00}, list {Median(parts.List):0.00}, render {Median(parts.Render):0.00}, {calls} calls, {triangles} triangles");
+            Console.Error.WriteLine($"{moment.Name}: median {Percentile(frames, 0.5):0.0} ms, p99 {Percentile(frames, 0.99):0.0} ms, tick {Median(parts.Tick):0.00}, list {Median(parts.List):0.00}, render {Median(parts.Render):0.00} (calls {Median(parts.Calls):0.00}), {calls} calls, {triangles} triangles");
             moments[moment.Name] = new
             {
                 median = BenchVerb.Round(Percentile(frames, 0.5), 2),
@@ -52,7 +53,8 @@ internal static class WindowBench
                 triangles,
                 tickMs = BenchVerb.Round(Median(parts.Tick), 2),
                 listMs = BenchVerb.Round(Median(parts.List), 2),
-                renderMs = BenchVerb.Round(Median(parts.Render), 2)
+                renderMs = BenchVerb.Round(Median(parts.Render), 2),
+                callsMs = BenchVerb.Round(Median(parts.Calls), 2)
             };
         }
         all.Sort();
@@ -63,12 +65,14 @@ internal static class WindowBench
 
     private static double Median(List<double> times) => Percentile([.. times.Order()], 0.5);
 
-    // Where a typical frame's time goes: the game's tick, gathering what the camera sees, and the graphics work.
+    // Where a typical frame's time goes: the game's tick, gathering what the camera sees, and the graphics work, of which
+    // the calls are the part spent handing the picture over (a software renderer sets up its triangles in them).
     private sealed class Parts
     {
         public List<double> Tick { get; } = [];
         public List<double> List { get; } = [];
         public List<double> Render { get; } = [];
+        public List<double> Calls { get; } = [];
     }
 
     private static int Play(GlSurface surface, BusyMoments.Moment moment, List<double> frames, Parts parts, ref int calls, ref int triangles)
@@ -91,6 +95,7 @@ internal static class WindowBench
             driver.Host.Draw(list);
             long listed = Stopwatch.GetTimestamp();
             surface.Renderer.Render(list, Width, Height);
+            long called = Stopwatch.GetTimestamp();
             surface.Swap();
             gl.Finish();
             long done = Stopwatch.GetTimestamp();
@@ -98,6 +103,7 @@ internal static class WindowBench
             parts.Tick.Add(Stopwatch.GetElapsedTime(start, ticked).TotalMilliseconds);
             parts.List.Add(Stopwatch.GetElapsedTime(ticked, listed).TotalMilliseconds);
             parts.Render.Add(Stopwatch.GetElapsedTime(listed, done).TotalMilliseconds);
+            parts.Calls.Add(Stopwatch.GetElapsedTime(listed, called).TotalMilliseconds);
             calls = Math.Max(calls, surface.Renderer.DrawCalls);
             triangles = Math.Max(triangles, surface.Renderer.Triangles);
             if (PlayerStatus.GetInstance() is { } status && status.EstaMorto()) break;

@@ -29,7 +29,7 @@ public static class DovenaModel
 
     public static Material Material { get; } = new() { Outline = 1, Texture = Plumage };
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
+    public static Mesh Body { get; } = MeshBuilder.Detailed(Build);
 
     // Where in the first quarter the plumage and the fez take their colours.
     private static readonly Vector2 FeatherSpot = new(0.12f, 0.25f), FezSpot = new(0.38f, 0.25f);

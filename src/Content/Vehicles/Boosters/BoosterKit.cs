@@ -19,7 +19,7 @@ internal static class BoosterKit
     private static readonly Material TrailMaterial = new() { Blend = Blend.Alpha, Lit = false, Haze = 0.2f, Order = 11 };
 
     /// <summary>A flame one long, pointing along −x from its root, with a hot yellow core.</summary>
-    public static Mesh FlameMesh { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh FlameMesh { get; } = MeshBuilder.Detailed(b =>
     {
         b.Outline = 0;
         b.GroundShade = 0;

@@ -17,9 +17,9 @@ public static class Caldeirao
     // Heights over the ground: the rim, the brew, and the seat bone, which the hero sits 0.65 above.
     private const float Rim = 0.98f, Brew = 0.97f, Seat = 0.13f;
 
-    private static readonly Mesh PotMesh = MeshBuilder.Mesh(Pot);
+    private static readonly Mesh PotMesh = MeshBuilder.Detailed(Pot);
 
-    private static readonly Mesh BrewMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh BrewMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.CreaseShade = 0;
@@ -32,7 +32,7 @@ public static class Caldeirao
             b.Ellipsoid(new Vector3(x, 0.05f, z), new Vector3(r, r * 0.7f, r) * 1.4f, 8);
     });
 
-    private static readonly Mesh BubbleMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh BubbleMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.PotionBubble;

@@ -18,9 +18,9 @@ public static class CarrinhoAssoprador
     private static readonly Vector3[] Casters = [new(0.22f, Ground + WheelRadius, -0.3f), new(-0.72f, Ground + WheelRadius, -0.3f), new(0.22f, Ground + WheelRadius, 0.3f), new(-0.72f, Ground + WheelRadius, 0.3f)];
     private static readonly string[] CasterNames = ["RodaCarrinho.DF", "RodaCarrinho.DT", "RodaCarrinho.EF", "RodaCarrinho.ET"];
 
-    private static readonly Mesh CartMesh = MeshBuilder.Mesh(Cart);
+    private static readonly Mesh CartMesh = MeshBuilder.Detailed(Cart);
 
-    private static readonly Mesh CasterMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh CasterMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         BoosterKit.Wheel(b, Vector3.Zero, WheelRadius, 0.06f, Palette.BlowerBlack, Palette.CartRed);
@@ -28,7 +28,7 @@ public static class CarrinhoAssoprador
 
     private static readonly Material AirMaterial = new() { Blend = Blend.Alpha, Lit = false, Haze = 0.3f, Order = 8 };
 
-    private static readonly Mesh GustMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh GustMesh = MeshBuilder.Detailed(b =>
     {
         b.Outline = 0;
         b.GroundShade = 0;

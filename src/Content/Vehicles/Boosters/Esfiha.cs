@@ -14,9 +14,9 @@ public static class Esfiha
     // The topping's surface, where the hero sits, and the dough's underside.
     private const float Top = -0.3f, Under = -0.55f, Radius = 1.0f, CentreX = 0.12f;
 
-    private static readonly Mesh PastryMesh = MeshBuilder.Mesh(Pastry);
+    private static readonly Mesh PastryMesh = MeshBuilder.Detailed(Pastry);
 
-    private static readonly Mesh JetMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh JetMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundHeight = 0;
         b.Color = Palette.Ketchup;

@@ -16,9 +16,9 @@ public static class Jetpack
 
     private static readonly Vector3 Rocket = new(-0.12f, 0.36f, -0.34f);
 
-    private static readonly Mesh PackMesh = MeshBuilder.Mesh(PackShape);
+    private static readonly Mesh PackMesh = MeshBuilder.Detailed(PackShape);
 
-    private static readonly Mesh RocketMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh RocketMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.4f;

@@ -21,9 +21,9 @@ public static class JumentoRebaixado
     // Turned so that the wheel's own x, which its mesh's axle follows, lies along the world's z.
     private static readonly Vector3 WheelTurn = new(0, -90, 0);
 
-    private static readonly Mesh DonkeyMesh = MeshBuilder.Mesh(Donkey);
+    private static readonly Mesh DonkeyMesh = MeshBuilder.Detailed(Donkey);
 
-    private static readonly Mesh WheelMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh WheelMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.With(Matrix4x4.CreateRotationY(MathF.PI / 2), () =>
@@ -151,7 +151,7 @@ public static class JumentoRebaixado
         b.Gloss = 0;
     }
 
-    private static readonly Mesh HeadMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh HeadMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
 

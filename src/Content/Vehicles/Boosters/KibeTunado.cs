@@ -16,8 +16,8 @@ public static class KibeTunado
     private static readonly Vector3[] Wheels = [new(0.56f, Ground + WheelRadius, -0.38f), new(-0.62f, Ground + WheelRadius, -0.38f), new(0.56f, Ground + WheelRadius, 0.38f), new(-0.62f, Ground + WheelRadius, 0.38f)];
     private static readonly string[] WheelNames = ["RodaKibe.DF", "RodaKibe.DT", "RodaKibe.EF", "RodaKibe.ET"];
 
-    private static readonly Mesh BodyMesh = MeshBuilder.Mesh(Body);
-    private static readonly Mesh WheelMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh BodyMesh = MeshBuilder.Detailed(Body);
+    private static readonly Mesh WheelMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         BoosterKit.Wheel(b, Vector3.Zero, WheelRadius, 0.15f, Palette.BoosterTyre, Palette.BoosterChrome);

@@ -15,10 +15,10 @@ public static class Speeder
 
     private static readonly Vector3 Muzzle = new(1.18f, Ground + 0.24f, 0);
 
-    private static readonly Mesh BodyMesh = MeshBuilder.Mesh(Body);
+    private static readonly Mesh BodyMesh = MeshBuilder.Detailed(Body);
 
     // A pad's glow, which pulses; it touches the ground it hovers over.
-    private static readonly Mesh PadGlowMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh PadGlowMesh = MeshBuilder.Detailed(b =>
     {
         b.Outline = 0;
         b.GroundShade = 0;
@@ -28,7 +28,7 @@ public static class Speeder
         b.Ellipsoid(new Vector3(0, 0.06f, 0), new Vector3(0.34f, 0.06f, 0.3f), 16);
     });
 
-    private static readonly Mesh BoltMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh BoltMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Glow = 1;

@@ -12,9 +12,9 @@ public static class Submarino
 
     private const float Middle = Ground + 0.6f, HatchX = -0.43f, HatchRim = 0.48f;
 
-    private static readonly Mesh HullMesh = MeshBuilder.Mesh(Hull);
+    private static readonly Mesh HullMesh = MeshBuilder.Detailed(Hull);
 
-    private static readonly Mesh PropellerMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh PropellerMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.SubBrass;

@@ -12,9 +12,9 @@ public static class TubaRocket
 
     private const float Middle = Ground + 0.52f;
 
-    private static readonly Mesh BodyMesh = MeshBuilder.Mesh(Body);
+    private static readonly Mesh BodyMesh = MeshBuilder.Detailed(Body);
 
-    private static readonly Mesh TailMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh TailMesh = MeshBuilder.Detailed(b =>
     {
         b.GroundHeight = 0;
         b.Color = Palette.SharkBlue;

@@ -45,7 +45,7 @@ public static class ArmouredCamel
         new("CanelaT.L", "CoxaT.L", new(HindX - 0.03f, KneeY, LegZ)),
     ]);
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
+    public static Mesh Body { get; } = MeshBuilder.Detailed(Build);
 
     public static IReadOnlyList<AnimationClip> Clips { get; } = [Galloping(), Jumping(), SecondJumping()];
 

@@ -17,7 +17,7 @@ public static class CamelSpecials
         ["EC004"] = 7,
     };
 
-    private static readonly Mesh MagnetMesh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh MagnetMesh = MeshBuilder.Detailed(b =>
     {
         var top = new Vector3(-0.9f, 2.45f, 0.05f);
         b.Color = Palette.CamelBrass;
@@ -71,7 +71,7 @@ public static class CamelSpecials
     }
 
     // An amulet of green crystals hung on the camel's neck: one, then three, then five, ever brighter.
-    private static Mesh Crystals(int tier) => MeshBuilder.Mesh(b =>
+    private static Mesh Crystals(int tier) => MeshBuilder.Detailed(b =>
     {
         var at = new Vector3(0.92f, 1.5f, -0.1f);
         b.Color = Palette.CamelBrass;

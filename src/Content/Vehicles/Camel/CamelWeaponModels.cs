@@ -20,7 +20,7 @@ public static class CamelWeaponModels
     private static void Ring(MeshBuilder b, float x, float radius, float width, float y = 0, float z = 0) =>
         b.Tube([V(x - width / 2, y, z), V(x + width / 2, y, z)], [radius, radius], 14);
 
-    public static Mesh Crossbow { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Crossbow { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelWood;
         b.RoundedBox(V(0.3f, 0, 0), V(0.8f, 0.1f, 0.1f), 0.03f);
@@ -37,7 +37,7 @@ public static class CamelWeaponModels
         b.Tube([V(0.58f, -0.42f, 0), V(0.42f, 0, 0), V(0.58f, 0.42f, 0)], [0.008f, 0.008f, 0.008f], 5);
     });
 
-    public static Mesh Bolt { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Bolt { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelWoodDark;
         Barrel(b, -0.25f, 0.2f, 0.022f);
@@ -50,7 +50,7 @@ public static class CamelWeaponModels
     });
 
     // A blunderbuss of a shotgun: a wooden stock, two fat barrels side by side flaring at the mouth, brass bands.
-    public static Mesh Shotgun { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Shotgun { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelWood;
         b.RoundedBox(V(-0.05f, -0.03f, 0), V(0.45f, 0.2f, 0.14f), 0.07f);
@@ -67,7 +67,7 @@ public static class CamelWeaponModels
         b.Disc(V(0.905f, 0.04f, -0.06f), 0.07f, Palette.CamelObsidian, Palette.CamelGunMetal);
     });
 
-    public static Mesh Pellets { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Pellets { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelFlash;
         b.Glow = 0.6f;
@@ -76,7 +76,7 @@ public static class CamelWeaponModels
         b.Ball(V(0.05f, -0.07f, -0.04f), 0.05f, 8);
     });
 
-    public static Mesh MinigunHousing { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh MinigunHousing { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelGunMetal;
         b.Gloss = 0.5f;
@@ -93,7 +93,7 @@ public static class CamelWeaponModels
     });
 
     // Six barrels round the axis of the spin, with a front plate that shows the turn.
-    public static Mesh MinigunBarrels { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh MinigunBarrels { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelGunLight;
         b.Gloss = 0.7f;
@@ -109,14 +109,14 @@ public static class CamelWeaponModels
         b.RoundedBox(V(0.55f, 0.13f, 0), V(0.05f, 0.05f, 0.05f), 0.01f);
     });
 
-    public static Mesh Bullet { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Bullet { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelFlash;
         b.Glow = 0.7f;
         b.Ellipsoid(Vector3.Zero, V(0.16f, 0.04f, 0.04f), 8);
     });
 
-    public static Mesh CubicHousing { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh CubicHousing { get; } = MeshBuilder.Detailed(b =>
     {
         b.Flat = true;
         b.Color = Palette.CamelGunLight;
@@ -130,7 +130,7 @@ public static class CamelWeaponModels
     });
 
     // Four square barrels: the cubic camel's world is made of blocks.
-    public static Mesh CubicBarrels { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh CubicBarrels { get; } = MeshBuilder.Detailed(b =>
     {
         b.Flat = true;
         b.Color = Palette.CamelSilver;
@@ -143,7 +143,7 @@ public static class CamelWeaponModels
         b.RoundedBox(V(0.55f, 0.14f, 0), V(0.06f, 0.04f, 0.04f), 0.005f, 1);
     });
 
-    public static Mesh CubicRound { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh CubicRound { get; } = MeshBuilder.Detailed(b =>
     {
         b.Flat = true;
         b.Color = Palette.CamelFlash;
@@ -151,7 +151,7 @@ public static class CamelWeaponModels
         b.RoundedBox(Vector3.Zero, V(0.22f, 0.08f, 0.08f), 0.005f, 1);
     });
 
-    public static Mesh RocketLauncher { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh RocketLauncher { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelCamoOlive;
         b.Gloss = 0.3f;
@@ -171,7 +171,7 @@ public static class CamelWeaponModels
         b.Disc(V(1.06f, 0, 0), 0.12f, Palette.CamelObsidian, Palette.CamelGunMetal);
     });
 
-    public static Mesh Rocket { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Rocket { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Color.White;
         b.Tube([V(-0.2f, 0, 0), V(0.15f, 0, 0)], [0.08f, 0.08f], 12, roundEnds: false);
@@ -188,7 +188,7 @@ public static class CamelWeaponModels
         b.Tube([V(-0.22f, 0, 0), V(-0.42f, 0, 0)], [0.06f, 0.01f], 8);
     });
 
-    public static Mesh LaserRifle { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh LaserRifle { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Color.White;
         b.Gloss = 0.7f;
@@ -204,7 +204,7 @@ public static class CamelWeaponModels
         b.Ball(V(0.5f, 0.13f, 0), 0.04f, 8);
     });
 
-    public static Mesh LaserBolt { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh LaserBolt { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelLaser;
         b.Glow = 1;
@@ -215,7 +215,7 @@ public static class CamelWeaponModels
     });
 
     // A round-bellied ray gun with fins and rings, and a green bulb that hums.
-    public static Mesh SpaceGun { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh SpaceGun { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelSilver;
         b.Gloss = 0.9f;
@@ -233,7 +233,7 @@ public static class CamelWeaponModels
         b.Ball(V(0.05f, 0.14f, 0), 0.06f, 10);
     });
 
-    public static Mesh SpaceOrb { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh SpaceOrb { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelSpace;
         b.Glow = 1;
@@ -243,7 +243,7 @@ public static class CamelWeaponModels
     });
 
     // A log with a brass ram's head on its end: a blunt snout, heavy brows and two horns curled round its cheeks.
-    public static Mesh BatteringRam { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh BatteringRam { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelWood;
         b.Tube([V(-0.3f, 0, 0), V(1.2f, 0, 0)], [0.13f, 0.14f], 14);
@@ -274,7 +274,7 @@ public static class CamelWeaponModels
     });
 
     // A yellow digger's arm with its hydraulic ram, and a toothed bucket down by the ground ahead.
-    public static Mesh Backhoe { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Backhoe { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelPlasticRib;
         b.Tube([V(0, 0, 0), V(0.6f, 0.3f, 0.1f), V(1.15f, 0.0f, 0.2f)], [0.09f, 0.08f, 0.07f], 10);
@@ -292,7 +292,7 @@ public static class CamelWeaponModels
     });
 
     // A knight's lance, striped, behind a cone guard, with a pennant.
-    public static Mesh Lance { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Lance { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelSaddle;
         b.Tube([V(-0.3f, 0, 0), V(0.3f, 0, 0)], [0.06f, 0.07f], 10);
@@ -309,7 +309,7 @@ public static class CamelWeaponModels
     });
 
     // The steamroller's frame: a yoke from the mount down to the drum's axle, with a little red-and-brass boiler.
-    public static Mesh RollerFrame { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh RollerFrame { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelSaddle;
         b.RoundedBox(V(0.3f, 0.05f, 0.05f), V(0.45f, 0.3f, 0.3f), 0.1f);
@@ -325,7 +325,7 @@ public static class CamelWeaponModels
 
     // The drum itself, its axle along its own x (the roller object turns it across the run): grey iron with red rims,
     // and yellow spokes on its face that show it turning.
-    public static Mesh RollerDrum { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh RollerDrum { get; } = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelGunLight;
         b.Gloss = 0.5f;
@@ -347,7 +347,7 @@ public static class CamelWeaponModels
         }
     });
 
-    public static Mesh Flash { get; } = MeshBuilder.Mesh(b =>
+    public static Mesh Flash { get; } = MeshBuilder.Detailed(b =>
     {
         b.Outline = 0;
         b.Color = Palette.CamelFlash;

@@ -31,7 +31,7 @@ public static class CamelWeapons
         ["AC010"] = new(12, 0, 0.5f),
     };
 
-    private static readonly Mesh Bracket = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Bracket = MeshBuilder.Detailed(b =>
     {
         b.Color = Palette.CamelGunMetal;
         b.RoundedBox(new Vector3(0, 0, 0.06f), new Vector3(0.22f, 0.12f, 0.12f), 0.03f);

@@ -62,7 +62,7 @@ public static class Dragon
         FliersModels.Turn("Pernas", z: FliersModels.Keys((0, -4), (0.4f, -40), (1, -36))),
     ]);
 
-    private static readonly Mesh Torso = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Torso = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.3f;
@@ -79,7 +79,7 @@ public static class Dragon
             Spike(b, new Vector3(x, 0.3f - 0.25f * MathF.Abs(x) * MathF.Abs(x), 0), 0.16f);
     });
 
-    private static readonly Mesh Legs = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Legs = MeshBuilder.Detailed(b =>
     {
         // Four stubby legs tucked under it in flight, with pale claws.
         b.GroundShade = 0;
@@ -98,7 +98,7 @@ public static class Dragon
         }
     });
 
-    private static readonly Mesh Neck = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Neck = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.3f;
@@ -112,7 +112,7 @@ public static class Dragon
         Spike(b, new Vector3(0.38f, 0.3f, 0), 0.12f);
     });
 
-    private static readonly Mesh Head = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Head = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.35f;
@@ -140,7 +140,7 @@ public static class Dragon
         b.Ellipsoid(jaw + new Vector3(0.26f, -0.01f, 0), new Vector3(0.26f, 0.04f, 0.15f), 12);
     });
 
-    private static readonly Mesh Jaw = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Jaw = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.DragonGreen;
@@ -157,9 +157,9 @@ public static class Dragon
 
     private static readonly Mesh[] TailParts =
     [
-        MeshBuilder.Mesh(b => TailPart(b, TailJoints[1] - TailJoints[0], 0.24f, 0.17f, spike: true)),
-        MeshBuilder.Mesh(b => TailPart(b, TailJoints[2] - TailJoints[1], 0.17f, 0.11f, spike: true)),
-        MeshBuilder.Mesh(b =>
+        MeshBuilder.Detailed(b => TailPart(b, TailJoints[1] - TailJoints[0], 0.24f, 0.17f, spike: true)),
+        MeshBuilder.Detailed(b => TailPart(b, TailJoints[2] - TailJoints[1], 0.17f, 0.11f, spike: true)),
+        MeshBuilder.Detailed(b =>
         {
             TailPart(b, new Vector3(-0.5f, 0.04f, 0), 0.11f, 0.06f, spike: false);
             b.Color = Palette.DragonSpike;
@@ -167,12 +167,12 @@ public static class Dragon
         }),
     ];
 
-    private static readonly Mesh WingRight = MeshBuilder.Mesh(b => Wing(b, -1));
-    private static readonly Mesh WingLeft = MeshBuilder.Mesh(b => Wing(b, 1));
-    private static readonly Mesh TipRight = MeshBuilder.Mesh(b => WingTip(b, -1));
-    private static readonly Mesh TipLeft = MeshBuilder.Mesh(b => WingTip(b, 1));
+    private static readonly Mesh WingRight = MeshBuilder.Detailed(b => Wing(b, -1));
+    private static readonly Mesh WingLeft = MeshBuilder.Detailed(b => Wing(b, 1));
+    private static readonly Mesh TipRight = MeshBuilder.Detailed(b => WingTip(b, -1));
+    private static readonly Mesh TipLeft = MeshBuilder.Detailed(b => WingTip(b, 1));
 
-    private static readonly Mesh Fireball = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Fireball = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.CreaseShade = 0;

@@ -18,7 +18,7 @@ public static class FloatingBoard
         FliersModels.Turn("Prancha", x: FliersModels.Wave(0, 2, 0.2f), z: FliersModels.Wave(0, 3), offset: p => new Vector3(0, 0.04f * MathF.Sin(MathF.Tau * p), 0)),
     ]);
 
-    private static readonly Mesh Deck = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Deck = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.6f;

@@ -23,7 +23,7 @@ public static class FlyingBroom
         FliersModels.Turn("Fita", x: FliersModels.Wave(-10, 18, 0, 2), y: FliersModels.Wave(0, 20, 0.25f)),
     ]);
 
-    private static readonly Mesh Handle = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Handle = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.25f;
@@ -43,7 +43,7 @@ public static class FlyingBroom
             b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, Stick, z), () => b.Lathe([new(0.11f, -0.035f), new(0.125f, 0), new(0.11f, 0.035f)], 14));
     });
 
-    private static readonly Mesh Straw = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Straw = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.CreaseShade = 0.3f;
@@ -80,7 +80,7 @@ public static class FlyingBroom
         }
     });
 
-    private static readonly Mesh Ribbon = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Ribbon = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.BroomRibbon;

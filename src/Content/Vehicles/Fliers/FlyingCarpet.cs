@@ -67,7 +67,7 @@ public static class FlyingCarpet
 
     private static readonly Material Weave = new() { Texture = Pattern, Outline = 1 };
 
-    private static readonly Mesh Rug = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Rug = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.CreaseShade = 0.2f;

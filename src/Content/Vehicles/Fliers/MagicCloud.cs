@@ -44,7 +44,7 @@ public static class MagicCloud
     private const float FaceYaw = 45;
     private static readonly Matrix4x4 FaceTurn = Matrix4x4.CreateTranslation(-FaceCentre) * Matrix4x4.CreateRotationY(FaceYaw * Rotations.Radians) * Matrix4x4.CreateTranslation(FaceCentre);
 
-    private static readonly Mesh Body = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Body = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Glow = 0.45f;
@@ -79,7 +79,7 @@ public static class MagicCloud
         });
     });
 
-    private static readonly Mesh Eyes = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Eyes = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])

@@ -28,7 +28,7 @@ public static class Spaceship
         FliersModels.Turn("Antena.L", z: FliersModels.Wave(0, 8, 0.5f, 2), x: FliersModels.Wave(0, 5, 0.7f, 3)),
     ]);
 
-    private static readonly Mesh Hull = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Hull = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.5f;
@@ -81,7 +81,7 @@ public static class Spaceship
     });
 
     // The glass bubble over the cockpit, tall enough for his turban; drawn see-through, without ink.
-    private static readonly Mesh Dome = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Dome = MeshBuilder.Detailed(b =>
     {
         b.Outline = 0;
         b.GroundShade = 0;
@@ -92,7 +92,7 @@ public static class Spaceship
             [new(0.64f, -0.56f), new(0.68f, -0.3f), new(0.66f, 0.1f), new(0.58f, 0.45f), new(0.42f, 0.72f), new(0.22f, 0.86f), new(0, 0.9f)], 24));
     });
 
-    private static readonly Mesh RimLights = MeshBuilder.Mesh(b =>
+    private static readonly Mesh RimLights = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Glow = 0.85f;
@@ -105,7 +105,7 @@ public static class Spaceship
         }
     });
 
-    private static readonly Mesh Antenna = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Antenna = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.ShipGun;
@@ -115,7 +115,7 @@ public static class Spaceship
         b.Ball(new Vector3(-0.15f, 0.63f, 0), 0.09f, 10);
     });
 
-    private static readonly Mesh Bolt = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Bolt = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Glow = 1;

@@ -54,7 +54,7 @@ public static class Unicorn
         }),
     ]);
 
-    private static readonly Mesh Torso = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Torso = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.3f;
@@ -73,7 +73,7 @@ public static class Unicorn
             [.. Enumerable.Repeat(0.025f, 17)], 6, roundEnds: false);
     });
 
-    private static readonly Mesh Neck = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Neck = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.3f;
@@ -91,7 +91,7 @@ public static class Unicorn
         }
     });
 
-    private static readonly Mesh Head = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Head = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Gloss = 0.35f;
@@ -122,7 +122,7 @@ public static class Unicorn
         b.Tube([.. Enumerable.Range(0, 13).Select(i => Spiral(root, tip, i / 12f))], [.. Enumerable.Range(0, 13).Select(i => 0.02f * (1 - i / 14f))], 6);
     });
 
-    private static readonly Mesh Tail = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Tail = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         for (int i = 0; i < Rainbow.Length; i++)
@@ -134,14 +134,14 @@ public static class Unicorn
         }
     });
 
-    private static readonly Mesh Thigh = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Thigh = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.UnicornCoat;
         b.Tube([new(0, 0.05f, 0), new(0, Knee - Hip, 0)], [0.12f, 0.09f], 8);
     });
 
-    private static readonly Mesh Shin = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Shin = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.UnicornCoat;
@@ -153,7 +153,7 @@ public static class Unicorn
         b.Lathe([new(0.085f, Sole - Knee), new(0.1f, Sole - Knee + 0.02f), new(0.09f, Sole - Knee + 0.1f), new(0, Sole - Knee + 0.1f)], 12);
     });
 
-    private static readonly Mesh Beam = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Beam = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.CreaseShade = 0;

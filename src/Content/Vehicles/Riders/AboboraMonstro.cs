@@ -27,7 +27,7 @@ public static class AboboraMonstro
 
     public static readonly Rig Rig = new([.. Bones()]);
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
+    public static Mesh Body { get; } = MeshBuilder.Detailed(Build);
 
     public static IReadOnlyList<AnimationClip> Clips { get; } = [Walking(), Jumping(), Dangling()];
 

@@ -39,7 +39,7 @@ public static class Camelo
     // A toy's head: bigger than a real camel's, grown about where it meets the neck.
     private static readonly Matrix4x4 HeadScale = Matrix4x4.CreateScale(1.2f, new Vector3(1.08f, 2.3f, 0));
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(b => Build(b, zombie: false));
+    public static Mesh Body { get; } = MeshBuilder.Detailed(b => Build(b, zombie: false));
 
     public static Material Look => PropLook.Solid;
 

@@ -49,12 +49,12 @@ public static class CameloMine
 
     public static Material Look { get; } = new() { Texture = Pixels, Outline = 1 };
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
+    public static Mesh Body { get; } = MeshBuilder.Detailed(Build);
 
-    private static readonly Mesh Gun = MeshBuilder.Mesh(BuildGun);
-    private static readonly Mesh Barrels = MeshBuilder.Mesh(BuildBarrels);
+    private static readonly Mesh Gun = MeshBuilder.Detailed(BuildGun);
+    private static readonly Mesh Barrels = MeshBuilder.Detailed(BuildBarrels);
     private static readonly Mesh Flash = RiderKit.MuzzleFlash(Palette.Turmeric, Palette.Fire);
-    private static readonly Mesh Round = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Round = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.Color = Palette.Gold;

@@ -20,7 +20,7 @@ public static class CameloZumbi
 
     public static Painting Skin { get; } = new(2 * Quarter, 2 * Quarter, Paint);
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(b => Camelo.Build(b, zombie: true));
+    public static Mesh Body { get; } = MeshBuilder.Detailed(b => Camelo.Build(b, zombie: true));
 
     /// <summary>Shared by every copy until the controller gives a ridden one its own, to show its damage.</summary>
     public static Material Look { get; } = new() { Texture = Skin, TextureScale = new Vector2(0.5f, 0.5f), TextureOffset = Damage[0], Outline = 1 };

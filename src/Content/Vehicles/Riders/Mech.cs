@@ -42,9 +42,9 @@ public static class Mech
         new("Pe.L", "Canela.L", new(0, 0.2f, HipZ)),
     ]);
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
+    public static Mesh Body { get; } = MeshBuilder.Detailed(Build);
 
-    private static readonly Mesh JetFlame = MeshBuilder.Mesh(b =>
+    private static readonly Mesh JetFlame = MeshBuilder.Detailed(b =>
     {
         foreach (float z in (ReadOnlySpan<float>)[-0.24f, 0.24f])
             b.With(Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, z), () => RiderKit.Flames(b, Vector3.Zero, 0.16f, 0.8f, 4, Palette.Fire, Palette.Turmeric, 9));
@@ -52,7 +52,7 @@ public static class Mech
 
     private static readonly Mesh MuzzleFlash = RiderKit.MuzzleFlash(Palette.White, Palette.MechLaser);
 
-    private static readonly Mesh Bolt = MeshBuilder.Mesh(b =>
+    private static readonly Mesh Bolt = MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.CreaseShade = 0;

@@ -41,9 +41,9 @@ public static class Mula
         new("CanelaT.L", "CoxaT.L", new(HindX - 0.03f, KneeY, LegZ)),
     ]);
 
-    public static Mesh Body { get; } = MeshBuilder.Mesh(Build);
+    public static Mesh Body { get; } = MeshBuilder.Detailed(Build);
 
-    private static readonly Mesh Fire = MeshBuilder.Mesh(b => RiderKit.Flames(b, Vector3.Zero, 0.34f, 1.1f, 8, Palette.Fire, Palette.Turmeric, 3));
+    private static readonly Mesh Fire = MeshBuilder.Detailed(b => RiderKit.Flames(b, Vector3.Zero, 0.34f, 1.1f, 8, Palette.Fire, Palette.Turmeric, 3));
 
     private static readonly ParticleStyle Embers = new()
     {

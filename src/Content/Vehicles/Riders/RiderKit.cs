@@ -101,7 +101,7 @@ internal static class RiderKit
     };
 
     /// <summary>A flash at a muzzle: a star of glowing spikes round a bright core, pointing along +x.</summary>
-    public static Mesh MuzzleFlash(Color core, Color rim) => MeshBuilder.Mesh(b =>
+    public static Mesh MuzzleFlash(Color core, Color rim) => MeshBuilder.Detailed(b =>
     {
         b.GroundShade = 0;
         b.CreaseShade = 0;
