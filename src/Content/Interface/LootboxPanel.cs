@@ -183,14 +183,25 @@ public static class LootboxPanel
         Painter.Inked(canvas, small, gold, 2.5f);
     });
 
-    // Three little prize cards fanned out: the list of what the box may give.
+    // Three little prize cards fanned out, each lit from the top with a star on it: the list of what the box may give.
     private static readonly Painting Prizes = new(150, 62, canvas =>
     {
         Color[] tints = [(Color)0x30D36B, (Color)0x2E9BFF, (Color)0xFF4FB2];
-        for (int i = 0; i < tints.Length; i++)
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        foreach (int i in (ReadOnlySpan<int>)[0, 2, 1])
         {
-            using var card = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(new SkiaSharp.SKRect(18 + i * 40, 6 + (i == 1 ? 0 : 6), 62 + i * 40, 56), 8)));
-            Painter.Inked(canvas, card, tints[i], 3);
+            var card = new SkiaSharp.SKRect(53 + (i - 1) * 38, 8, 97 + (i - 1) * 38, 56);
+            canvas.Save();
+            canvas.RotateDegrees((i - 1) * 12, card.MidX, card.Bottom + 20);
+            using var face = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(card, 8)));
+            Painter.Inked(canvas, face, tints[i], 3);
+            paint.Color = Color.White.WithAlpha(0.45f);
+            canvas.DrawRoundRect(card.Left + 6, card.Top + 4, card.Width - 12, 5, 2.5f, 2.5f, paint);
+            paint.Color = Palette.Ink.WithAlpha(0.25f);
+            canvas.DrawRoundRect(card.Left + 3, card.Bottom - 11, card.Width - 6, 8, 4, 4, paint);
+            using var star = Painter.Star(new SkiaSharp.SKPoint(card.MidX, card.MidY + 1), 11, 5, 5);
+            Painter.Inked(canvas, star, Palette.White, 1.5f);
+            canvas.Restore();
         }
     });
 }
