@@ -15,8 +15,9 @@ public static class FreeItemBoardPanel
     public const string ObjectName = "TabuleiroItemGratis";
     public const int Columns = 3, Rows = 2;
 
-    // Over the menu, under the two popups.
-    private const int Layer = 10;
+    // Under the menu's own drawing, so that its fade from black and its exit dialog dim the board's button as they dim
+    // the rest of the menu (the menu draws nothing while the board is open); over the free items' canvas.
+    private const int Layer = -1;
     private const int PictureWidth = 900, PictureHeight = 600;
 
     private static readonly Rect EntryButton = (748, 20, 250, 92), Box = (200, 50, 880, 700), Close = (800, -20, 96, 88);

@@ -20,7 +20,7 @@ public static class InterfaceSkin
         var skin = new GuiSkin
         {
             [GuiSkin.Box] = new() { Picture = MenuPanels.Veil },
-            ["boxBgTransparente"] = new() { Picture = Panel },
+            ["boxBgTransparente"] = new() { Picture = Panel, Overhang = PanelShadow },
             ["bgFaixaHorizontal"] = new() { Picture = Band },
             ["4x4branco"] = new() { Picture = White },
             ["tracejado"] = new() { Picture = Dots },
@@ -74,20 +74,58 @@ public static class InterfaceSkin
     internal static readonly Painting SelectedButton = Slab(0x7BE8C8, Palette.Teal, 0x1F6E73, 9);
     internal static readonly Painting InactiveButton = Slab(0x9A8AA6, 0x6F5F80, 0x4A3B5A, 9);
 
-    internal static readonly Painting Panel = new(96, 96, canvas =>
+    // The panel's picture reaches past its rectangle by this much, for the soft shadow that lifts it off the scene.
+    private static readonly Edges PanelShadow = new(8, 4, 8, 14);
+
+    // The panel's corners carry a small gold fitting, so that even a large panel with little in it reads as made.
+    internal static readonly Painting Panel = new(96 + 16, 96 + 18, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Color = Palette.Ink.WithAlpha(0.9f);
+        paint.Color = Palette.Ink.WithAlpha(0.4f);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+        canvas.DrawRoundRect(PanelShadow.Left + 2, PanelShadow.Top + 9, 92, 92, 26, 26, paint);
+        paint.MaskFilter = null;
+
+        canvas.Translate(PanelShadow.Left, PanelShadow.Top);
+        paint.Color = Palette.Ink.WithAlpha(0.92f);
         canvas.DrawRoundRect(2, 2, 92, 92, 26, 26, paint);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 6), new SKPoint(0, 90), [new Color(0.36f, 0.17f, 0.47f, 0.88f), new Color(0.24f, 0.1f, 0.33f, 0.88f)], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 6), new SKPoint(0, 90), [new Color(0.38f, 0.18f, 0.5f, 0.9f), new Color(0.24f, 0.1f, 0.33f, 0.9f)], SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(6, 6, 84, 84, 22, 22, paint);
         paint.Shader = null;
-        paint.Color = Color.White.WithAlpha(0.16f);
+
+        // The face sinks a little towards its rim, as a padded tray does.
+        canvas.Save();
+        using var face = Painter.Path(b => b.AddRoundRect(new SKRoundRect(new SKRect(6, 6, 90, 90), 22)));
+        canvas.ClipPath(face, antialias: true);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 8;
+        paint.Color = Palette.Ink.WithAlpha(0.4f);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+        canvas.DrawRoundRect(6, 6, 84, 84, 22, 22, paint);
+        paint.MaskFilter = null;
+        paint.Style = SKPaintStyle.Fill;
+        canvas.Restore();
+
+        // A lit top edge and a darker lip at the bottom, as the buttons have, give the panel its thickness.
+        paint.Color = Color.White.WithAlpha(0.1f);
+        canvas.DrawRoundRect(12, 8, 72, 7, 3.5f, 3.5f, paint);
+        paint.Color = Palette.Ink.WithAlpha(0.35f);
+        canvas.DrawRoundRect(10, 83, 76, 5, 2.5f, 2.5f, paint);
+
+        // A thin gold trim inside the rim, riveted where it turns each corner.
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 2;
-        canvas.DrawRoundRect(9, 9, 78, 78, 19, 19, paint);
+        paint.Color = Gold.WithAlpha(0.42f);
+        canvas.DrawRoundRect(11, 11, 74, 74, 17, 17, paint);
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(16, 16), (80, 16), (16, 80), (80, 80)])
+        {
+            using var stud = Painter.Polygon(new(x, y - 5), new(x + 5, y), new(x, y + 5), new(x - 5, y));
+            Painter.Inked(canvas, stud, Gold, 1.2f);
+        }
     })
-    { Border = 32 };
+    { Border = new Edges(32 + PanelShadow.Left, 32 + PanelShadow.Top, 32 + PanelShadow.Right, 32 + PanelShadow.Bottom) };
 
     internal static readonly Painting Band = new(96, 64, canvas =>
     {

@@ -19,6 +19,7 @@ public static class JukeboxPanel
     private static readonly Rect RowBack = (0, 0, 584, 92), PlayButton = (10, 9, 82, 74), SongTitle = (102, 6, 190, 80);
     private static readonly Rect BuyButton = (298, 10, 128, 72), BuyIcon = (10, 12, 40, 40), BuyPrice = (50, 4, 70, 56);
     private static readonly Rect ChooseButton = (432, 10, 142, 72);
+    private const float CaptionInset = 14;
 
     public static Game.Jukebox Attach(SceneObject jukeboxObject, SceneObject panelRoot, Camera menuCamera, Vector3 cameraPos, Vector3 cameraEuler,
         MusicaJukebox[] songs, AudioSource soundtrack)
@@ -82,7 +83,8 @@ public static class JukeboxPanel
 
         var choose = Button(row, "btDefinir", ChooseButton, "botao");
         choose.OnClick = entry.AtivarMusica;
-        entry.lbBtAtivar = Text(choose.Owner, "lbBtAtivar", (6, 0, ChooseButton.Width - 12, ChooseButton.Height - 8), "textoNormalCentro");
+        // The caption keeps clear of the button's rounded ends: a long word is set smaller rather than run into them.
+        entry.lbBtAtivar = Text(choose.Owner, "lbBtAtivar", (CaptionInset, 0, ChooseButton.Width - 2 * CaptionInset, ChooseButton.Height - 8), "textoNormalCentro");
         entry.btDefinir = choose;
         return row;
     }
@@ -112,7 +114,4 @@ public static class JukeboxPanel
         });
         Painter.Inked(canvas, notes, Palette.Gold, 5);
     });
-
-
-
 }

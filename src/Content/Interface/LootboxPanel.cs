@@ -104,15 +104,48 @@ public static class LootboxPanel
         return entry;
     }
 
-    // A pale card, so that the rarity's tint shows true on it.
-    private static readonly Painting Card = new(96, 112, canvas =>
+    // A pale card, so that the rarity's tint shows true on it: lit from the top with a burst of light behind the
+    // picture, a gloss along its upper edge and a darker foot under the chance. Drawn at the cell's own size.
+    private static readonly Painting Card = new((int)CellBack.Width, (int)CellBack.Height, canvas =>
     {
-        using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(0.9f) };
-        canvas.DrawRoundRect(2, 2, 92, 108, 20, 20, paint);
-        paint.Color = new Color(0.92f, 0.92f, 0.95f);
-        canvas.DrawRoundRect(6, 6, 84, 100, 16, 16, paint);
-    })
-    { Border = 28 };
+        float width = CellBack.Width, height = CellBack.Height;
+        var face = new SkiaSharp.SKRect(5, 5, width - 5, height - 5);
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(0.92f) };
+        canvas.DrawRoundRect(1.5f, 1.5f, width - 3, height - 3, 20, 20, paint);
+        paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(new SkiaSharp.SKPoint(0, face.Top), new SkiaSharp.SKPoint(0, face.Bottom),
+            [new Color(1, 1, 1), new Color(0.86f, 0.86f, 0.9f), new Color(0.7f, 0.7f, 0.76f)], SkiaSharp.SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(face, 16, 16, paint);
+        paint.Shader = null;
+
+        canvas.Save();
+        using var clip = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(face, 16)));
+        canvas.ClipPath(clip, antialias: true);
+        // The burst: soft rays from behind the picture.
+        var centre = new SkiaSharp.SKPoint(width / 2, 57);
+        paint.Color = Color.White.WithAlpha(0.55f);
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * MathF.PI / 6, b = a + MathF.PI / 14, reach = 150;
+            using var ray = Painter.Polygon(centre, new(centre.X + MathF.Cos(a) * reach, centre.Y + MathF.Sin(a) * reach), new(centre.X + MathF.Cos(b) * reach, centre.Y + MathF.Sin(b) * reach));
+            canvas.DrawPath(ray, paint);
+        }
+        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(centre, 58, [Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0)], SkiaSharp.SKShaderTileMode.Clamp);
+        canvas.DrawCircle(centre, 58, paint);
+        paint.Shader = null;
+        // The foot, under the chance, so that its white figures stand out on any tint.
+        paint.Color = new Color(0.42f, 0.42f, 0.5f);
+        canvas.DrawRect(face.Left, 108, face.Width, face.Bottom - 108, paint);
+        paint.Color = Color.White.WithAlpha(0.5f);
+        canvas.DrawRect(face.Left, 108, face.Width, 2, paint);
+        canvas.Restore();
+
+        paint.Color = Color.White.WithAlpha(0.7f);
+        canvas.DrawRoundRect(face.Left + 12, face.Top + 4, face.Width - 24, 7, 3.5f, 3.5f, paint);
+        paint.Style = SkiaSharp.SKPaintStyle.Stroke;
+        paint.StrokeWidth = 2;
+        paint.Color = Color.White.WithAlpha(0.6f);
+        canvas.DrawRoundRect(SkiaSharp.SKRect.Inflate(face, -3, -3), 13, 13, paint);
+    });
 
     // A little chest with gold bands, its lock and a twinkle: the panel's heading.
     private static readonly Painting Emblem = new(220, 180, canvas =>
@@ -150,18 +183,25 @@ public static class LootboxPanel
         Painter.Inked(canvas, small, gold, 2.5f);
     });
 
-    // Three little prize cards fanned out: the list of what the box may give.
+    // Three little prize cards fanned out, each lit from the top with a star on it: the list of what the box may give.
     private static readonly Painting Prizes = new(150, 62, canvas =>
     {
         Color[] tints = [(Color)0x30D36B, (Color)0x2E9BFF, (Color)0xFF4FB2];
-        for (int i = 0; i < tints.Length; i++)
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        foreach (int i in (ReadOnlySpan<int>)[0, 2, 1])
         {
-            using var card = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(new SkiaSharp.SKRect(18 + i * 40, 6 + (i == 1 ? 0 : 6), 62 + i * 40, 56), 8)));
-            Painter.Inked(canvas, card, tints[i], 3);
+            var card = new SkiaSharp.SKRect(53 + (i - 1) * 38, 8, 97 + (i - 1) * 38, 56);
+            canvas.Save();
+            canvas.RotateDegrees((i - 1) * 12, card.MidX, card.Bottom + 20);
+            using var face = Painter.Path(b => b.AddRoundRect(new SkiaSharp.SKRoundRect(card, 8)));
+            Painter.Inked(canvas, face, tints[i], 3);
+            paint.Color = Color.White.WithAlpha(0.45f);
+            canvas.DrawRoundRect(card.Left + 6, card.Top + 4, card.Width - 12, 5, 2.5f, 2.5f, paint);
+            paint.Color = Palette.Ink.WithAlpha(0.25f);
+            canvas.DrawRoundRect(card.Left + 3, card.Bottom - 11, card.Width - 6, 8, 4, 4, paint);
+            using var star = Painter.Star(new SkiaSharp.SKPoint(card.MidX, card.MidY + 1), 11, 5, 5);
+            Painter.Inked(canvas, star, Palette.White, 1.5f);
+            canvas.Restore();
         }
     });
-
-
-
-
 }

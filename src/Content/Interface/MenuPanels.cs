@@ -5,8 +5,12 @@ namespace Zorvalind.Content;
 /// <summary>The game scene's canvas panels around the menu: the yes-or-no question, the items received, and the free coins and emeralds.</summary>
 public static class MenuPanels
 {
-    // Over every screen, under the local services' own screens.
-    private const int PopupLayer = 60, MenuLayer = 10;
+    // The popups are over every screen, under the local services' own screens. The free items lie under the menu's own
+    // drawing, so that its fade from black and its exit dialog dim their button as they dim the rest of the menu.
+    private const int PopupLayer = 60, MenuLayer = -2;
+
+    // A caption keeps this far from its button's rounded ends: a long one is set smaller rather than run into them.
+    private const float CaptionInset = 16;
 
     public static readonly Painting Veil = new(4, 4, canvas => canvas.Clear(new SKColor(0x2B, 0x12, 0x38, 0xA0)));
 
@@ -111,7 +115,7 @@ public static class MenuPanels
         offer.AddChild("icone").Add(new ImageWidget { Area = (110, 80, 120, 120), Picture = icon });
         var amount = Text(offer, "lbQtd" + name, (0, 204, 340, 56), "textoGrandeCentro");
         var button = Button(offer, "btVerAds" + name, (40, 276, 260, 96), watch);
-        var caption = Text(button, "lbVerAdsPor" + name, (0, 0, 260, 84), "textoMedioCentro");
+        var caption = Text(button, "lbVerAdsPor" + name, (CaptionInset, 0, 260 - 2 * CaptionInset, 84), "textoMedioCentro");
         var feedback = Text(offer, "lbFeedBack" + name + "Gratis", (10, 286, 320, 76), "textoNormalCentro");
         feedback.Owner.SetActive(false);
         return (heading, amount, button, caption, feedback);

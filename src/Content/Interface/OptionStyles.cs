@@ -39,7 +39,9 @@ internal static class OptionStyles
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 1.5f;
         canvas.DrawRoundRect(5, 5, 98, 30, 15, 15, paint);
-    });
+    })
+    // Round ends keep their shape on a long track, such as the splash's loading bar.
+    { Border = new Edges(20, 0, 20, 0) };
 
     /// <summary>A round knob with a gold rim, a gloss on top and, when on, a small lamp in its middle.</summary>
     private static Painting Knob((Color Top, Color Bottom, Color Rim) look, bool lit, bool pressed = false) => new(48, 48, canvas =>

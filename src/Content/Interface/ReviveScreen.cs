@@ -68,7 +68,8 @@ public static class ReviveScreen
     {
         var box = root.AddChild(new SceneObject("BoxReviver"));
         box.Add(new ImageWidget { Style = "boxBgTransparente", Area = BoxArea });
-        screen.lbTextBox = Text(box, "lbTextBox", (24, 22, 652, 70), "textoMedioGrandeCentro");
+        // The question keeps clear of the cancel button on the box's corner: a long one is set smaller rather than run under it.
+        screen.lbTextBox = Text(box, "lbTextBox", (44, 24, 600, 66), "textoMedioGrandeCentro");
 
         var (emeralds, emeraldText) = Row(box, "btReviverEsmeralda", 0, "botao", ReviveArt.Emerald, screen.ReviverComEsmeralda);
         (screen.btReviverEsmeralda, screen.lbBtReviverEsmeraldas) = (emeralds, emeraldText);
@@ -91,7 +92,4 @@ public static class ReviveScreen
         Picture(button.Owner, "Icone", RowIcon, icon);
         return (button, Text(button.Owner, "Texto", RowText, "textoMedioCentro"));
     }
-
-
-
 }

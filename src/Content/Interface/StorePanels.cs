@@ -13,17 +13,15 @@ public static class StorePanels
 
     // Five cards in a row, two rows, centred in the 1280 × 800 canvas under the store's title and tabs.
     private const int Columns = 5, Packs = MenuLoja.PacotesPorTipo;
-    private const float CardWidth = 184, CardHeight = 218, Gap = 14, FirstRowY = 232;
+    private const float CardWidth = 184, CardHeight = 218, Gap = 14, FirstRowY = 232, CaptionInset = 12;
     private static readonly float FirstX = (Canvas.DesignArea.Width - Columns * CardWidth - (Columns - 1) * Gap) / 2;
-    private static readonly Rect Pile = (22, 14, 140, 96), Amount = (6, 106, 172, 40), Price = (18, 148, 148, 62), Ribbon = (88, -14, 110, 64);
+    private static readonly Rect Pile = (22, 14, 140, 96), Amount = (14, 106, 156, 40), Price = (18, 148, 148, 62), Ribbon = (80, -18, 110, 64);
 
     public static readonly Painting CoinCard = Card(0x6A3A1C, 0x3E2010);
     public static readonly Painting EmeraldCard = Card(0x1E5C4A, 0x0F3328);
+    // A red tag with a lit top and a darker lip, as the buttons are, pinned over the card's corner.
     private static readonly Painting RibbonPicture = new(110, 64, canvas =>
-    {
-        using var ribbon = Painter.Path(b => b.AddRoundRect(new SKRoundRect(new SKRect(2, 4, 108, 60), 14)));
-        Painter.Inked(canvas, ribbon, 0xE8384F, 3);
-    });
+        Painter.Slab(canvas, new SKRect(2, 4, 108, 60), 14, 0xFF6B7E, 0xE02A45, 0x9C1530, 5));
 
     /// <summary>Piles from a few coins (or gems) for the smallest pack to a heap for the largest.</summary>
     public static readonly Painting[] CoinPiles = [.. Enumerable.Range(0, Packs).Select(i => PilePicture(i, coins: true))];
@@ -62,10 +60,11 @@ public static class StorePanels
         expositor.ico = Child(display, "Icone").Add(new ImageWidget { Area = Pile, Picture = pile });
         expositor.lbNome = Child(display, "Quantidade").Add(new TextWidget { Area = Amount, Style = "textoMedioGrandeCentro" });
         var button = Child(display, "Comprar").Add(new ButtonWidget { Area = Price, Style = "botao", OnClick = expositor.Comprar });
-        expositor.lbPreco = Child(button.Owner, "Preco").Add(new TextWidget { Area = (0, 0, Price.Width, Price.Height - 6), Style = "textoNormalCentro" });
+        // Clear of the button's rounded ends, so that a long word ("Kostenlos") is set smaller rather than touch them.
+        expositor.lbPreco = Child(button.Owner, "Preco").Add(new TextWidget { Area = (CaptionInset, 0, Price.Width - 2 * CaptionInset, Price.Height - 6), Style = "textoNormalCentro" });
         var bonus = Child(display, "Bonus");
         bonus.Add(new ImageWidget { Area = Ribbon, Picture = RibbonPicture });
-        expositor.lbBonus = Child(bonus, "Texto").Add(new TextWidget { Area = (0, 6, Ribbon.Width, Ribbon.Height - 10), Style = "textoPequenoCentro" });
+        expositor.lbBonus = Child(bonus, "Texto").Add(new TextWidget { Area = (8, 6, Ribbon.Width - 16, Ribbon.Height - 14), Style = "textoPequenoCentro" });
         expositor.bonus = bonus;
         display.SetActive(false);
         return expositor;
@@ -91,11 +90,11 @@ public static class StorePanels
     private static Painting PilePicture(int size, bool coins) => new(140, 96, canvas =>
     {
         int rows = 1 + size / 3, widest = 2 + size / 2;
-        float r = 15 - size * 0.5f;
+        float r = 18 - size * 0.7f;
         for (int row = 0; row < rows; row++)
         {
             int count = Math.Max(widest - row, 1);
-            float y = 96 - r - 4 - row * r * 1.25f;
+            float y = 96 - r - 4 - row * r * 1.15f;
             for (int k = 0; k < count; k++)
             {
                 float x = 70 + (k - (count - 1) / 2f) * r * 1.7f;

@@ -105,6 +105,24 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_fade_from_black_and_the_exit_question_lie_over_the_free_items_button()
+    {
+        using var driver = new Driver().Enter();
+        driver.Until(() => Scene.Name == "Jogo" && Menu.btItensGratis!.ActiveSelf, 10).Tick();
+        Assert.True(Menu.guiAlfa > 0);
+        string caption = Textos.GetInstance().GetTexto(TextosEnum.ITENS_GRATIS);
+        var skin = Menu.guiSkin!;
+
+        int Last(Func<GuiMark, bool> which) => Gui.Marks.Select((mark, at) => (mark, at)).Last(pair => which(pair.mark)).at;
+        int button = Last(mark => mark.Text == caption);
+        Assert.True(Last(mark => mark.Style == skin["preto"]) > button);
+
+        driver.Wait(2.2f).Press(Key.Escape);
+        Assert.True(Menu.msgDeSair);
+        Assert.True(Last(mark => mark.Style == skin[GuiSkin.Box]) > Last(mark => mark.Text == caption));
+    }
+
+    [Fact]
     public void On_a_phone_without_a_gamepad_back_quits_at_once()
     {
         using var driver = new Driver().EnterMenu();
