@@ -108,7 +108,11 @@ public partial class GUIMenuPrincipal
             // Fades in over a second and out over the next.
             float fase = (Time.Now - inicio) % 2;
             Gui.Tint = Color.White.WithAlpha(fase < 1 ? fase : 2 - fase);
-            Gui.Label(rects.lbToqueNoTobrevalde, textos!.GetTexto(TextosEnum.FR002), "textoMedioGrandeCentro");
+            // A dark copy a little below keeps the hint readable over the bright shelf and window behind it.
+            var dica = textos!.GetTexto(TextosEnum.FR002);
+            var sombra = rects.lbToqueNoTobrevalde;
+            Gui.Label((sombra.X + 2, sombra.Y + 3, sombra.Width, sombra.Height), "<color='black'>" + dica + "</color>", "textoMedioGrandeCentro");
+            Gui.Label(rects.lbToqueNoTobrevalde, dica, "textoMedioGrandeCentro");
             Gui.Tint = Color.White;
         }
 
