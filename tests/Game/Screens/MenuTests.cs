@@ -120,6 +120,11 @@ public class MenuTests
         driver.Wait(2.2f).Press(Key.Escape);
         Assert.True(Menu.msgDeSair);
         Assert.True(Last(mark => mark.Style == skin[GuiSkin.Box]) > Last(mark => mark.Text == caption));
+
+        // The question takes the presses meant for what it dims.
+        driver.Click(Gui.Marks.Last(mark => mark.Text == caption).Area.Center).Tick(2);
+        Assert.False(Menu.panelItensGratis!.ActiveSelf);
+        Assert.True(Menu.msgDeSair);
     }
 
     [Fact]

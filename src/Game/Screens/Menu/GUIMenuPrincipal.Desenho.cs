@@ -83,19 +83,21 @@ public partial class GUIMenuPrincipal
     private void DesenharDialogoDeSair()
     {
         Gui.Box(guiRects!.bgBoxMsgSair);
-        using var grupo = Gui.Group(guiRects.grBoxMsgSair);
-        Gui.Box(CaixaDoDialogo, "boxBgTransparente");
-        if (saindo)
+        using (Gui.Group(guiRects.grBoxMsgSair))
         {
-            Gui.Label(TextoSaindo, textos!.GetTexto(TextosEnum.SAINDO) + "...", "textoMedioGrandeCentro");
-            return;
+            Gui.Box(CaixaDoDialogo, "boxBgTransparente");
+            if (saindo) Gui.Label(TextoSaindo, textos!.GetTexto(TextosEnum.SAINDO) + "...", "textoMedioGrandeCentro");
+            else
+            {
+                Gui.Label(PerguntaSair, textos!.GetTexto(TextosEnum.FR001), "textoMedioGrandeCentro");
+                Gui.Name("sairBtSim");
+                if (Gui.Button(BotaoSim, textos.GetTexto(TextosEnum.SIM), "botao")) QuitGame();
+                Gui.Name("sairBtNao");
+                if (Gui.Button(BotaoNao, textos.GetTexto(TextosEnum.NAO), "botao")) NaoSairDoJogo();
+            }
         }
-
-        Gui.Label(PerguntaSair, textos!.GetTexto(TextosEnum.FR001), "textoMedioGrandeCentro");
-        Gui.Name("sairBtSim");
-        if (Gui.Button(BotaoSim, textos.GetTexto(TextosEnum.SIM), "botao")) QuitGame();
-        Gui.Name("sairBtNao");
-        if (Gui.Button(BotaoNao, textos.GetTexto(TextosEnum.NAO), "botao")) NaoSairDoJogo();
+        // After its own buttons, which come first: the question is answered before anything behind it is pressed.
+        Gui.Block(guiRects.bgBoxMsgSair);
     }
 
     private void DesenharPrincipal()
