@@ -60,7 +60,7 @@ public static class CaveProps
     }
 
     // Three growths of their own shape, so that copies side by side read as different rock: a lone spire that
-    // leans, a clump of three of unequal heights, and a broad stump whose tip broke away long ago.
+    // leans, a clump of three of unequal heights, and a broad old mound of flowstone with a short point.
     private static void Stalagmite(MeshBuilder b, int seed)
     {
         var random = new Random(seed * 13 + 1);
@@ -88,16 +88,20 @@ public static class CaveProps
                 }
             default:
                 {
-                    // Broad and blunt, a ragged top where it broke, and two young ones at its foot.
-                    float height = 2.8f, radius = 1.2f;
+                    // Broad and old: flowstone poured down in bulging tiers over a spreading foot, narrowing to a
+                    // short point, a second point budding beside it and a young one at its foot.
+                    float height = 3.3f, radius = 1.25f;
                     b.Color = Palette.CaveRock;
                     int first = b.Mark;
-                    b.Lathe([new(0.01f, -0.1f), new(radius, -0.1f), new(radius * 0.88f, height * 0.35f), new(radius * 0.62f, height * 0.8f), new(radius * 0.5f, height), new(0.01f, height * 0.94f)], 9);
+                    b.With(Matrix4x4.CreateRotationZ(0.06f), () => b.Lathe(
+                    [
+                        new(0.01f, -0.1f), new(radius * 1.25f, -0.1f), new(radius * 0.85f, height * 0.14f), new(radius * 0.86f, height * 0.27f),
+                        new(radius * 0.62f, height * 0.43f), new(radius * 0.6f, height * 0.55f), new(radius * 0.3f, height * 0.8f), new(0.03f, height),
+                    ], 8));
                     b.Jitter(first, 0.1f, seed);
-                    Drips(b, random, height, radius * 0.9f, 1, 1.5f);
                     var young = Color.Lerp(Palette.CaveRock, Palette.CaveRockDeep, 0.4f);
-                    b.With(Matrix4x4.CreateRotationZ(-0.2f) * Matrix4x4.CreateTranslation(radius * 1.1f, 0, -0.2f), () => Spire(b, 1.4f, 0.36f, 6, seed + 3, young));
-                    b.With(Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(-radius * 1.05f, 0, 0.1f), () => Spire(b, 0.85f, 0.28f, 6, seed + 4, young));
+                    b.With(Matrix4x4.CreateRotationZ(-0.35f) * Matrix4x4.CreateTranslation(radius * 0.45f, height * 0.45f, -0.1f), () => Spire(b, 1.2f, 0.3f, 6, seed + 3, Palette.CaveRock));
+                    b.With(Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(-radius * 1.15f, 0, -0.1f), () => Spire(b, 1.1f, 0.32f, 6, seed + 4, young));
                     break;
                 }
         }
