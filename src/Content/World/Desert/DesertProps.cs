@@ -32,17 +32,61 @@ public static class DesertProps
     /// <summary>How wide a mesa or a dune of each variant is at its foot, for laying them side by side.</summary>
     public static readonly float[] MesaWidths = [9, 6, 12], DuneWidths = [14, 20, 10];
 
+    // A dune's shape: how far along it, from its tail (-1) to its head (1), the crest stands at its middle and how far
+    // the crest bows back towards the ends, its depth across, and how far its rim sinks into the sand; and the grid
+    // that draws it, along and across.
+    private const float DuneCrest = 0.32f, DuneBow = 0.2f, DuneDepth = 7, DuneSink = 0.15f;
+    private const int DuneWindward = 10, DuneLee = 5, DuneAcross = 6;
+
     private static void Dune(MeshBuilder b, float width, float height, int seed)
     {
-        // A long soft hump, its wind side gentle and its lee side steeper and shaded.
-        b.CreaseShade = 0.15f;
+        // A long soft hump of sand: a gentle windward back rising to a sharp crest, and a steep slip face in the lee,
+        // the crest bowing back at both ends as the wind shapes it. The back catches the light; the slip face keeps
+        // a deeper gold.
+        b.CreaseShade = 0;
         b.GroundShade = 0.1f;
-        int first = b.Mark;
-        b.Color = Palette.DuneGold;
-        b.Ellipsoid(new Vector3(0, -height * 0.2f, 0), new Vector3(width / 2, height * 1.2f, 3.5f), 18);
-        b.Jitter(first, 0.08f, seed);
-        b.Color = Palette.DuneLight;
-        b.Ellipsoid(new Vector3(-width * 0.1f, height * 0.55f, -1.2f), new Vector3(width * 0.3f, height * 0.35f, 1.6f), 12);
+        var random = new Random(seed);
+        float lean = random.Between(-0.06f, 0.06f);
+        var rows = new List<int>();
+        for (int r = 0; r <= DuneAcross; r++)
+        {
+            float v = r / (float)DuneAcross * 2 - 1;
+            float crest = DuneCrest + DuneBow * v * v + lean * v;
+            rows.Add(b.Mark);
+            // Each row has its crest corner twice, once for each face, so that the ridge stays sharp between them.
+            for (int k = 0; k <= DuneWindward; k++) Corner(-1 + (crest + 1) * k / DuneWindward, v, crest, windward: true);
+            for (int k = 0; k <= DuneLee; k++) Corner(crest + (1 - crest) * k / DuneLee, v, crest, windward: false);
+        }
+        b.Sheet(rows, DuneWindward + DuneLee + 1);
+
+        void Corner(float u, float v, float crest, bool windward)
+        {
+            const float Step = 0.01f;
+            var here = Point(u, v, crest);
+            // One-sided slopes at the crest, so that each face is lit as itself.
+            var along = windward ? here - Point(u - Step, v, crest) : Point(u + Step, v, crest) - here;
+            var across = Point(u, MathF.Min(v + Step, 1), crest) - Point(u, MathF.Max(v - Step, -1), crest);
+            var normal = Vector3.Cross(across, along);
+            if (normal.Y < 0) normal = -normal;
+            float rise = Rise(u, crest);
+            b.Color = windward ? Color.Lerp(Palette.DuneGold, Palette.DuneLight, rise * rise) : Color.Lerp(Palette.DuneGold, Palette.DuneShade, 0.25f + 0.5f * rise);
+            b.Corner(here, normal);
+        }
+
+        Vector3 Point(float u, float v, float crest) =>
+            new(u * width / 2, height * Rise(u, crest) * MathF.Pow(MathF.Max(0, MathF.Cos(MathF.PI / 2 * Math.Clamp(v, -1, 1))), 0.7f) - DuneSink, v * DuneDepth / 2);
+
+        // From the tail up the windward back to the crest, then down the slip face to the head.
+        static float Rise(float u, float crest)
+        {
+            if (u <= crest)
+            {
+                float t = Math.Clamp((u + 1) / (crest + 1), 0, 1);
+                return MathF.Pow(MathF.Sin(MathF.PI / 2 * t), 2);
+            }
+            float fall = Math.Clamp((u - crest) / (1 - crest), 0, 1);
+            return MathF.Pow(1 - fall, 1.6f);
+        }
     }
 
     // The strata of the near rock: rust and pale sandstone, over scree the colour of the shaded sand.
