@@ -137,26 +137,116 @@ public static class DesertProps
         b.Ball(new Vector3(0.05f, height + 0.22f, 0), 0.14f, 6);
     }
 
+    // A tent's size: its width along the track, its depth, the height of its poles and of its eaves, how far the
+    // roof sags between its poles and bellies between ridge and eave, and its door's half width.
+    private const float TentWidth = 4.2f, TentDepth = 3, TentRidge = 2.3f, TentEave = 1.05f, TentSag = 0.22f, TentBelly = 0.14f, TentDoor = 0.7f;
+    private const int TentColumns = 12;
+
+    // The eaves stand a little in from the foot of the walls, which splay out to the sand.
+    private const float EaveIn = 0.92f;
+
+    // Which way the front of a tent's cloth looks, and its back.
+    private static readonly Vector3 Forward = new(0, 1, -1), Backward = new(0, 1, 1);
+
     private static void Tent(MeshBuilder b, Color stripe, Color between)
     {
-        // A nomad's tent: a low ridge on poles, its striped cloth falling to the sand, the front flap tied open.
-        const float Width = 4.2f, Ridge = 2.4f, Depth = 3;
-        for (int i = 0; i < 6; i++)
+        // A nomad's tent: striped cloth thrown over three poles, sagging between them and bellying down to its eaves,
+        // its front wall hung with a band of the stripe and its door flaps tied back on a warm, shaded inside.
+        b.CreaseShade = 0;
+        float half = TentWidth / 2, front = -TentDepth / 2;
+        // The roof's bands from the ridge down, stripe and plain in turn, each a strip of its own so that they stay crisp.
+        ReadOnlySpan<float> bands = [0, 0.3f, 0.52f, 0.74f, 1];
+        for (int band = 0; band + 1 < bands.Length; band++)
         {
-            float x = -Width / 2 + (i + 0.5f) * Width / 6;
-            b.Paint(i % 2 == 0 ? stripe : between, () =>
-                b.With(Matrix4x4.CreateTranslation(x, 0, 0), () =>
-                    b.With(Matrix4x4.CreateRotationY(MathF.PI / 2), () =>
-                        b.Extrude([new(-Depth / 2, 0), new(Depth / 2, 0), new(0.25f, Ridge), new(-0.25f, Ridge)], Width / 6 + 0.01f, 0.04f, 1))));
+            var colour = band % 2 == 0 ? stripe : between;
+            Grid(b, bands[band], bands[band + 1], colour, Forward, (x, t) => Roof(x, t, front));
         }
-        b.Paint(Color.Lerp(Palette.RustDeep, Palette.Iron, 0.4f), () => b.With(Matrix4x4.CreateTranslation(0, 0, -Depth / 2 + 0.5f),
-            () => b.Extrude([new(-0.55f, 0), new(0.55f, 0), new(0.2f, 1.5f), new(-0.2f, 1.5f)], 0.05f)));
+        // The back slope, which the camera never sees face on, in one plain band.
+        Grid(b, 0, 1, Color.Lerp(between, stripe, 0.3f), Backward, (x, t) => Roof(x, t, -front));
+
+        // The front wall, a band of the stripe under the eave, with the doorway left open.
+        var inside = Color.Lerp(Palette.RustDeep, Palette.Iron, 0.55f);
+        foreach (var (from, to, colour) in (ReadOnlySpan<(float, float, Color)>)[(0, 0.28f, stripe), (0.28f, 1, between)])
+            Grid(b, from, to, colour, Forward, (x, t) => new Vector3(x, Eave(x) * (1 - t), front * EaveIn * (1 - t) + (front - 0.05f) * t), skip: x => MathF.Abs(x) < TentDoor);
+        // The shade inside, and a rug on its floor.
+        Panel(b, inside, -Vector3.UnitZ, new(-TentDoor - 0.1f, 0, 0.2f), new(TentDoor + 0.1f, 0, 0.2f), new(TentDoor + 0.1f, TentRidge - 0.3f, 0.2f), new(-TentDoor - 0.1f, TentRidge - 0.3f, 0.2f));
+        Panel(b, Palette.CarpetDeep, Vector3.UnitY, new(-TentDoor, 0.02f, front + 0.1f), new(TentDoor, 0.02f, front + 0.1f), new(TentDoor, 0.02f, 0.2f), new(-TentDoor, 0.02f, 0.2f));
+        // The flaps, rolled back to each side of the door and tied.
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float edge = side * TentDoor, y = Eave(edge);
+            Panel(b, stripe, -Vector3.UnitZ, new(edge, y, front * EaveIn - 0.02f), new(edge + side * 0.42f, y * 0.45f, front - 0.12f), new(edge + side * 0.05f, y * 0.3f, front - 0.1f));
+        }
+        // The gable ends, closing the roof down to the sand.
+        foreach (float end in (ReadOnlySpan<float>)[-half, half])
+            Panel(b, between, new Vector3(MathF.Sign(end), 0, 0), new(end, 0, front - 0.05f), new(end, Eave(end), front * EaveIn), new(end, Ridge(end), 0), new(end, Eave(end), -front * EaveIn), new(end, 0, -front + 0.05f));
+
+        // The poles standing through the ridge, guy ropes pegged out from the front corners, and a pennant.
         b.Paint(Palette.Wood, () =>
         {
-            b.Tube([new(-Width / 2 - 0.1f, 0, 0), new(-Width / 2 - 0.1f, Ridge + 0.4f, 0)], [0.06f, 0.05f], 6);
-            b.Tube([new(Width / 2 + 0.1f, 0, 0), new(Width / 2 + 0.1f, Ridge + 0.4f, 0)], [0.06f, 0.05f], 6);
+            foreach (float x in (ReadOnlySpan<float>)[-half + 0.25f, 0, half - 0.25f])
+                b.Tube([new(x, Ridge(x) - 0.2f, 0), new(x, Ridge(x) + 0.32f, 0)], [0.055f, 0.045f], 6, roundEnds: false);
         });
-        b.Paint(Palette.PennantYellow, () => b.With(Matrix4x4.CreateTranslation(Width / 2 + 0.1f, Ridge + 0.15f, 0), () => b.Extrude([new(0, 0), new(0.6f, 0.12f), new(0, 0.28f)], 0.02f)));
+        b.Paint(Palette.Rope, () =>
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                b.Tube([new(side * (half - 0.1f), Eave(half), front + 0.05f), new(side * (half + 0.7f), 0, front - 0.5f)], [0.02f, 0.02f], 3, roundEnds: false);
+        });
+        b.Paint(Palette.PennantYellow, () => b.With(Matrix4x4.CreateTranslation(0, Ridge(0) + 0.3f, 0), () => b.Extrude([new(0, 0), new(0.6f, -0.1f), new(0, -0.26f)], 0.02f)));
+
+        static float Ridge(float x)
+        {
+            // Highest at its three poles, sagging between them.
+            float between = MathF.Abs(x) / (TentWidth / 2 - 0.25f);
+            return TentRidge + (x == 0 ? 0.1f : 0) - TentSag * MathF.Pow(MathF.Sin(MathF.PI * Math.Clamp(between, 0, 1)), 2);
+        }
+
+        static float Eave(float x) => TentEave - 0.08f * MathF.Pow(MathF.Sin(MathF.PI * x / (TentWidth / 2)), 2);
+
+        static Vector3 Roof(float x, float t, float eaveZ)
+        {
+            float ridge = Ridge(x), eave = Eave(x);
+            return new Vector3(x, ridge + (eave - ridge) * t - TentBelly * MathF.Sin(MathF.PI * t), eaveZ * t * EaveIn);
+        }
+    }
+
+    // A strip of cloth over the width of a tent, from one share of its height to another, its corners lit as the
+    // surface curves on the side that looks the outward way. Columns that the skip picks are left out.
+    private static void Grid(MeshBuilder b, float from, float to, Color colour, Vector3 outward, Func<float, float, Vector3> at, Func<float, bool>? skip = null)
+    {
+        const float Step = 0.01f;
+        b.Color = colour;
+        var rows = new List<int>();
+        foreach (float t in (ReadOnlySpan<float>)[from, to])
+        {
+            rows.Add(b.Mark);
+            for (int c = 0; c <= TentColumns; c++)
+            {
+                float x = -TentWidth / 2 + TentWidth * c / TentColumns;
+                var along = at(x + Step, t) - at(x - Step, t);
+                var down = at(x, MathF.Min(t + Step, 1)) - at(x, MathF.Max(t - Step, 0));
+                var normal = Vector3.Cross(along, down);
+                if (Vector3.Dot(normal, outward) < 0) normal = -normal;
+                b.Corner(at(x, t), normal);
+            }
+        }
+        for (int c = 0; c < TentColumns; c++)
+        {
+            float middle = -TentWidth / 2 + TentWidth * (c + 0.5f) / TentColumns;
+            if (skip?.Invoke(middle) == true) continue;
+            b.Quad(rows[0] + c, rows[0] + c + 1, rows[1] + c + 1, rows[1] + c);
+        }
+    }
+
+    // A flat piece of cloth or shade, its corners in turn round its edge, lit as facing the given way.
+    private static void Panel(MeshBuilder b, Color colour, Vector3 facing, params ReadOnlySpan<Vector3> corners)
+    {
+        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        normal = Vector3.Normalize(Vector3.Dot(normal, facing) < 0 ? -normal : normal);
+        b.Color = colour;
+        int first = b.Mark;
+        foreach (var corner in corners) b.Corner(corner, normal);
+        for (int i = 1; i + 1 < corners.Length; i++) b.Triangle(first, first + i, first + i + 1);
     }
 
     private static void BuildRibcage(MeshBuilder b)
