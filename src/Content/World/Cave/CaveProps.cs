@@ -214,11 +214,14 @@ public static class CaveProps
             b.Ellipsoid(new Vector3(x, y, -0.2f + r * 0.2f), new Vector3(r * 1.3f, r, r * 0.8f), 8);
             b.Jitter(lump, 0.12f, seed + i);
         }
-        b.Color = light;
+        // The ledges are lumpy shelves grown out of the face, not boards laid on it.
+        b.Color = Color.Lerp(dark, light, 0.8f);
         for (int i = 0; i < 2; i++)
         {
             float y = height * (0.3f + i * 0.3f);
-            b.RoundedBox(new Vector3(random.Between(-1.5f, 1.5f), y, -0.4f), new Vector3(random.Between(1.5f, 3), 0.25f, 1), 0.1f, 1);
+            int ledge = b.Mark;
+            b.Ellipsoid(new Vector3(random.Between(-1.5f, 1.5f), y, 0.1f), new Vector3(random.Between(1.5f, 3) * 0.6f, 0.42f, 1.1f), 8);
+            b.Jitter(ledge, 0.1f, seed + 10 + i);
         }
     }
 
