@@ -123,9 +123,11 @@ public static class CaveMouth
                 b.Ellipsoid(new Vector3(x, 0, z + random.Between(-2, 3)), new Vector3(width / 2, height * (z > 20 ? 1.15f : 0.8f), 7), 12);
                 b.Jitter(lump, 0.4f, (int)x + 60);
             }
-            // Ledges where the light catches.
+            // Ledges where the light catches: lumpy shelves of the rock itself, not boards laid on it.
             b.Color = Rock(x, 1);
-            b.RoundedBox(new Vector3(x, height * 0.45f, 9.5f), new Vector3(width * 0.5f, 0.5f, 2), 0.2f, 1);
+            int ledge = b.Mark;
+            b.Ellipsoid(new Vector3(x, height * 0.45f, 9.8f), new Vector3(width * 0.28f, 0.75f, 1.7f), 8);
+            b.Jitter(ledge, 0.18f, (int)x + 90);
         }
     }
 
