@@ -117,24 +117,75 @@ public static class DesertProps
         DesertRock.Stack(b, offset, size, rise, DesertRock.Profile(random, seed == 2 ? 3 : 2, RockScree, RockRust, RockPale, 0.5f), 7, random);
     }
 
+    // A saguaro's ribs, round its trunk and round each arm, and how deep the grooves between them are cut.
+    private const int TrunkRibs = 8, ArmRibs = 5;
+    private const float Groove = 0.16f;
+
     private static void Saguaro(MeshBuilder b, float height, int seed)
     {
-        // Paler and bluer than the cactus that stands on the track, so that it reads as scenery.
+        // Paler and bluer than the cactus that stands on the track, so that it reads as scenery; its ribs run up it
+        // in pale crests over darker grooves.
         var random = new Random(seed);
         var green = Color.Lerp(Color.Lerp(Palette.Cactus, Palette.FarMesa, 0.45f), Palette.DesertSky, 0.15f);
-        b.Color = green;
+        var groove = Color.Lerp(green, Palette.Cactus, 0.25f);
+        var crest = Color.Lerp(green, Palette.DuneLight, 0.18f);
         b.CreaseShade = 0.3f;
-        b.Tube([new(0, 0, 0), new(0, height * 0.5f, 0), new(0.05f, height, 0)], [0.32f, 0.3f, 0.26f], 10);
+        Ribbed(b, [new(0, -0.1f, 0), new(0, height * 0.5f, 0), new(0.05f, height, 0)], [0.33f, 0.3f, 0.26f], TrunkRibs, crest, groove);
         int skipped = random.Next(3) - 1;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             // Never both arms missing: one side at most goes without.
             if (side == skipped) continue;
             float at = height * random.Between(0.35f, 0.55f), reach = random.Between(0.6f, 0.9f), rise = height * random.Between(0.2f, 0.35f);
-            b.Tube([new(0, at, 0), new(side * reach, at + 0.15f, 0), new(side * reach, at + rise, 0)], [0.2f, 0.2f, 0.17f], 8);
+            Ribbed(b, [new(0, at, 0), new(side * reach * 0.7f, at + 0.05f, 0), new(side * reach, at + 0.35f, 0), new(side * reach, at + rise, 0)], [0.19f, 0.2f, 0.2f, 0.17f], ArmRibs, crest, groove);
         }
         b.Color = Palette.CactusFlower;
         b.Ball(new Vector3(0.05f, height + 0.22f, 0), 0.14f, 6);
+    }
+
+    // A ribbed stem along a path in the xy plane, its radius at each point, ending in a dome: each rib's crest and the
+    // groove beside it are corners of their own colour, so the ribs show both in its outline and in its shading.
+    private static void Ribbed(MeshBuilder b, ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, int ribs, Color crest, Color groove)
+    {
+        const int DomeRings = 2;
+        int around = ribs * 2;
+        var rows = new List<int>();
+        var end = Vector3.Normalize(path[^1] - path[^2]);
+        for (int i = 0; i < path.Length + DomeRings; i++)
+        {
+            Vector3 centre, axis;
+            float radius, lean;
+            if (i < path.Length)
+            {
+                axis = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
+                (centre, radius, lean) = (path[i], radii[i], 0);
+            }
+            else
+            {
+                // The dome: rings shrinking over the end, their normals turning out along the stem.
+                float angle = (i - path.Length + 1) / (float)(DomeRings + 1) * MathF.PI / 2 + MathF.PI / 6;
+                axis = end;
+                (centre, radius, lean) = (path[^1] + end * radii[^1] * MathF.Sin(angle) * 0.9f, radii[^1] * MathF.Cos(angle), MathF.Sin(angle));
+            }
+            var side = Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitZ));
+            rows.Add(b.Mark);
+            for (int k = 0; k <= around; k++)
+            {
+                var (sin, cos) = MathF.SinCos(k % around / (float)around * MathF.Tau);
+                var across = side * cos + Vector3.UnitZ * sin;
+                bool isCrest = k % 2 == 0;
+                b.Color = isCrest ? crest : groove;
+                b.Corner(centre + across * radius * (isCrest ? 1 : 1 - Groove), Vector3.Normalize(across * MathF.Sqrt(1 - lean * lean) + axis * lean));
+            }
+        }
+        // The tip closes the dome.
+        rows.Add(b.Mark);
+        for (int k = 0; k <= around; k++)
+        {
+            b.Color = crest;
+            b.Corner(path[^1] + end * radii[^1] * 0.9f, end);
+        }
+        b.Sheet(rows, around);
     }
 
     // A tent's size: its width along the track, its depth, the height of its poles and of its eaves, how far the
