@@ -131,6 +131,24 @@ public class VillageTests
         Assert.InRange(middle, camera.Position.X - VillageSkyline.RooftopLength / 2, camera.Position.X + VillageSkyline.RooftopLength / 2);
     }
 
+    [Fact]
+    public void The_clouds_stay_white_by_day_and_darken_with_the_shade_as_night_falls()
+    {
+        using var host = PlaceChecks.Enter("vila", Sky.Template);
+        var day = Scene.Lighting.Ambient;
+        var clouds = Scene.Find(Sky.ObjectName)!.Require("Nuvens").Children.Select(cloud => cloud.Require<MeshRenderer>()).ToList();
+        host.Tick();
+        Assert.All(clouds, cloud => Assert.Equal(Color.White, cloud.Tint));
+
+        Scene.Lighting.Ambient = NightSky.Ambient;
+        host.Tick();
+        var dusk = clouds[0].Tint;
+        Assert.All(clouds, cloud => Assert.Equal(dusk, cloud.Tint));
+        Assert.Equal(NightSky.Ambient.R / day.R, dusk.R, 3);
+        Assert.InRange(dusk.B, dusk.R, 1);
+        Scene.Lighting.Ambient = day;
+    }
+
     public static TheoryData<string> Layers => [VillageSkyline.RooftopsName, VillageSkyline.HillsName];
 
     [Theory]

@@ -80,7 +80,8 @@ public static class Sandstorm
         }
     });
 
-    // Grit blown along in long smears, pale where the sun catches it and dark rust where it is thick.
+    // Grit blown along in long smears, pale where the sun catches it and a deeper ochre where it is thick, never so
+    // dark that a smear over the sky reads as a scratch on the screen.
     private static readonly ParticleStyle Streaks = new()
     {
         Material = Grit,
@@ -93,7 +94,7 @@ public static class Sandstorm
         Area = new Vector3(1, 8, 9),
         Stretch = 0.75f,
         FollowEmitter = true,
-        Colors = [new Color(1, 0.9f, 0.66f, 0.9f), new Color(0.9f, 0.64f, 0.34f, 0.85f), new Color(0.6f, 0.34f, 0.16f, 0.8f)],
+        Colors = [new Color(1, 0.9f, 0.66f, 0.9f), new Color(0.93f, 0.7f, 0.42f, 0.8f), new Color(0.8f, 0.52f, 0.28f, 0.65f)],
         ColorOverLife = [Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)],
     };
 

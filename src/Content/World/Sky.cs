@@ -42,7 +42,10 @@ public sealed class Sky : Component
         new(-190, 88, 1.0f), new(-40, 118, 0.8f), new(160, 52, 1.1f), new(260, 112, 0.9f), new(-300, 60, 0.85f), new(30, 40, 0.7f),
     ];
 
-    private readonly List<SceneObject> clouds = [];
+    private readonly List<MeshRenderer> clouds = [];
+
+    // The shade of the scene when the sky first showed, which its clouds are white under.
+    private Color dayAmbient;
 
     public static SceneObject Template()
     {
@@ -66,20 +69,31 @@ public sealed class Sky : Component
 
     protected override void OnStart()
     {
-        if (Owner.Find("Nuvens") is { } group) clouds.AddRange(group.Children);
+        if (Owner.Find("Nuvens") is { } group) clouds.AddRange(group.Children.Select(cloud => cloud.Require<MeshRenderer>()));
+        dayAmbient = Scene.Lighting.Ambient;
     }
 
     protected override void OnLateFrame()
     {
+        // The clouds keep a floor of light so that their shaded side stays white by day; as night falls that floor
+        // would leave them glowing against the dark, so they darken with the scene's shade instead.
+        var dusk = Dimming(dayAmbient, Scene.Lighting.Ambient);
         foreach (var cloud in clouds)
         {
-            var place = cloud.LocalPosition;
+            var place = cloud.Owner.LocalPosition;
             place.X -= DriftSpeed * Time.Delta;
             if (place.X < -CloudHalfSpan) place.X += 2 * CloudHalfSpan;
-            cloud.LocalPosition = place;
+            cloud.Owner.LocalPosition = place;
+            cloud.Tint = dusk;
         }
         if (Camera.Main is { } camera) Follow(camera.Owner.Position);
     }
+
+    /// <summary>How much darker, channel by channel, the shade has become than it was by day; white while it has not.</summary>
+    public static Color Dimming(Color day, Color now) =>
+        new(Share(now.R, day.R), Share(now.G, day.G), Share(now.B, day.B));
+
+    private static float Share(float now, float day) => day <= 0 ? 1 : Math.Clamp(now / day, 0, 1);
 
     // A cartoon cloud: a row of round puffs on a flat belly, about 10 across at scale 1.
     private static Mesh Cloud(int seed, int puffs) => MeshBuilder.Mesh(b =>

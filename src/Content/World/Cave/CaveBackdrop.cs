@@ -84,6 +84,7 @@ public sealed class CaveBackdrop : Component
     {
         var root = new SceneObject(ObjectName);
         root.Add(new CaveBackdrop());
+        root.Add(PlaceHaze.Of(CaveLook.Lighting()));
         root.AddChild("Rocha", new Vector3(0, 0, Distance)).Add(new MeshRenderer { Mesh = BackdropMesh, SharedMaterial = Backdrop });
         root.AddChild("Cristais", new Vector3(0, 0, Distance - 8)).Add(new MeshRenderer { Mesh = SpeckMesh, SharedMaterial = SpeckMaterial });
         return root;

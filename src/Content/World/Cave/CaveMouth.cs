@@ -57,6 +57,9 @@ public static class CaveMouth
 
     private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.25f, 3, 0.3f);
 
+    // How far, in radians, the lumps of the wall inside the mouth lean from upright.
+    private const float InsideLean = 0.35f;
+
     // The back of the cave inside the mouth: a dark wall up to the roof by the arch, which sinks on the way in until
     // the cave's own far columns and ceiling show over it where the next chunk begins.
     private static void Inside(MeshBuilder b)
@@ -71,7 +74,15 @@ public static class CaveMouth
             {
                 b.Color = Color.Lerp(Palette.CaveRockDeep, Palette.CaveRock, random.Between(0, 0.5f));
                 int lump = b.Mark;
-                b.Ellipsoid(new Vector3(x + random.Between(-1.5f, 1.5f), 0, z + random.Between(-2, 2)), new Vector3(random.Between(z > 25 ? 4.5f : 3, 6.5f), height * random.Between(z > 25 ? 0.95f : 0.62f, 1.1f), 5), 10);
+                var centre = new Vector3(x + random.Between(-1.5f, 1.5f), 0, z + random.Between(-2, 2));
+                var radii = new Vector3(random.Between(z > 25 ? 4.5f : 3, 6.5f), height * random.Between(z > 25 ? 0.95f : 0.62f, 1.1f), 5);
+                // The back row is the wall itself, its lumps leaning this way and that so that they do not hang
+                // side by side like curtains; the front row's lumps are shorter and broader, heaped at heights of
+                // their own against it.
+                float lean = random.Between(-InsideLean, InsideLean);
+                if (z < 25) (centre.Y, radii) = (radii.Y * random.Between(0.1f, 0.45f), radii with { X = radii.X * 1.5f, Y = radii.Y * 0.45f });
+                else radii.X *= 1.3f;
+                b.With(Matrix4x4.CreateRotationZ(lean) * Matrix4x4.CreateTranslation(centre), () => b.Ellipsoid(Vector3.Zero, radii, 10));
                 b.Jitter(lump, 0.35f, (int)(x + z) + 300);
             }
         }
@@ -112,9 +123,11 @@ public static class CaveMouth
                 b.Ellipsoid(new Vector3(x, 0, z + random.Between(-2, 3)), new Vector3(width / 2, height * (z > 20 ? 1.15f : 0.8f), 7), 12);
                 b.Jitter(lump, 0.4f, (int)x + 60);
             }
-            // Ledges where the light catches.
+            // Ledges where the light catches: lumpy shelves of the rock itself, not boards laid on it.
             b.Color = Rock(x, 1);
-            b.RoundedBox(new Vector3(x, height * 0.45f, 9.5f), new Vector3(width * 0.5f, 0.5f, 2), 0.2f, 1);
+            int ledge = b.Mark;
+            b.Ellipsoid(new Vector3(x, height * 0.45f, 9.8f), new Vector3(width * 0.28f, 0.75f, 1.7f), 8);
+            b.Jitter(ledge, 0.18f, (int)x + 90);
         }
     }
 

@@ -60,7 +60,7 @@ public static class CaveProps
     }
 
     // Three growths of their own shape, so that copies side by side read as different rock: a lone spire that
-    // leans, a clump of three of unequal heights, and a broad stump whose tip broke away long ago.
+    // leans, a clump of three of unequal heights, and a broad old mound of flowstone with a short point.
     private static void Stalagmite(MeshBuilder b, int seed)
     {
         var random = new Random(seed * 13 + 1);
@@ -88,16 +88,20 @@ public static class CaveProps
                 }
             default:
                 {
-                    // Broad and blunt, a ragged top where it broke, and two young ones at its foot.
-                    float height = 2.8f, radius = 1.2f;
+                    // Broad and old: flowstone poured down in bulging tiers over a spreading foot, narrowing to a
+                    // short point, a second point budding beside it and a young one at its foot.
+                    float height = 3.3f, radius = 1.25f;
                     b.Color = Palette.CaveRock;
                     int first = b.Mark;
-                    b.Lathe([new(0.01f, -0.1f), new(radius, -0.1f), new(radius * 0.88f, height * 0.35f), new(radius * 0.62f, height * 0.8f), new(radius * 0.5f, height), new(0.01f, height * 0.94f)], 9);
+                    b.With(Matrix4x4.CreateRotationZ(0.06f), () => b.Lathe(
+                    [
+                        new(0.01f, -0.1f), new(radius * 1.25f, -0.1f), new(radius * 0.85f, height * 0.14f), new(radius * 0.86f, height * 0.27f),
+                        new(radius * 0.62f, height * 0.43f), new(radius * 0.6f, height * 0.55f), new(radius * 0.3f, height * 0.8f), new(0.03f, height),
+                    ], 8));
                     b.Jitter(first, 0.1f, seed);
-                    Drips(b, random, height, radius * 0.9f, 1, 1.5f);
                     var young = Color.Lerp(Palette.CaveRock, Palette.CaveRockDeep, 0.4f);
-                    b.With(Matrix4x4.CreateRotationZ(-0.2f) * Matrix4x4.CreateTranslation(radius * 1.1f, 0, -0.2f), () => Spire(b, 1.4f, 0.36f, 6, seed + 3, young));
-                    b.With(Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(-radius * 1.05f, 0, 0.1f), () => Spire(b, 0.85f, 0.28f, 6, seed + 4, young));
+                    b.With(Matrix4x4.CreateRotationZ(-0.35f) * Matrix4x4.CreateTranslation(radius * 0.45f, height * 0.45f, -0.1f), () => Spire(b, 1.2f, 0.3f, 6, seed + 3, Palette.CaveRock));
+                    b.With(Matrix4x4.CreateRotationZ(0.3f) * Matrix4x4.CreateTranslation(-radius * 1.15f, 0, -0.1f), () => Spire(b, 1.1f, 0.32f, 6, seed + 4, young));
                     break;
                 }
         }
@@ -210,11 +214,14 @@ public static class CaveProps
             b.Ellipsoid(new Vector3(x, y, -0.2f + r * 0.2f), new Vector3(r * 1.3f, r, r * 0.8f), 8);
             b.Jitter(lump, 0.12f, seed + i);
         }
-        b.Color = light;
+        // The ledges are lumpy shelves grown out of the face, not boards laid on it.
+        b.Color = Color.Lerp(dark, light, 0.8f);
         for (int i = 0; i < 2; i++)
         {
             float y = height * (0.3f + i * 0.3f);
-            b.RoundedBox(new Vector3(random.Between(-1.5f, 1.5f), y, -0.4f), new Vector3(random.Between(1.5f, 3), 0.25f, 1), 0.1f, 1);
+            int ledge = b.Mark;
+            b.Ellipsoid(new Vector3(random.Between(-1.5f, 1.5f), y, 0.1f), new Vector3(random.Between(1.5f, 3) * 0.6f, 0.42f, 1.1f), 8);
+            b.Jitter(ledge, 0.1f, seed + 10 + i);
         }
     }
 
@@ -239,30 +246,50 @@ public static class CaveProps
         }
     }
 
+    // How far each post of a mine's frame leans in towards the other, in radians.
+    private const float TimberLean = 0.025f;
+
     private static void BuildTimbers(MeshBuilder b)
     {
+        // Hewn logs: two posts leaning in a little under a cap log that overhangs them, braces at the corners, iron
+        // bands where they meet and the torch's bracket on the left post.
         b.CreaseShade = 0.4f;
         float half = TimberWidth / 2;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
+            var foot = Matrix4x4.CreateRotationZ(side * TimberLean) * Matrix4x4.CreateTranslation(side * half, 0, 0);
             b.Color = Palette.CaveTimber;
-            int post = b.Mark;
-            b.RoundedBox(new Vector3(side * half, TimberHeight / 2, 0), new Vector3(0.42f, TimberHeight, 0.42f), 0.08f, 1);
-            b.Jitter(post, 0.02f, side > 0 ? 1 : 2);
+            b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, TimberHeight / 2, 0) * foot, () => Log(b, 0.22f, TimberHeight, side > 0 ? 1 : 2));
+            b.Color = Palette.CaveIron;
+            b.Gloss = 0.4f;
+            b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, TimberHeight - 0.2f, 0) * foot, () => Log(b, 0.26f, 0.12f, 0));
+            b.Gloss = 0;
             // A brace from the post to the cap.
             b.Color = Palette.CaveTimberDark;
-            b.With(Matrix4x4.CreateRotationZ(side * 0.8f) * Matrix4x4.CreateTranslation(side * (half - 0.55f), TimberHeight - 0.75f, -0.05f),
-                () => b.RoundedBox(Vector3.Zero, new Vector3(0.22f, 1.5f, 0.26f), 0.05f, 1));
+            b.With(Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateRotationZ(side * 0.8f) * Matrix4x4.CreateTranslation(side * (half - 0.6f), TimberHeight - 0.72f, -0.05f),
+                () => Log(b, 0.11f, 1.5f, side > 0 ? 3 : 4));
         }
         b.Color = Palette.CaveTimber;
-        b.RoundedBox(new Vector3(0, TimberHeight + 0.2f, 0), new Vector3(TimberWidth + 0.8f, 0.45f, 0.5f), 0.08f, 1);
-        // Iron bands where cap and posts meet, and the torch's bracket on the left post.
+        b.With(Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateRotationZ(0.012f) * Matrix4x4.CreateTranslation(0, TimberHeight + 0.2f, 0), () => Log(b, 0.25f, TimberWidth + 0.8f, 5));
         b.Color = Palette.CaveIron;
         b.Gloss = 0.4f;
-        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            b.RoundedBox(new Vector3(side * half, TimberHeight - 0.2f, 0), new Vector3(0.48f, 0.12f, 0.48f), 0.03f, 1);
-        b.RoundedBox(new Vector3(-half, TorchFlame.Y - 0.9f, -0.28f), new Vector3(0.3f, 0.14f, 0.2f), 0.03f, 1);
+        // The bracket sits on the left post where its lean has brought it in.
+        float bracket = TorchFlame.Y - 0.9f;
+        Scenery.Slab(b, new Vector3(-half + bracket * TimberLean, bracket, -0.28f), new Vector3(0.3f, 0.14f, 0.2f));
         b.Gloss = 0;
+    }
+
+    // A hewn log along z, centred on the origin: a prism of six uneven sides, lit round as a log is.
+    private static void Log(MeshBuilder b, float radius, float length, int seed)
+    {
+        var random = new Random(seed * 7 + 1);
+        var outline = new Vector2[6];
+        for (int i = 0; i < 6; i++)
+        {
+            var (sin, cos) = MathF.SinCos((i + random.Between(-0.15f, 0.15f)) / 6 * MathF.Tau);
+            outline[i] = new Vector2(cos, sin) * radius * random.Between(0.9f, 1.05f);
+        }
+        b.Extrude(outline, length);
     }
 
     private static void BuildTorch(MeshBuilder b)

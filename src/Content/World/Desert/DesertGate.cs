@@ -181,6 +181,14 @@ public static class DesertGate
                 for (float x = middle - 4; x <= middle + 4.1f; x += 4)
                     b.Paint(Palette.Iron, () => b.With(Matrix4x4.CreateTranslation(x, wallTop * 0.55f, 5.15f), () => b.Extrude([new(-0.18f, -0.8f), new(0.18f, -0.8f), new(0.18f, 0.6f), new(0, 0.8f), new(-0.18f, 0.6f)], 0.05f)));
             }
+            // On the desert's side the wind has heaped sand against the foot of the wall and of the pier.
+            b.Paint(Palette.DuneGold, () =>
+            {
+                int heaps = b.Mark;
+                b.Ellipsoid(new Vector3(outer + 6.5f, -0.3f, 5.1f), new Vector3(6.8f, 1.3f, 1.2f), 8);
+                b.Ellipsoid(new Vector3(outer - 0.2f, -0.1f, -0.85f), new Vector3(1.7f, 0.65f, 0.6f), 8);
+                b.Jitter(heaps, 0.08f, 5);
+            });
         });
     }
 

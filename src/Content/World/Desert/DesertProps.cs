@@ -32,17 +32,61 @@ public static class DesertProps
     /// <summary>How wide a mesa or a dune of each variant is at its foot, for laying them side by side.</summary>
     public static readonly float[] MesaWidths = [9, 6, 12], DuneWidths = [14, 20, 10];
 
+    // A dune's shape: how far along it, from its tail (-1) to its head (1), the crest stands at its middle and how far
+    // the crest bows back towards the ends, its depth across, and how far its rim sinks into the sand; and the grid
+    // that draws it, along and across.
+    private const float DuneCrest = 0.32f, DuneBow = 0.2f, DuneDepth = 7, DuneSink = 0.15f;
+    private const int DuneWindward = 10, DuneLee = 5, DuneAcross = 6;
+
     private static void Dune(MeshBuilder b, float width, float height, int seed)
     {
-        // A long soft hump, its wind side gentle and its lee side steeper and shaded.
-        b.CreaseShade = 0.15f;
+        // A long soft hump of sand: a gentle windward back rising to a sharp crest, and a steep slip face in the lee,
+        // the crest bowing back at both ends as the wind shapes it. The back catches the light; the slip face keeps
+        // a deeper gold.
+        b.CreaseShade = 0;
         b.GroundShade = 0.1f;
-        int first = b.Mark;
-        b.Color = Palette.DuneGold;
-        b.Ellipsoid(new Vector3(0, -height * 0.2f, 0), new Vector3(width / 2, height * 1.2f, 3.5f), 18);
-        b.Jitter(first, 0.08f, seed);
-        b.Color = Palette.DuneLight;
-        b.Ellipsoid(new Vector3(-width * 0.1f, height * 0.55f, -1.2f), new Vector3(width * 0.3f, height * 0.35f, 1.6f), 12);
+        var random = new Random(seed);
+        float lean = random.Between(-0.06f, 0.06f);
+        var rows = new List<int>();
+        for (int r = 0; r <= DuneAcross; r++)
+        {
+            float v = r / (float)DuneAcross * 2 - 1;
+            float crest = DuneCrest + DuneBow * v * v + lean * v;
+            rows.Add(b.Mark);
+            // Each row has its crest corner twice, once for each face, so that the ridge stays sharp between them.
+            for (int k = 0; k <= DuneWindward; k++) Corner(-1 + (crest + 1) * k / DuneWindward, v, crest, windward: true);
+            for (int k = 0; k <= DuneLee; k++) Corner(crest + (1 - crest) * k / DuneLee, v, crest, windward: false);
+        }
+        b.Sheet(rows, DuneWindward + DuneLee + 1);
+
+        void Corner(float u, float v, float crest, bool windward)
+        {
+            const float Step = 0.01f;
+            var here = Point(u, v, crest);
+            // One-sided slopes at the crest, so that each face is lit as itself.
+            var along = windward ? here - Point(u - Step, v, crest) : Point(u + Step, v, crest) - here;
+            var across = Point(u, MathF.Min(v + Step, 1), crest) - Point(u, MathF.Max(v - Step, -1), crest);
+            var normal = Vector3.Cross(across, along);
+            if (normal.Y < 0) normal = -normal;
+            float rise = Rise(u, crest);
+            b.Color = windward ? Color.Lerp(Palette.DuneGold, Palette.DuneLight, rise * rise) : Color.Lerp(Palette.DuneGold, Palette.DuneShade, 0.25f + 0.5f * rise);
+            b.Corner(here, normal);
+        }
+
+        Vector3 Point(float u, float v, float crest) =>
+            new(u * width / 2, height * Rise(u, crest) * MathF.Pow(MathF.Max(0, MathF.Cos(MathF.PI / 2 * Math.Clamp(v, -1, 1))), 0.7f) - DuneSink, v * DuneDepth / 2);
+
+        // From the tail up the windward back to the crest, then down the slip face to the head.
+        static float Rise(float u, float crest)
+        {
+            if (u <= crest)
+            {
+                float t = Math.Clamp((u + 1) / (crest + 1), 0, 1);
+                return MathF.Pow(MathF.Sin(MathF.PI / 2 * t), 2);
+            }
+            float fall = Math.Clamp((u - crest) / (1 - crest), 0, 1);
+            return MathF.Pow(1 - fall, 1.6f);
+        }
     }
 
     // The strata of the near rock: rust and pale sandstone, over scree the colour of the shaded sand.
@@ -73,46 +117,187 @@ public static class DesertProps
         DesertRock.Stack(b, offset, size, rise, DesertRock.Profile(random, seed == 2 ? 3 : 2, RockScree, RockRust, RockPale, 0.5f), 7, random);
     }
 
+    // A saguaro's ribs, round its trunk and round each arm, and how deep the grooves between them are cut.
+    private const int TrunkRibs = 8, ArmRibs = 5;
+    private const float Groove = 0.16f;
+
     private static void Saguaro(MeshBuilder b, float height, int seed)
     {
-        // Paler and bluer than the cactus that stands on the track, so that it reads as scenery.
+        // Paler and bluer than the cactus that stands on the track, so that it reads as scenery; its ribs run up it
+        // in pale crests over darker grooves.
         var random = new Random(seed);
         var green = Color.Lerp(Color.Lerp(Palette.Cactus, Palette.FarMesa, 0.45f), Palette.DesertSky, 0.15f);
-        b.Color = green;
+        var groove = Color.Lerp(green, Palette.Cactus, 0.25f);
+        var crest = Color.Lerp(green, Palette.DuneLight, 0.18f);
         b.CreaseShade = 0.3f;
-        b.Tube([new(0, 0, 0), new(0, height * 0.5f, 0), new(0.05f, height, 0)], [0.32f, 0.3f, 0.26f], 10);
+        Ribbed(b, [new(0, -0.1f, 0), new(0, height * 0.5f, 0), new(0.05f, height, 0)], [0.33f, 0.3f, 0.26f], TrunkRibs, crest, groove);
         int skipped = random.Next(3) - 1;
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             // Never both arms missing: one side at most goes without.
             if (side == skipped) continue;
             float at = height * random.Between(0.35f, 0.55f), reach = random.Between(0.6f, 0.9f), rise = height * random.Between(0.2f, 0.35f);
-            b.Tube([new(0, at, 0), new(side * reach, at + 0.15f, 0), new(side * reach, at + rise, 0)], [0.2f, 0.2f, 0.17f], 8);
+            Ribbed(b, [new(0, at, 0), new(side * reach * 0.7f, at + 0.05f, 0), new(side * reach, at + 0.35f, 0), new(side * reach, at + rise, 0)], [0.19f, 0.2f, 0.2f, 0.17f], ArmRibs, crest, groove);
         }
         b.Color = Palette.CactusFlower;
         b.Ball(new Vector3(0.05f, height + 0.22f, 0), 0.14f, 6);
     }
 
+    // A ribbed stem along a path in the xy plane, its radius at each point, ending in a dome: each rib's crest and the
+    // groove beside it are corners of their own colour, so the ribs show both in its outline and in its shading.
+    private static void Ribbed(MeshBuilder b, ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, int ribs, Color crest, Color groove)
+    {
+        const int DomeRings = 2;
+        int around = ribs * 2;
+        var rows = new List<int>();
+        var end = Vector3.Normalize(path[^1] - path[^2]);
+        for (int i = 0; i < path.Length + DomeRings; i++)
+        {
+            Vector3 centre, axis;
+            float radius, lean;
+            if (i < path.Length)
+            {
+                axis = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
+                (centre, radius, lean) = (path[i], radii[i], 0);
+            }
+            else
+            {
+                // The dome: rings shrinking over the end, their normals turning out along the stem.
+                float angle = (i - path.Length + 1) / (float)(DomeRings + 1) * MathF.PI / 2 + MathF.PI / 6;
+                axis = end;
+                (centre, radius, lean) = (path[^1] + end * radii[^1] * MathF.Sin(angle) * 0.9f, radii[^1] * MathF.Cos(angle), MathF.Sin(angle));
+            }
+            var side = Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitZ));
+            rows.Add(b.Mark);
+            for (int k = 0; k <= around; k++)
+            {
+                var (sin, cos) = MathF.SinCos(k % around / (float)around * MathF.Tau);
+                var across = side * cos + Vector3.UnitZ * sin;
+                bool isCrest = k % 2 == 0;
+                b.Color = isCrest ? crest : groove;
+                b.Corner(centre + across * radius * (isCrest ? 1 : 1 - Groove), Vector3.Normalize(across * MathF.Sqrt(1 - lean * lean) + axis * lean));
+            }
+        }
+        // The tip closes the dome.
+        rows.Add(b.Mark);
+        for (int k = 0; k <= around; k++)
+        {
+            b.Color = crest;
+            b.Corner(path[^1] + end * radii[^1] * 0.9f, end);
+        }
+        b.Sheet(rows, around);
+    }
+
+    // A tent's size: its width along the track, its depth, the height of its poles and of its eaves, how far the
+    // roof sags between its poles and bellies between ridge and eave, and its door's half width.
+    private const float TentWidth = 4.2f, TentDepth = 3, TentRidge = 2.3f, TentEave = 1.05f, TentSag = 0.22f, TentBelly = 0.14f, TentDoor = 0.7f;
+    private const int TentColumns = 12;
+
+    // The eaves stand a little in from the foot of the walls, which splay out to the sand.
+    private const float EaveIn = 0.92f;
+
+    // Which way the front of a tent's cloth looks, and its back.
+    private static readonly Vector3 Forward = new(0, 1, -1), Backward = new(0, 1, 1);
+
     private static void Tent(MeshBuilder b, Color stripe, Color between)
     {
-        // A nomad's tent: a low ridge on poles, its striped cloth falling to the sand, the front flap tied open.
-        const float Width = 4.2f, Ridge = 2.4f, Depth = 3;
-        for (int i = 0; i < 6; i++)
+        // A nomad's tent: striped cloth thrown over three poles, sagging between them and bellying down to its eaves,
+        // its front wall hung with a band of the stripe and its door flaps tied back on a warm, shaded inside.
+        b.CreaseShade = 0;
+        float half = TentWidth / 2, front = -TentDepth / 2;
+        // The roof's bands from the ridge down, stripe and plain in turn, each a strip of its own so that they stay crisp.
+        ReadOnlySpan<float> bands = [0, 0.3f, 0.52f, 0.74f, 1];
+        for (int band = 0; band + 1 < bands.Length; band++)
         {
-            float x = -Width / 2 + (i + 0.5f) * Width / 6;
-            b.Paint(i % 2 == 0 ? stripe : between, () =>
-                b.With(Matrix4x4.CreateTranslation(x, 0, 0), () =>
-                    b.With(Matrix4x4.CreateRotationY(MathF.PI / 2), () =>
-                        b.Extrude([new(-Depth / 2, 0), new(Depth / 2, 0), new(0.25f, Ridge), new(-0.25f, Ridge)], Width / 6 + 0.01f, 0.04f, 1))));
+            var colour = band % 2 == 0 ? stripe : between;
+            Grid(b, bands[band], bands[band + 1], colour, Forward, (x, t) => Roof(x, t, front));
         }
-        b.Paint(Color.Lerp(Palette.RustDeep, Palette.Iron, 0.4f), () => b.With(Matrix4x4.CreateTranslation(0, 0, -Depth / 2 + 0.5f),
-            () => b.Extrude([new(-0.55f, 0), new(0.55f, 0), new(0.2f, 1.5f), new(-0.2f, 1.5f)], 0.05f)));
+        // The back slope, which the camera never sees face on, in one plain band.
+        Grid(b, 0, 1, Color.Lerp(between, stripe, 0.3f), Backward, (x, t) => Roof(x, t, -front));
+
+        // The front wall, a band of the stripe under the eave, with the doorway left open.
+        var inside = Color.Lerp(Palette.RustDeep, Palette.Iron, 0.55f);
+        foreach (var (from, to, colour) in (ReadOnlySpan<(float, float, Color)>)[(0, 0.28f, stripe), (0.28f, 1, between)])
+            Grid(b, from, to, colour, Forward, (x, t) => new Vector3(x, Eave(x) * (1 - t), front * EaveIn * (1 - t) + (front - 0.05f) * t), skip: x => MathF.Abs(x) < TentDoor);
+        // The shade inside, and a rug on its floor.
+        Panel(b, inside, -Vector3.UnitZ, new(-TentDoor - 0.1f, 0, 0.2f), new(TentDoor + 0.1f, 0, 0.2f), new(TentDoor + 0.1f, TentRidge - 0.3f, 0.2f), new(-TentDoor - 0.1f, TentRidge - 0.3f, 0.2f));
+        Panel(b, Palette.CarpetDeep, Vector3.UnitY, new(-TentDoor, 0.02f, front + 0.1f), new(TentDoor, 0.02f, front + 0.1f), new(TentDoor, 0.02f, 0.2f), new(-TentDoor, 0.02f, 0.2f));
+        // The flaps, rolled back to each side of the door and tied.
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float edge = side * TentDoor, y = Eave(edge);
+            Panel(b, stripe, -Vector3.UnitZ, new(edge, y, front * EaveIn - 0.02f), new(edge + side * 0.42f, y * 0.45f, front - 0.12f), new(edge + side * 0.05f, y * 0.3f, front - 0.1f));
+        }
+        // The gable ends, closing the roof down to the sand.
+        foreach (float end in (ReadOnlySpan<float>)[-half, half])
+            Panel(b, between, new Vector3(MathF.Sign(end), 0, 0), new(end, 0, front - 0.05f), new(end, Eave(end), front * EaveIn), new(end, Ridge(end), 0), new(end, Eave(end), -front * EaveIn), new(end, 0, -front + 0.05f));
+
+        // The poles standing through the ridge, guy ropes pegged out from the front corners, and a pennant.
         b.Paint(Palette.Wood, () =>
         {
-            b.Tube([new(-Width / 2 - 0.1f, 0, 0), new(-Width / 2 - 0.1f, Ridge + 0.4f, 0)], [0.06f, 0.05f], 6);
-            b.Tube([new(Width / 2 + 0.1f, 0, 0), new(Width / 2 + 0.1f, Ridge + 0.4f, 0)], [0.06f, 0.05f], 6);
+            foreach (float x in (ReadOnlySpan<float>)[-half + 0.25f, 0, half - 0.25f])
+                b.Tube([new(x, Ridge(x) - 0.2f, 0), new(x, Ridge(x) + 0.32f, 0)], [0.055f, 0.045f], 6, roundEnds: false);
         });
-        b.Paint(Palette.PennantYellow, () => b.With(Matrix4x4.CreateTranslation(Width / 2 + 0.1f, Ridge + 0.15f, 0), () => b.Extrude([new(0, 0), new(0.6f, 0.12f), new(0, 0.28f)], 0.02f)));
+        b.Paint(Palette.Rope, () =>
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                b.Tube([new(side * (half - 0.1f), Eave(half), front + 0.05f), new(side * (half + 0.7f), 0, front - 0.5f)], [0.02f, 0.02f], 3, roundEnds: false);
+        });
+        b.Paint(Palette.PennantYellow, () => b.With(Matrix4x4.CreateTranslation(0, Ridge(0) + 0.3f, 0), () => b.Extrude([new(0, 0), new(0.6f, -0.1f), new(0, -0.26f)], 0.02f)));
+
+        static float Ridge(float x)
+        {
+            // Highest at its three poles, sagging between them.
+            float between = MathF.Abs(x) / (TentWidth / 2 - 0.25f);
+            return TentRidge + (x == 0 ? 0.1f : 0) - TentSag * MathF.Pow(MathF.Sin(MathF.PI * Math.Clamp(between, 0, 1)), 2);
+        }
+
+        static float Eave(float x) => TentEave - 0.08f * MathF.Pow(MathF.Sin(MathF.PI * x / (TentWidth / 2)), 2);
+
+        static Vector3 Roof(float x, float t, float eaveZ)
+        {
+            float ridge = Ridge(x), eave = Eave(x);
+            return new Vector3(x, ridge + (eave - ridge) * t - TentBelly * MathF.Sin(MathF.PI * t), eaveZ * t * EaveIn);
+        }
+    }
+
+    // A strip of cloth over the width of a tent, from one share of its height to another, its corners lit as the
+    // surface curves on the side that looks the outward way. Columns that the skip picks are left out.
+    private static void Grid(MeshBuilder b, float from, float to, Color colour, Vector3 outward, Func<float, float, Vector3> at, Func<float, bool>? skip = null)
+    {
+        const float Step = 0.01f;
+        b.Color = colour;
+        var rows = new List<int>();
+        foreach (float t in (ReadOnlySpan<float>)[from, to])
+        {
+            rows.Add(b.Mark);
+            for (int c = 0; c <= TentColumns; c++)
+            {
+                float x = -TentWidth / 2 + TentWidth * c / TentColumns;
+                var along = at(x + Step, t) - at(x - Step, t);
+                var down = at(x, MathF.Min(t + Step, 1)) - at(x, MathF.Max(t - Step, 0));
+                var normal = Vector3.Cross(along, down);
+                if (Vector3.Dot(normal, outward) < 0) normal = -normal;
+                b.Corner(at(x, t), normal);
+            }
+        }
+        for (int c = 0; c < TentColumns; c++)
+        {
+            float middle = -TentWidth / 2 + TentWidth * (c + 0.5f) / TentColumns;
+            if (skip?.Invoke(middle) == true) continue;
+            b.Quad(rows[0] + c, rows[0] + c + 1, rows[1] + c + 1, rows[1] + c);
+        }
+    }
+
+    // A flat piece of cloth or shade, its corners in turn round its edge, lit as facing the given way.
+    private static void Panel(MeshBuilder b, Color colour, Vector3 facing, params ReadOnlySpan<Vector3> corners)
+    {
+        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        normal = Vector3.Normalize(Vector3.Dot(normal, facing) < 0 ? -normal : normal);
+        b.Color = colour;
+        int first = b.Mark;
+        foreach (var corner in corners) b.Corner(corner, normal);
+        for (int i = 1; i + 1 < corners.Length; i++) b.Triangle(first, first + i, first + i + 1);
     }
 
     private static void BuildRibcage(MeshBuilder b)

@@ -16,6 +16,10 @@ public sealed class DesertSkyline : Component
 
     private static readonly Material Backdrop = new() { Lit = false, Haze = 0, Outline = 0 };
 
+    // The far mesas take less of the haze than other places' far rows: the desert's air is dry and clear, so they keep
+    // their rust and their lit and shaded faces, only paler and warmer than the buttes near by.
+    private static readonly Material FarRock = new() { Outline = 0, Haze = 0.5f };
+
     private static readonly (float Height, Color Color)[] Gradient =
     [
         (SkyDome.Bottom, Palette.DesertHorizon),
@@ -38,11 +42,12 @@ public sealed class DesertSkyline : Component
     public static SceneObject Template()
     {
         var root = new SceneObject(ObjectName);
+        root.Add(PlaceHaze.Of(DesertLook.Day()));
         var sky = root.AddChild(SkyName);
         sky.Add(new DesertSkyline());
         sky.AddChild("Fundo", new Vector3(0, 0, BackdropDistance)).Add(new MeshRenderer { Mesh = BackdropMesh, SharedMaterial = Backdrop });
         sky.AddChild("Sol", new Vector3(-150, 70, 420)).Add(new MeshRenderer { Mesh = SunMesh, SharedMaterial = SkyDome.GlowMaterial });
-        root.AddChild(StripLoop.Template(MesasName, MesaPieces, MesaLength, Scenery.Far));
+        root.AddChild(StripLoop.Template(MesasName, MesaPieces, MesaLength, FarRock));
         root.AddChild(StripLoop.Template(DunesName, DunePieces, DuneLength, Scenery.Far));
         return root;
     }
@@ -74,7 +79,7 @@ public sealed class DesertSkyline : Component
                 _ => (random.Between(6, 9), random.Between(14, 20), 2, 0.55f),
             };
             float z = MesaDepth + random.Between(-10, 20);
-            var colour = Color.Lerp(Palette.FarMesa, Palette.Rust, random.Between(0, 0.35f));
+            var colour = Color.Lerp(Palette.FarMesa, Palette.Rust, random.Between(0.1f, 0.45f));
             var profile = DesertRock.Profile(random, strata, Color.Lerp(Palette.FarDune, colour, 0.35f), colour, Color.Lerp(colour, Palette.DesertHorizon, 0.35f), taper);
             float halfWidth = w / 2 / 1.45f;
             DesertRock.Stack(b, new Vector3(x + w / 2, -1, z), new Vector2(halfWidth, halfWidth * 0.7f), h, profile, 7, random);

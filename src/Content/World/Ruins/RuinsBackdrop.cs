@@ -60,6 +60,7 @@ public sealed class RuinsBackdrop : Component
     {
         var root = new SceneObject(ObjectName);
         root.Add(new RuinsBackdrop());
+        root.Add(PlaceHaze.Of(RuinsLook.Lighting()));
         root.Add(new MeshRenderer { Mesh = PanelMesh, SharedMaterial = new Material { Texture = Picture, Lit = false, Haze = 0, Outline = 0 } });
         SkyDome.Sun(root, new Vector3(150, 38, SunDistance), SunCoreMesh, SunGlowMesh);
         root.AddChild(RuinsSkyline.Template());

@@ -9,6 +9,12 @@ public static class RuinsCave
 {
     private const float Start = -RuinsTrack.Length / 2, WallEnd = 4, LipAt = -14;
 
+    // The boulders of the walls: the sides of each; where the moss ends on a mossy one, as a share of the way from its
+    // foot to its top, and how far that edge wanders round it; and how much of the rock's colour the moss takes so
+    // that it sits in the same shade.
+    private const int BoulderSegments = 10;
+    private const float MossEdge = 0.75f, MossWander = 0.05f, MossRockShare = 0.2f;
+
     /// <summary>The walls of rock behind the track.</summary>
     public static Mesh Mouth { get; } = MeshBuilder.Mesh(b =>
     {
@@ -22,20 +28,22 @@ public static class RuinsCave
             {
                 if (random.NextSingle() < light * 0.7f) continue;
                 float h = (1 - light * 0.65f) * random.Between(6, 13) * (z > 5 ? 1.3f : 0.6f);
-                b.Color = Color.Lerp(Palette.RuinCaveRock, Palette.RuinCaveRockLight, light * random.Between(0.4f, 1));
+                var rock = Color.Lerp(Palette.RuinCaveRock, Palette.RuinCaveRockLight, light * random.Between(0.4f, 1));
                 var radii = new Vector3(random.Between(2.4f, 3.8f), h * 0.8f, 2.6f);
                 var centre = new Vector3(x, h * 0.2f, z + 2);
-                int first = b.Mark;
-                b.Ellipsoid(centre, radii, 10);
-                b.Jitter(first, 0.3f, random.Next(99));
+                int first = b.Mark, seed = random.Next(99);
                 if (light > 0.3f && random.Next(2) == 0)
                 {
-                    // Moss caps the boulder's crown, inside its outline but for the top.
-                    b.Color = Color.Lerp(Palette.MossDeep, Palette.Moss, light);
-                    int moss = b.Mark;
-                    b.Ellipsoid(centre + new Vector3(0, radii.Y * 0.72f, -0.1f), new Vector3(radii.X * 0.6f, radii.Y * 0.36f, radii.Z * 0.6f), 8);
-                    b.Jitter(moss, 0.1f, random.Next(99));
+                    // Moss grows over the crown in the boulder's own facets, thinning down its sides into the bare rock.
+                    var moss = Color.Lerp(Color.Lerp(Palette.MossDeep, Palette.Moss, 0.35f + 0.5f * light), rock, MossRockShare);
+                    MossyBoulder(b, centre, radii, rock, moss, random.Next(99));
                 }
+                else
+                {
+                    b.Color = rock;
+                    b.Ellipsoid(centre, radii, BoulderSegments);
+                }
+                b.Jitter(first, 0.3f, seed);
             }
         }
     });
@@ -80,4 +88,47 @@ public static class RuinsCave
     });
 
     private static void Plain(MeshBuilder b) => Scenery.Shading(b, 0.3f, 2, 0.3f);
+
+    /// <summary>
+    /// A boulder laid out as the kit's ball of the same segments, with one ring more just under the last row below the
+    /// top: moss from that row up over the crown, and bare rock from the ring down. The ring wanders up and down round
+    /// the boulder and takes only a little green, so the moss ends in a short, ragged fringe and lies in the rock's facets.
+    /// </summary>
+    private static void MossyBoulder(MeshBuilder b, Vector3 centre, Vector3 radii, Color rock, Color moss, int seed)
+    {
+        var random = new Random(seed);
+        int columns = BoulderSegments, plain = BoulderSegments / 2, first = b.Mark, across = columns + 1;
+        var edge = new float[columns];
+        var cover = new float[columns];
+        for (int column = 0; column < columns; column++)
+        {
+            edge[column] = MossEdge + random.Between(-MossWander, MossWander);
+            cover[column] = random.Between(0, 0.35f);
+        }
+        // The ball's own rows from the foot up, with the edge ring slipped in under the last row below the top.
+        var rows = Enumerable.Range(0, plain + 1).Select(row => row / (float)plain).ToList();
+        int edgeRow = plain - 1;
+        rows.Insert(edgeRow, float.NaN);
+        for (int row = 0; row < rows.Count; row++)
+        {
+            for (int column = 0; column <= columns; column++)
+            {
+                int around = column % columns;
+                float u = column == columns ? 0 : column / (float)columns, v = row == edgeRow ? edge[around] : rows[row];
+                var (sinU, cosU) = MathF.SinCos(u * MathF.Tau);
+                var (sinV, cosV) = MathF.SinCos(v * MathF.PI);
+                var unit = new Vector3(cosU * sinV, -cosV, sinU * sinV);
+                b.Color = row > edgeRow ? moss : row == edgeRow ? Color.Lerp(rock, moss, cover[around]) : rock;
+                b.Corner(centre + unit * radii, unit / radii);
+            }
+        }
+        for (int row = 0; row + 1 < rows.Count; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                int a = first + row * across + column;
+                b.Quad(a, a + 1, a + across + 1, a + across);
+            }
+        }
+    }
 }
