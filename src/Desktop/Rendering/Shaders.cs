@@ -128,10 +128,14 @@ internal static class Shaders
         uniform float uLeastLight;
         uniform float uHaze;
         uniform vec3 uAmbient;
-        uniform vec3 uSunColor;
         uniform vec3 uToSun;
-        uniform vec3 uHazeColor;
         uniform vec2 uHazeRange;
+        // Worked out once a picture from the light: the haze as lit, the ink, the sun's bands, the rim and the gloss.
+        uniform vec3 uHazeTint;
+        uniform vec3 uInk;
+        uniform vec3 uSunLight;
+        uniform vec3 uRimColor;
+        uniform vec3 uGlossColor;
         uniform vec3 uViewForward;
         #if LAMPS > 0
         uniform vec4 uLamps[LAMPS];
@@ -144,7 +148,9 @@ internal static class Shaders
         {
         #ifdef TEXTURED
             vec4 texel = texture(uTexture, vUv);
+        #ifdef CUT
             texel.rgb /= max(texel.a, 0.0001);
+        #endif
             vec4 base = vColor * uColor * mix(vec4(1.0), texel, vTextured);
         #else
             vec4 base = vColor * uColor;
@@ -156,11 +162,9 @@ internal static class Shaders
             float depth = dot(vPosition, uViewForward);
             float haze = clamp((depth - uHazeRange.x) / (uHazeRange.y - uHazeRange.x), 0.0, 1.0) * uHaze;
             haze = haze * (2.0 - haze) * 0.88;
-            vec3 hazeColor = uHazeColor * min(uAmbient + uSunColor, vec3(1.0));
 
         #ifdef OUTLINE
-            vec3 ink = vec3(0.13, 0.07, 0.16) * (0.6 + 0.4 * uAmbient);
-            fragColor = vec4(mix(ink, hazeColor, haze), 1.0);
+            fragColor = vec4(mix(uInk, uHazeTint, haze), 1.0);
         #else
             vec3 color = base.rgb;
             if (uLit) {
@@ -168,7 +172,7 @@ internal static class Shaders
                 vec3 toEye = normalize(-vPosition);
                 float facing = dot(n, uToSun);
                 float sun = smoothstep(-0.08, 0.06, facing) * 0.62 + smoothstep(0.42, 0.56, facing) * 0.38;
-                vec3 light = uAmbient + uSunColor * sun * 1.25;
+                vec3 light = uAmbient + uSunLight * sun;
 
             #if LAMPS > 0
                 for (int i = 0; i < LAMPS; i++) {
@@ -183,16 +187,16 @@ internal static class Shaders
                 // A rim from behind outlines round things; the flat ground, seen at a slant, must not get it.
                 float edge = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
                 float rim = edge * edge * edge * smoothstep(0.85, 0.45, n.y);
-                light += (uSunColor + 0.25) * smoothstep(0.35, 0.7, rim) * 0.45;
+                light += uRimColor * smoothstep(0.35, 0.7, rim);
                 light = max(light, vec3(uLeastLight));
 
                 vec3 halfway = normalize(uToSun + toEye);
-                float gloss = smoothstep(0.90, 0.94, dot(n, halfway)) * vShine.y * 0.55;
+                float gloss = smoothstep(0.90, 0.94, dot(n, halfway)) * vShine.y;
 
-                color = color * light + (uSunColor + 0.3) * gloss;
+                color = color * light + uGlossColor * gloss;
                 color = mix(color, base.rgb * 1.15, vShine.x);
             }
-            fragColor = vec4(mix(color, hazeColor, haze) * base.a, base.a);
+            fragColor = vec4(mix(color, uHazeTint, haze) * base.a, base.a);
         #endif
         }
         """;

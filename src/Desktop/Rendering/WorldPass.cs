@@ -10,6 +10,10 @@ namespace Zorvalind.Desktop;
 /// </summary>
 internal sealed unsafe class WorldPass : IDisposable
 {
+    // The toon light's own colours and strengths, on top of the scene's sun and shade.
+    private static readonly Vector3 InkColor = new(0.13f, 0.07f, 0.16f);
+    private const float SunStrength = 1.25f, RimLift = 0.25f, RimStrength = 0.45f, GlossLift = 0.3f, GlossStrength = 0.55f;
+
     private readonly GL gl;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
@@ -75,6 +79,8 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.CullFace(TriangleFace.Back);
         gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    private void Uniform(int location, Vector3 value) => gl.Uniform3(location, value.X, value.Y, value.Z);
 
     public void Dispose()
     {
@@ -208,12 +214,18 @@ internal sealed unsafe class WorldPass : IDisposable
         var lighting = list.Lighting;
         var toSun = Vector3.Normalize(-list.SunDirection);
         var forward = Vector3.Transform(Vector3.UnitZ, view.Rotation);
-        gl.Uniform3(program["uAmbient"], lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B);
-        gl.Uniform3(program["uSunColor"], list.SunColor.X, list.SunColor.Y, list.SunColor.Z);
-        gl.Uniform3(program["uToSun"], toSun.X, toSun.Y, toSun.Z);
-        gl.Uniform3(program["uHazeColor"], lighting.HazeColor.R, lighting.HazeColor.G, lighting.HazeColor.B);
+        var ambient = new Vector3(lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B);
+        var sun = list.SunColor;
+        Uniform(program["uAmbient"], ambient);
+        Uniform(program["uToSun"], toSun);
+        // The haze darkens with the light; the ink lightens a little with the shade's colour.
+        Uniform(program["uHazeTint"], new Vector3(lighting.HazeColor.R, lighting.HazeColor.G, lighting.HazeColor.B) * Vector3.Min(ambient + sun, Vector3.One));
+        Uniform(program["uInk"], InkColor * (new Vector3(0.6f) + 0.4f * ambient));
+        Uniform(program["uSunLight"], sun * SunStrength);
+        Uniform(program["uRimColor"], (sun + new Vector3(RimLift)) * RimStrength);
+        Uniform(program["uGlossColor"], (sun + new Vector3(GlossLift)) * GlossStrength);
         gl.Uniform2(program["uHazeRange"], lighting.HazeStart, MathF.Max(lighting.HazeEnd, lighting.HazeStart + 1));
-        gl.Uniform3(program["uViewForward"], forward.X, forward.Y, forward.Z);
+        Uniform(program["uViewForward"], forward);
     }
 
     private void DrawRuns(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, bool outlines)
