@@ -10,7 +10,8 @@ internal enum WorldShader
     Textured = 1,
     Cut = 2,
     Outline = 4,
-    Skinned = 8
+    Skinned = 8,
+    Lit = 16
 }
 
 /// <summary>The GLSL of the game's one shader family: toon-lit world, its outlines, and the flat interface.</summary>
@@ -108,7 +109,8 @@ internal static class Shaders
     /// Two soft bands of sun over a violet shade, a rim from behind, a gloss highlight, lamps, and haze by depth.
     /// A software renderer runs every loop at least once and both sides of every branch, so what varies from one draw
     /// to the next is chosen by defines, each mix its own program: TEXTURED for what has a picture, CUT for what may
-    /// have holes, OUTLINE for the ink around things, SKINNED for what bones bend, and LAMPS for how many lamps reach it.
+    /// have holes, OUTLINE for the ink around things, SKINNED for what bones bend, LIT for what the light shades (the
+    /// sky, glows and shadows show their own colour), and LAMPS for how many lamps reach it.
     /// Without CUT there is no discard, so that a software renderer can test depth before it shades and pays only once
     /// for each pixel that solid things hide behind one another.
     /// </summary>
@@ -124,7 +126,6 @@ internal static class Shaders
 
         uniform sampler2D uTexture;
         uniform vec4 uColor;
-        uniform bool uLit;
         uniform float uLeastLight;
         uniform float uHaze;
         uniform vec3 uAmbient;
@@ -167,7 +168,8 @@ internal static class Shaders
             fragColor = vec4(mix(uInk, uHazeTint, haze), 1.0);
         #else
             vec3 color = base.rgb;
-            if (uLit) {
+        #ifdef LIT
+            {
                 vec3 n = normalize(vNormal);
                 vec3 toEye = normalize(-vPosition);
                 float facing = dot(n, uToSun);
@@ -196,6 +198,7 @@ internal static class Shaders
                 color = color * light + uGlossColor * gloss;
                 color = mix(color, base.rgb * 1.15, vShine.x);
             }
+        #endif
             fragColor = vec4(mix(color, uHazeTint, haze) * base.a, base.a);
         #endif
         }

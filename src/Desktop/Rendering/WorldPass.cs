@@ -257,7 +257,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
         bool skinned = item.BoneCount > 0;
         var kind = (item.Material.Texture is not null ? WorldShader.Textured : 0) | (IsCutOut(item) || item.Material.Blend != Blend.Opaque ? WorldShader.Cut : 0)
-                   | (outline ? WorldShader.Outline : 0) | (skinned ? WorldShader.Skinned : 0);
+                   | (outline ? WorldShader.Outline : 0) | (skinned ? WorldShader.Skinned : 0) | (item.Material.Lit && !outline ? WorldShader.Lit : 0);
         int slots = Shaders.LampSlots(lampCount);
         UseProgram(kind, slots);
         UseMaterial(item.Material, outline);
@@ -358,7 +358,6 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.Texture, GpuTextures.WorldSharpness));
         var color = material.Color;
         gl.Uniform4(program["uColor"], color.R, color.G, color.B, material.Blend == Blend.Opaque ? 1 : color.A);
-        gl.Uniform1(program["uLit"], material.Lit ? 1 : 0);
         gl.Uniform1(program["uLeastLight"], material.LeastLight);
         gl.Uniform1(program["uHaze"], material.Haze);
         gl.Uniform2(program["uUvScale"], material.TextureScale.X, material.TextureScale.Y);
