@@ -19,7 +19,7 @@ public sealed class AudioClip : IBakeable
     // allocating at the menu, would keep for minutes. So tunes are made one at a time, and their scratch handed back.
     private static readonly Lock TuneGate = new();
 
-    private readonly Lazy<short[]> samples;
+    private readonly Lazy<PackedSamples> samples;
     private volatile bool hurried;
 
     /// <param name="name">Names the clip in tools and logs.</param>
@@ -32,7 +32,7 @@ public sealed class AudioClip : IBakeable
         Length = length;
         Channels = channels;
         Frames = (int)MathF.Round(length * SampleRate);
-        samples = new Lazy<short[]>(() => Make(render));
+        samples = new Lazy<PackedSamples>(() => Make(render));
         if (length <= LongestBakedAhead) Bakery.Sounds.Add(this);
     }
 
@@ -42,8 +42,11 @@ public sealed class AudioClip : IBakeable
     public int Frames { get; }
     public bool IsBaked => samples.IsValueCreated;
 
-    /// <summary>The interleaved samples; synthesises them on this thread if nobody has yet.</summary>
-    public short[] Samples => samples.Value;
+    /// <summary>The interleaved samples, unpacked into a new array; synthesises them on this thread if nobody has yet.</summary>
+    public short[] Samples => samples.Value.Unpack();
+
+    /// <summary>The samples as they are kept, packed without loss; synthesises them on this thread if nobody has yet.</summary>
+    public PackedSamples Packed => samples.Value;
 
     public void Bake() => _ = samples.Value;
 
@@ -65,13 +68,13 @@ public sealed class AudioClip : IBakeable
         Bakery.Sounds.Hurry(this);
     }
 
-    private short[] Make(Action<float[]> render)
+    private PackedSamples Make(Action<float[]> render)
     {
         if (Length <= LongestBakedAhead) return Quantise(render);
 
         // One that is about to be heard does not queue behind those wanted later, even once it waits at the gate.
         bool entered = false;
-        short[] made;
+        PackedSamples made;
         try
         {
             while (!hurried && !(entered = TuneGate.TryEnter(GateCheckMs))) { }
@@ -87,10 +90,10 @@ public sealed class AudioClip : IBakeable
         return made;
     }
 
-    private short[] Quantise(Action<float[]> render)
+    private PackedSamples Quantise(Action<float[]> render)
     {
         var buffer = new float[Frames * Channels];
         render(buffer);
-        return Array.ConvertAll(buffer, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return PackedSamples.Pack(buffer, Channels);
     }
 }
