@@ -19,8 +19,11 @@ public sealed class AudioClip : IBakeable
     // allocating at the menu, would keep for minutes. So tunes are made one at a time, and their scratch handed back.
     private static readonly Lock TuneGate = new();
 
+    // Tunes asked for ahead of the rest that wait at the gate: those wanted later let them in first.
+    private static int waitingFirst;
+
     private readonly Lazy<PackedSamples> samples;
-    private volatile bool hurried;
+    private volatile bool hurried, heard;
 
     /// <param name="name">Names the clip in tools and logs.</param>
     /// <param name="length">Seconds.</param>
@@ -59,7 +62,10 @@ public sealed class AudioClip : IBakeable
         if (!IsBaked && Length > LongestBakedAhead && Bakery.Sounds.IsOpen) Bakery.Sounds.Add(this);
     }
 
-    /// <summary>Asks for the clip to be synthesised ahead of everything else that waits, as it is about to be heard.</summary>
+    /// <summary>
+    /// Asks for the clip to be synthesised ahead of everything else that waits, as it will soon be heard. A tune still
+    /// waits for the one being made, so that no two tunes' scratch is held at once.
+    /// </summary>
     public void Prepare()
     {
         if (IsBaked) return;
@@ -68,21 +74,38 @@ public sealed class AudioClip : IBakeable
         Bakery.Sounds.Hurry(this);
     }
 
+    /// <summary>For a clip that starts playing now: it is made at once, beside any tune being made.</summary>
+    internal void Hear()
+    {
+        if (IsBaked) return;
+
+        heard = hurried = true;
+        Bakery.Sounds.Hurry(this);
+    }
+
     private PackedSamples Make(Action<float[]> render)
     {
         if (Length <= LongestBakedAhead) return Quantise(render);
 
-        // One that is about to be heard does not queue behind those wanted later, even once it waits at the gate.
-        bool entered = false;
+        // One that is heard now does not wait at all, even once it waits at the gate; one wanted soon goes in before
+        // those wanted later.
+        bool entered = false, counted = false;
         PackedSamples made;
         try
         {
-            while (!hurried && !(entered = TuneGate.TryEnter(GateCheckMs))) { }
+            while (!heard)
+            {
+                if (hurried && !counted) counted = Interlocked.Increment(ref waitingFirst) > 0;
+                if (!hurried && Volatile.Read(ref waitingFirst) > 0) Thread.Sleep(GateCheckMs);
+                else if (entered = TuneGate.TryEnter(GateCheckMs)) break;
+            }
+            if (counted) (counted, _) = (false, Interlocked.Decrement(ref waitingFirst));
             made = Quantise(render);
         }
         finally
         {
             if (entered) TuneGate.Exit();
+            if (counted) Interlocked.Decrement(ref waitingFirst);
         }
 
         // In the background, so that no frame waits for it.
