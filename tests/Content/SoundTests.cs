@@ -148,9 +148,11 @@ public class SoundTests
             .Where(clip => clip.Onset + frame + block > LatencyBudget).ToList();
         Assert.Empty(late);
 
-        // The long tunes that the scene can play are the ones it has made ahead as it starts.
+        // The long tunes that the scene can play are the ones it has made ahead as it starts, but for the jukebox's songs
+        // after the first, which are made when a player picks one.
         var played = clips.Where(slot => slot.Clip is { Length: > 12 }).Select(slot => slot.Clip!).Distinct();
-        Assert.Empty(played.Except(tunes));
+        Assert.Empty(played.Except(tunes).Except(Music.Jukebox.Skip(1).Select(song => song.Clip)));
+        Assert.Equal([Music.Jukebox[0].Clip, .. GameScene.Tunes], SplashScene.Build().Roots.SelectMany(root => root.GetAllInChildren<TunesAhead>()).Single().tunes);
 
         // And the mixer turns a clip asked for on a tick into sound in the very next block that it fills.
         var coin = SoundEffects.Coin;

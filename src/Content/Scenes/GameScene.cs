@@ -27,6 +27,9 @@ public static class GameScene
     // Where the rock of the way out of the cave gives way to the daylight, from the middle of its chunk.
     private const float RuinsWayOutDaylight = 4;
 
+    /// <summary>The tunes the scene plays beside the jukebox's, in the order they are first wanted.</summary>
+    public static AudioClip[] Tunes => [Music.RunTheme, Music.Wardrobe, Music.Desert, Music.Cave, Music.Ruins];
+
     public static SceneContent Build()
     {
         var scene = new SceneContent();
@@ -63,8 +66,8 @@ public static class GameScene
         var camera = cameraObject.Add(new Camera { FieldOfView = 40, Background = Palette.Sky });
         // The jukebox's chosen song plays under the menu until the run's own takes over.
         var music = cameraObject.Add(new AudioSource { Loop = true, Volume = 0.35f, Clip = Music.Jukebox[0].Clip });
-        // The run's tunes are made as the scene starts, in the order they come; the splash has had the jukebox's made.
-        cameraObject.Add(new TunesAhead { tunes = [Music.RunTheme, Music.Wardrobe, Music.Desert, Music.Cave, Music.Ruins] });
+        // The run's tunes are made in the order they come, as the splash shows or, if it was too short, as the scene starts.
+        cameraObject.Add(new TunesAhead { tunes = Tunes });
         var sway = cameraObject.Add(new CameraNoMenu());
         var storm = cameraObject.AddChild(Sandstorm.Fog());
         cameraObject.AddChild(Sandstorm.Sand());

@@ -12,9 +12,10 @@ public static class SplashScene
         scene.Add("Servicos").Add(new GameServices());
         // A first start speaks the device's language from the splash on.
         scene.Add("Idioma").Add(new IdiomaHelper());
-        // The menu's song comes next: the first song, every new player's, is made at once while the splash shows, and
-        // the jukebox's others after the short sounds, as any may be a player's own.
-        scene.Add("Trilhas").Add(new TunesAhead { tunes = [.. Music.Jukebox.Select(song => song.Clip)] });
+        // The menu's song comes next: the first song, every new player's, is made at once while the splash shows, and the
+        // game scene's tunes after the short sounds, so that their scratch is given back before the menu shows. The
+        // jukebox's other songs are made when the menu or a player picks one.
+        scene.Add("Trilhas").Add(new TunesAhead { tunes = [Music.Jukebox[0].Clip, .. GameScene.Tunes] });
 
         var canvas = scene.Add("Tela");
         canvas.Add(new Canvas { SkinPath = InterfaceSkin.Path });

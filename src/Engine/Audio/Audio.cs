@@ -26,7 +26,7 @@ public static class Audio
     {
         var playback = new Playback(clip, source, volume);
         Playing.Add(playback);
-        if (Mixer is not null) clip.Prepare();
+        if (Mixer is not null) clip.Hear();
         Started?.Invoke(clip);
         return playback;
     }

@@ -78,6 +78,7 @@ internal sealed class Voice(Playback playback)
 {
     private const float Ramp = 1f / (0.006f * AudioClip.SampleRate);
 
+    private BlockReader? reader;
     private double frame;
     private int waitedFrames, startedLateBy;
     private float gain, wantedGain, pitch;
@@ -115,7 +116,7 @@ internal sealed class Voice(Playback playback)
         }
         if (waitedFrames > 0 && !cut) (startedLateBy, waitedFrames) = (waitedFrames, 0);
 
-        var samples = Clip.Samples;
+        reader ??= new BlockReader(Clip.Packed);
         int frames = Clip.Frames, channels = Clip.Channels;
         if (frame == 0) gain = wantedGain;
         for (int i = 0; i < stereo.Length && !ended; i += 2)
@@ -125,8 +126,8 @@ internal sealed class Voice(Playback playback)
 
             int at = (int)frame, next = at + 1 < frames ? at + 1 : loop ? 0 : at;
             float between = (float)(frame - at), scale = gain / short.MaxValue;
-            stereo[i] += scale * float.Lerp(samples[at * channels], samples[next * channels], between);
-            stereo[i + 1] += scale * float.Lerp(samples[(at + 1) * channels - 1], samples[(next + 1) * channels - 1], between);
+            stereo[i] += scale * float.Lerp(reader.Sample(at, 0), reader.Sample(next, 0), between);
+            stereo[i + 1] += scale * float.Lerp(reader.Sample(at, channels - 1), reader.Sample(next, channels - 1), between);
 
             frame += pitch;
             if (frame < frames) continue;
