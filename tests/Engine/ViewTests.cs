@@ -40,7 +40,7 @@ public sealed class ViewTests : IDisposable
     [Fact]
     public void A_mesh_with_a_plainer_version_is_drawn_with_it_only_where_it_is_small_in_the_picture()
     {
-        var plain = new Mesh(() => new MeshData());
+        var plain = new Mesh(() => new MeshData(), bakeAhead: false);
         var mesh = new Mesh(() =>
         {
             var quad = new MeshData();
@@ -57,6 +57,10 @@ public sealed class ViewTests : IDisposable
             list.Capture(view, new Lighting(), [thing]);
             return Assert.Single(list.Items).Mesh;
         }
+
+        // Until the plainer mesh is made, the full one stands in for it.
+        Assert.Same(mesh, DrawnAt(19, 1));
+        plain.Bake();
 
         // A metre takes 1 / (2 × 0.36 × depth) of the picture's height: the plainer mesh from about 17 m on, or nearer
         // for a thing made smaller.

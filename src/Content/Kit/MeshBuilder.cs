@@ -209,9 +209,10 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A mesh for a thing that is seen both close up and small, such as the hero, what he wears and what he rides: when
-    /// it is small in the picture, the same recipe made with <see cref="FarDetail"/> is drawn in its place.
+    /// it is small in the picture, the same recipe made with <see cref="FarDetail"/> is drawn in its place. That copy is
+    /// only made once it is first wanted, as most of what can be worn is never seen on the track.
     /// </summary>
-    public static Mesh Detailed(Action<MeshBuilder> recipe) => new(() => Built(recipe, 1)) { Far = new Mesh(() => Built(recipe, FarDetail)) };
+    public static Mesh Detailed(Action<MeshBuilder> recipe) => new(() => Built(recipe, 1)) { Far = new Mesh(() => Built(recipe, FarDetail), bakeAhead: false) };
 
     private static MeshData Built(Action<MeshBuilder> recipe, float detail)
     {

@@ -120,7 +120,11 @@ public sealed class AudioClip : IBakeable
                 if (!hurried && Volatile.Read(ref waitingFirst) > 0) Thread.Sleep(GateCheckMs);
                 else if (entered = TuneGate.TryEnter(GateCheckMs)) break;
             }
-            if (counted) (counted, _) = (false, Interlocked.Decrement(ref waitingFirst));
+            if (counted)
+            {
+                Interlocked.Decrement(ref waitingFirst);
+                counted = false;
+            }
             made = Quantise(render);
             HandBack(waitForIt: entered);
         }
@@ -133,8 +137,9 @@ public sealed class AudioClip : IBakeable
     }
 
     // The scratch is collected in the background, so that no frame waits for it, and before the next tune is let in, so
-    // that it takes the room this one left rather than more; a tune being heard does not wait for that. After the last tune asked for, the room is given back to the
-    // system all at once, which holds the game for a few tens of milliseconds, once, while the splash shows.
+    // that it takes the room this one left rather than more; a tune being heard does not wait for that. Once no tune
+    // asked for is left to make, the room is given back to the system all at once, which holds the game for a few tens
+    // of milliseconds: at the start while the splash shows, and later only after a song that was not made ahead.
     private void HandBack(bool waitForIt)
     {
         if (Interlocked.Exchange(ref asked, 2) == 1 && Interlocked.Decrement(ref tunesOutstanding) == 0)

@@ -77,6 +77,7 @@ public sealed class Mesh : IBakeable
     private Lazy<MeshData> data;
     private Bounds? bounds;
     private bool released;
+    private int askedSoon;
 
     public Mesh(Func<MeshData> build, bool bakeAhead = true) : this(build, bakeAhead, changes: false) { }
 
@@ -109,6 +110,15 @@ public sealed class Mesh : IBakeable
     public int Version { get; private set; }
 
     public bool IsBuilt => data.IsValueCreated;
+
+    /// <summary>Whether it can be drawn without being built on the drawing thread: built, or on the graphics card.</summary>
+    public bool IsReady => released || data.IsValueCreated;
+
+    /// <summary>Asks the bakery, once, to build the shape in the background, ahead of what waits.</summary>
+    public void BakeSoon()
+    {
+        if (Interlocked.Exchange(ref askedSoon, 1) == 0) Bakery.Art.Hurry(this);
+    }
 
     /// <summary>False for a mesh that is written anew while it is shown, whose corners must stay.</summary>
     public bool CanRelease => !changes;

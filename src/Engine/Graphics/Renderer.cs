@@ -71,7 +71,13 @@ public class MeshRenderer : Renderer
         if (!list.View.Sees(bounds)) return;
 
         float depth = list.View.DepthOf(bounds.Center);
-        var mesh = Mesh.Far is { } far && list.View.HeightShare(depth) * Scale(placement) < FarBelow ? far : Mesh;
+        var mesh = Mesh;
+        if (mesh.Far is { } far && list.View.HeightShare(depth) * Scale(placement) < FarBelow)
+        {
+            // The plainer copy is made in the background the first time it is wanted; until then the full one stands in.
+            if (far.IsReady) mesh = far;
+            else far.BakeSoon();
+        }
         int firstBone = list.Bones.Count;
         for (int i = 0; i < Bones.Length; i++) list.Bones.Add(Placement(i));
         list.Items.Add(new DrawItem(mesh, SharedMaterial, placement, Tint, depth, firstBone, Bones.Length));
