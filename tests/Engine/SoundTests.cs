@@ -126,6 +126,30 @@ public sealed class SoundTests : IDisposable
         Assert.All(heard.Skip(clip.Frames * Frame), sample => Assert.Equal(0, sample));
     }
 
+    [Fact]
+    public void Sounds_coming_and_going_leave_no_room_for_their_blocks_behind_in_the_mixer()
+    {
+        var mixer = Audio.Mixer = new Mixer();
+        var clip = Constant(0.05f, 0.02f);
+        clip.Bake();
+        var player = Scene.Create("Player").Add<Recorder>();
+        var buffer = new float[512 * Frame];
+        long Round()
+        {
+            player.OnEachFrame = _ => Audio.PlayOneShot(clip, 1);
+            engine.Tick();
+            player.OnEachFrame = null;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 6; i++) mixer.Mix(buffer);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first sound's room for its blocks is made once; every sound after it takes the room the last one left, and
+        // only its reader, a few bytes, is new.
+        Round();
+        for (int i = 0; i < 20; i++) Assert.InRange(Round(), 0, 256);
+    }
+
     private static float[] Mix(Mixer mixer, int frames)
     {
         var buffer = new float[frames * Frame];

@@ -2,21 +2,32 @@ namespace Zorvalind.Engine;
 
 /// <summary>
 /// Reads a packed clip frame by frame for one voice, holding the two blocks it plays in unpacked: the one it is in and,
-/// at a block's end or a loop's seam, the next.
+/// at a block's end or a loop's seam, the next. The room for them comes from the mixer's spares and goes back there when
+/// the voice ends, so that sounds coming and going make no garbage on the speaker's thread.
 /// </summary>
 internal sealed class BlockReader
 {
     private readonly PackedSamples packed;
+    private readonly Stack<short[]> spares;
     private readonly short[][] slots;
     private readonly int[] held = [-1, -1];
     private int newest;
 
-    public BlockReader(PackedSamples packed)
+    /// <param name="spares">Unpacked blocks' room for clips of this one's channels, all of one block's size.</param>
+    public BlockReader(PackedSamples packed, Stack<short[]> spares)
     {
-        this.packed = packed;
-        int room = Math.Min(PackedSamples.BlockFrames, Math.Max(1, packed.Frames)) * packed.Channels;
-        slots = [new short[room], new short[room]];
+        (this.packed, this.spares) = (packed, spares);
+        slots = [Room(), Room()];
     }
+
+    /// <summary>Hands the room back to the spares; the reader is not read again.</summary>
+    public void GiveBack()
+    {
+        spares.Push(slots[0]);
+        spares.Push(slots[1]);
+    }
+
+    private short[] Room() => spares.TryPop(out var room) ? room : new short[PackedSamples.BlockFrames * packed.Channels];
 
     public short Sample(int frame, int channel)
     {

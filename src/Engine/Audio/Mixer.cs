@@ -11,6 +11,8 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
     private readonly List<(AudioClip Clip, int WaitedFrames)> lateStarts = [];
+    // Room for unpacked blocks of mono and of stereo clips, left by voices that ended.
+    private readonly Stack<short[]>[] spareBlocks = [new(), new()];
     private float limiterGain = 1;
 
     /// <summary>Fills a buffer of interleaved left and right samples.</summary>
@@ -21,10 +23,16 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
             {
-                voice.MixInto(stereo);
+                voice.MixInto(stereo, spareBlocks);
                 if (voice.TakeLateStart() is int waited) lateStarts.Add((voice.Clip, waited));
             }
-            voices.RemoveAll(static voice => voice.IsDone);
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].IsDone) continue;
+
+                voices[i].GiveBack();
+                voices.RemoveAt(i);
+            }
         }
         // Written outside the lock, so that the game's thread never waits on the log's file.
         foreach (var (clip, waited) in lateStarts) ReportLate(clip, waited);
@@ -106,7 +114,10 @@ internal sealed class Voice(Playback playback)
         wantedGain = cut || held ? 0 : playback.Volume * listenerVolume;
     }
 
-    public void MixInto(Span<float> stereo)
+    /// <summary>Hands the room its clip was unpacked into back to the mixer.</summary>
+    public void GiveBack() => reader?.GiveBack();
+
+    public void MixInto(Span<float> stereo, Stack<short[]>[] spareBlocks)
     {
         late = !Clip.IsBaked;
         if (late)
@@ -116,7 +127,7 @@ internal sealed class Voice(Playback playback)
         }
         if (waitedFrames > 0 && !cut) (startedLateBy, waitedFrames) = (waitedFrames, 0);
 
-        reader ??= new BlockReader(Clip.Packed);
+        reader ??= new BlockReader(Clip.Packed, spareBlocks[Clip.Channels - 1]);
         int frames = Clip.Frames, channels = Clip.Channels;
         if (frame == 0) gain = wantedGain;
         for (int i = 0; i < stereo.Length && !ended; i += 2)
