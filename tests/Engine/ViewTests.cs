@@ -62,13 +62,17 @@ public sealed class ViewTests : IDisposable
         Assert.Same(mesh, DrawnAt(19, 1));
         plain.Bake();
 
-        // A metre takes 1 / (2 × 0.36 × depth) of the picture's height: the plainer mesh from about 17 m on, or nearer
-        // for a thing made smaller.
+        // A metre takes 800 / (2 × 0.36 × depth) pixels of a screen 800 high: the plainer mesh from about 17 m on, or
+        // nearer for a thing made smaller; on a screen twice as high, from twice as far.
+        Screen.Resize(1280, 800);
         Assert.Same(mesh, DrawnAt(5, 1));
         Assert.Same(mesh, DrawnAt(16, 1));
         Assert.Same(plain, DrawnAt(19, 1));
         Assert.Same(plain, DrawnAt(5, 0.25f));
         Assert.Same(mesh, DrawnAt(40, 3));
+        Screen.Resize(2560, 1600);
+        Assert.Same(mesh, DrawnAt(19, 1));
+        Assert.Same(plain, DrawnAt(38, 1));
     }
 
     [Fact]

@@ -21,10 +21,10 @@ internal static class Shaders
 
     /// <summary>
     /// The numbers of lamps that a world shader is made for; a draw lit by fewer fills the rest with dark ones. Few
-    /// sizes mean few shaders to make, and a lamp going out of sight does not make a new one in the middle of a run.
-    /// One and two are sizes of their own: a room lit by one lamp is the commonest case, and every slot costs each pixel.
+    /// sizes mean few shaders to make when lamps come into sight. One is a size of its own: a room lit by one lamp is
+    /// the commonest case, and every slot costs each pixel.
     /// </summary>
-    public static int LampSlots(int lamps) => lamps <= 2 ? lamps : lamps <= 4 ? 4 : MostLamps;
+    public static int LampSlots(int lamps) => lamps <= 1 ? lamps : lamps <= 4 ? 4 : MostLamps;
 
     /// <summary>
     /// Places a corner: instanced rigid meshes carry their matrix as attributes, skinned ones blend two bones.

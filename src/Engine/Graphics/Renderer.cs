@@ -29,10 +29,11 @@ public class MeshRenderer : Renderer
     public const int MostBones = 48;
 
     /// <summary>
-    /// A mesh that has a plainer version is drawn with it where a metre of its own size takes less than this share of
-    /// the picture's height: a hero on the track is about a twentieth of it, in the home or the wardrobe far more.
+    /// A mesh that has a plainer version is drawn with it where a metre of its own size takes fewer pixels than this on
+    /// the screen: about 55 for the hero on the track at 800 pixels high, far more in the home or the wardrobe, and more
+    /// on a taller screen, where his round shapes would show their sides.
     /// </summary>
-    public const float FarBelow = 0.08f;
+    public const float FarBelowPixels = 64;
 
     public Mesh Mesh { get; set; } = Mesh.Quad;
 
@@ -72,7 +73,7 @@ public class MeshRenderer : Renderer
 
         float depth = list.View.DepthOf(bounds.Center);
         var mesh = Mesh;
-        if (mesh.Far is { } far && list.View.HeightShare(depth) * Scale(placement) < FarBelow)
+        if (mesh.Far is { } far && list.View.HeightShare(depth) * Scale(placement) * Screen.Height < FarBelowPixels)
         {
             // The plainer copy is made in the background the first time it is wanted; until then the full one stands in.
             if (far.IsReady) mesh = far;
