@@ -139,10 +139,10 @@ public sealed class AudioClip : IBakeable
     // The scratch is collected in the background, so that no frame waits for it, and before the next tune is let in, so
     // that it takes the room this one left rather than more; a tune being heard does not wait for that. Once no tune
     // asked for is left to make, the room is given back to the system all at once, which holds the game for a few tens
-    // of milliseconds: at the start while the splash shows, and later only after a song that was not made ahead.
+    // of milliseconds, at the start; not after a tune that is being heard, which would begin with that hold.
     private void HandBack(bool waitForIt)
     {
-        if (Interlocked.Exchange(ref asked, 2) == 1 && Interlocked.Decrement(ref tunesOutstanding) == 0)
+        if (Interlocked.Exchange(ref asked, 2) == 1 && Interlocked.Decrement(ref tunesOutstanding) == 0 && !heard)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return;
