@@ -12,6 +12,7 @@ internal static class BenchVerb
     public static int Run(string[] args)
     {
         bool window = !args.Contains("--headless"), headless = !args.Contains("--window");
+        string? moment = Option(args, "--moment");
         var line = new Dictionary<string, object>();
         int errors = 0;
 
@@ -34,7 +35,7 @@ internal static class BenchVerb
         }
         if (window)
         {
-            var frames = WindowBench.Measure(Option(args, "--moment"));
+            var frames = WindowBench.Measure(moment);
             errors += frames.Errors;
             line["frameMs"] = Round(frames.MedianMs, 2);
             line["frameMsP99"] = Round(frames.P99Ms, 2);
@@ -54,7 +55,7 @@ internal static class BenchVerb
             line["windowHeapMb"] = Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 0);
 
             // One moment alone, asked for by a part of its name, is for looking into its frames: the start is not measured.
-            if (Option(args, "--moment") is null)
+            if (moment is null)
             {
                 var start = FirstFrameBench.Measure(Option(args, "--desktop"));
                 errors += start.Errors;

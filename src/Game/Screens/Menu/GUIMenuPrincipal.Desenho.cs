@@ -107,15 +107,11 @@ public partial class GUIMenuPrincipal
         if (Gui.Button(rects.btJogar, "", null)) IniciarJogo();
         if (!menuVisivel && !GameInfo.utilizandoGamepad)
         {
-            // Fades in over a second and out over the next. A dark copy a little below keeps it readable over the bright
-            // shelf and window behind it; it fades faster, so that a faint hint is not a dark smudge.
+            // Fades in over a second and out over the next. Its dark copy keeps it readable over the bright shelf and
+            // window behind it, and fades faster, so that a faint hint is not a dark smudge.
             float fase = (Time.Now - inicio) % 2, alfa = fase < 1 ? fase : 2 - fase;
-            var dica = textos!.GetTexto(TextosEnum.FR002);
-            var sombra = rects.lbToqueNoTobrevalde;
-            Gui.Tint = Color.White.WithAlpha(alfa * alfa * 0.8f);
-            Gui.Label((sombra.X + 2, sombra.Y + 3, sombra.Width, sombra.Height), "<color='black'>" + dica + "</color>", "textoMedioGrandeCentro");
             Gui.Tint = Color.White.WithAlpha(alfa);
-            Gui.Label(rects.lbToqueNoTobrevalde, dica, "textoMedioGrandeCentro");
+            Tela.RotuloComSombra(rects.lbToqueNoTobrevalde, textos!.GetTexto(TextosEnum.FR002), "textoMedioGrandeCentro", alfa * 0.8f);
             Gui.Tint = Color.White;
         }
 

@@ -13,7 +13,7 @@ public class Dicas : Component
     public const float SegundosPorLetra = 0.07f;
     private const float EscalaDoMarcador = 0.1f;
 
-    private static readonly Rect SombraDaLegenda = (32, 152, 902, 300), Texto = (30, 150, 902, 300);
+    private static readonly Rect Texto = (30, 150, 902, 300);
     private static readonly Rect Titulo = (0, 40, 962, 100), BotaoOk = (384, 470, 200, 120);
     private static readonly Rect Pressione = (130, 490, 300, 30), IconeGamepad = (440, 478, 48, 48), ParaFechar = (500, 490, 300, 30);
 
@@ -129,8 +129,7 @@ public class Dicas : Component
         string texto = textosDicas.GetTexto(codigo) ?? "";
         if (semPause)
         {
-            Gui.Label(SombraDaLegenda, "<color='black'>" + texto + "</color>", "textoMedioGrandeCentro");
-            Gui.Label(Texto, texto, "textoMedioGrandeCentro");
+            Tela.RotuloComSombra(Texto, texto, "textoMedioGrandeCentro");
             return;
         }
 

@@ -11,6 +11,9 @@ public static class Tela
 
     private static readonly Rect BotaoVoltarArea = (0, 0, 109, 94), SetaVoltar = (24, 24, 54, 40);
 
+    // How far below and to the right a text's dark copy lies.
+    private const float DesvioDaSombra = 2;
+
     /// <summary>The screens draw nothing while the idle advert's notice or the items received are showing.</summary>
     public static bool PortaoFechado() =>
         AnunciosHelper.GetInstance() is { } anuncios && anuncios.MostrandoAvisoDoAdOcioso() || PopupEntregarItens.Visivel();
@@ -40,6 +43,19 @@ public static class Tela
         bool apertou = Gui.Button(BotaoVoltarArea, "", "botao");
         Gui.Label(SetaVoltar, "", "setaParaEsquerda");
         return apertou;
+    }
+
+    /// <summary>
+    /// A text over a dark copy of it a little below and to the right, which keeps it readable over a busy picture. The
+    /// copy takes <paramref name="opacidadeDaSombra"/> of the current tint's opacity.
+    /// </summary>
+    public static void RotuloComSombra(Rect area, string texto, string estilo, float opacidadeDaSombra = 1)
+    {
+        var tinta = Gui.Tint;
+        Gui.Tint = tinta.WithAlpha(tinta.A * opacidadeDaSombra);
+        Gui.Label((area.X + DesvioDaSombra, area.Y + DesvioDaSombra, area.Width, area.Height), "<color='black'>" + texto + "</color>", estilo);
+        Gui.Tint = tinta;
+        Gui.Label(area, texto, estilo);
     }
 
     /// <summary>A carousel's step arrow: a button while there is somewhere to step to, a grey label at the end.</summary>
