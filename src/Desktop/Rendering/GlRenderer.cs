@@ -20,6 +20,8 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly GpuTextures textures;
     private readonly WorldPass world;
     private readonly OverlayPass overlay;
+    // Only for a picture drawn straight into the window; a multisampled one keeps its samples apart.
+    private readonly StillPicture? still;
     private readonly WorldList portraitList = new();
     private readonly int samples;
     private uint multisampled, colorBuffer, depthBuffer;
@@ -27,6 +29,7 @@ public sealed unsafe class GlRenderer : IDisposable
     private uint offscreen, offscreenColor, offscreenDepth;
     private (int Width, int Height) offscreenSize;
     private nint drawn;
+    private int windowPictures;
 
     public GlRenderer(GL gl, bool? multisample = null)
     {
@@ -38,6 +41,7 @@ public sealed unsafe class GlRenderer : IDisposable
         textures = new GpuTextures(gl, TakePortrait);
         world = new WorldPass(gl, meshes, textures, software ? SoftwareFlushTriangles : 0);
         overlay = new OverlayPass(gl, textures);
+        if (samples == 0) still = new StillPicture(gl);
         Description = $"{renderer}, {(samples > 0 ? $"{samples}× multisampling" : "no multisampling")}";
     }
 
@@ -50,7 +54,16 @@ public sealed unsafe class GlRenderer : IDisposable
     public int Triangles { get; private set; }
 
     /// <summary>Draws into the window's own framebuffer, which is width × height pixels.</summary>
-    public void Render(DrawList list, int width, int height) => Render(list, width, height, 0);
+    public void Render(DrawList list, int width, int height) => Render(list, width, height, 0, KeepsStill ? still : null);
+
+    /// <summary>
+    /// Whether pictures in the window start from a kept picture of what stands still (without multisampling only).
+    /// Off, every picture is drawn whole, as a yardstick of the machine must be.
+    /// </summary>
+    public bool KeepsStill { get; set; } = true;
+
+    /// <summary>What the last picture in the window did with the things that stand still.</summary>
+    internal StillUse LastStillUse => still?.LastUse ?? StillUse.None;
 
     /// <summary>Draws a picture of any size off the screen, as a screenshot or a playtest's shot. The caller disposes of it.</summary>
     public SKBitmap RenderToImage(DrawList list, int width, int height)
@@ -64,13 +77,13 @@ public sealed unsafe class GlRenderer : IDisposable
             offscreenDepth = Storage(0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, width, height);
             offscreenSize = (width, height);
         }
-        Render(list, width, height, offscreen);
+        Render(list, width, height, offscreen, null);
         var picture = Read(offscreen, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return picture;
     }
 
-    private void Render(DrawList list, int width, int height, uint target)
+    private void Render(DrawList list, int width, int height, uint target, StillPicture? kept)
     {
         if (width <= 0 || height <= 0) return;
 
@@ -82,7 +95,9 @@ public sealed unsafe class GlRenderer : IDisposable
         gl.ClearColor(sky.R, sky.G, sky.B, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        world.Draw(list.World, width, height);
+        // From the second picture on, while the splash is up, rather than in the first picture of the home.
+        if (kept is not null && windowPictures < 2 && ++windowPictures == 2) kept.Warm(width, height, target);
+        world.Draw(list.World, width, height, kept, target);
         (DrawCalls, Triangles) = (world.DrawCalls, world.Triangles);
 
         if (samples > 0)
@@ -137,6 +152,7 @@ public sealed unsafe class GlRenderer : IDisposable
     public void Dispose()
     {
         world.Dispose();
+        still?.Dispose();
         overlay.Dispose();
         textures.Dispose();
         meshes.Dispose();

@@ -8,6 +8,9 @@ internal sealed class GpuMesh
     public uint Vao, Vertices, Indices;
     public int IndexCount, Version = -1;
     public MeshPart[] Parts = [];
+
+    /// <summary>Whether some of its corners sway, which moves them from frame to frame in the shader.</summary>
+    public bool Sways;
 }
 
 /// <summary>Uploads meshes when first drawn, and again when a changing mesh has been rewritten.</summary>
@@ -23,6 +26,9 @@ internal sealed unsafe class GpuMeshes(GL gl) : IDisposable
         if (gpu.Version != mesh.Version) Upload(gpu, mesh);
         return gpu;
     }
+
+    /// <summary>Whether a mesh moves in the shader; one not yet on the graphics card is taken to.</summary>
+    public bool Sways(Mesh mesh) => !known.TryGetValue(mesh, out var gpu) || gpu.Version != mesh.Version || gpu.Sways;
 
     /// <summary>Points the instance attributes at a run of the instance buffer.</summary>
     public void PointInstances(uint instanceBuffer, int firstInstance)
@@ -88,6 +94,8 @@ internal sealed unsafe class GpuMeshes(GL gl) : IDisposable
         gpu.IndexCount = indices.Length;
         gpu.Parts = [.. data.Parts.OrderBy(static part => part.Start)];
         gpu.Version = mesh.Version;
+        gpu.Sways = false;
+        foreach (ref readonly var vertex in vertices) gpu.Sways |= vertex.Sway != 0;
 
         // The driver keeps its own copy; the game's would only take room.
         if (mesh.CanRelease) mesh.Release();

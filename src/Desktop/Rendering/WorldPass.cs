@@ -6,7 +6,8 @@ namespace Zorvalind.Desktop;
 
 /// <summary>
 /// Draws what a camera sees: solid things first, grouped so that copies of one mesh in one material are a single
-/// instanced call, then the outlines of what the player can touch, then see-through things from far to near.
+/// instanced call, then the outlines of what the player can touch, then see-through things from far to near. In the
+/// window, a picture may start from a kept one of the solid things that stand still (see <see cref="StillPicture"/>).
 /// </summary>
 internal sealed unsafe class WorldPass : IDisposable
 {
@@ -22,7 +23,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly HashSet<ShaderProgram> readyThisPicture = [];
     private readonly uint instanceBuffer;
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly List<(long Key, int Item)> solid = [], seeThrough = [], grouped = [];
+    private readonly List<(long Key, int Item)> solid = [], kept = [], seeThrough = [], grouped = [];
     private readonly List<(float Depth, int Start, int End)> runs = [];
     private readonly float[] bones = new float[MeshRenderer.MostBones * 16];
     private readonly float[] lamps = new float[Shaders.MostLamps * 4], lampColors = new float[Shaders.MostLamps * 3];
@@ -31,6 +32,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private Material? boundMaterial;
     private ShaderProgram? active;
     private WorldList? drawing;
+    private CameraView view;
     private int pictureHeight;
     private readonly int flushEvery;
     private int flushedAt;
@@ -49,13 +51,20 @@ internal sealed unsafe class WorldPass : IDisposable
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    public void Draw(WorldList list, int width, int height)
+    /// <param name="still">The kept picture of what stands still, for pictures drawn one after another into the window; null draws all.</param>
+    /// <param name="target">The framebuffer drawn into.</param>
+    public void Draw(WorldList list, int width, int height, StillPicture? still = null, uint target = 0)
     {
         (DrawCalls, Triangles, boundMaterial, flushedAt) = (0, 0, null, 0);
         var items = CollectionsMarshal.AsSpan(list.Items);
         if (items.Length == 0) return;
 
         Sort(items);
+        kept.Clear();
+        var use = still?.Plan(list, items, solid, kept, meshes, width, height) ?? StillUse.None;
+        // What the kept picture holds already is neither packed nor drawn.
+        if (use == StillUse.Reuse) kept.Clear();
+        view = still?.Camera(list.View) ?? list.View;
         Pack(list, items);
 
         (drawing, pictureHeight, active) = (list, height, null);
@@ -67,17 +76,30 @@ internal sealed unsafe class WorldPass : IDisposable
 
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        DrawRuns(list, items, solid, outlines: false);
-        DrawRuns(list, items, solid, outlines: true);
+        if (use == StillUse.Take) still!.BeginTaking();
+        DrawSolid(list, items, kept, 0);
+        if (use != StillUse.None)
+        {
+            still!.CopyTo(target);
+            // Without the copy the still things are drawn here as well.
+            if (still.Broken) DrawSolid(list, items, kept, 0);
+        }
+        DrawSolid(list, items, solid, kept.Count);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawRuns(list, items, seeThrough, outlines: false);
+        DrawRuns(list, items, seeThrough, kept.Count + solid.Count, outlines: false);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private void DrawSolid(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int slotBase)
+    {
+        DrawRuns(list, items, order, slotBase, outlines: false);
+        DrawRuns(list, items, order, slotBase, outlines: true);
     }
 
     private void Uniform(int location, Vector3 value) => gl.Uniform3(location, value.X, value.Y, value.Z);
@@ -143,11 +165,12 @@ internal sealed unsafe class WorldPass : IDisposable
     // Every item gets a slot in one buffer, in the order of drawing: its matrix from the camera, and its tint.
     private void Pack(WorldList list, ReadOnlySpan<DrawItem> items)
     {
-        int needed = items.Length * GpuMeshes.InstanceFloats;
+        int needed = (kept.Count + solid.Count + seeThrough.Count) * GpuMeshes.InstanceFloats;
         if (instances.Length < needed) instances = new float[needed * 2];
 
         int at = 0;
-        var camera = list.View.Position;
+        var camera = view.Position;
+        foreach (var (_, index) in kept) PackOne(items[index], ref at, camera);
         foreach (var (_, index) in solid) PackOne(items[index], ref at, camera);
         foreach (var (_, index) in seeThrough) PackOne(items[index], ref at, camera);
 
@@ -187,7 +210,7 @@ internal sealed unsafe class WorldPass : IDisposable
         }
 
         int count = 0;
-        var camera = list.View.Position;
+        var camera = view.Position;
         foreach (var lamp in list.Lamps)
         {
             var nearest = Vector3.Clamp(lamp.Position, reach.Min, reach.Max);
@@ -204,7 +227,6 @@ internal sealed unsafe class WorldPass : IDisposable
     // What is the same for every draw of a picture, given to each program the first time the picture uses it.
     private void SetScene(ShaderProgram program, WorldList list, int height)
     {
-        var view = list.View;
         var projection = view.Projection;
         gl.Uniform1(program["uTexture"], 0);
         gl.UniformMatrix4(program["uProjection"], 1, false, (float*)&projection);
@@ -228,9 +250,8 @@ internal sealed unsafe class WorldPass : IDisposable
         Uniform(program["uViewForward"], forward);
     }
 
-    private void DrawRuns(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, bool outlines)
+    private void DrawRuns(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int slotBase, bool outlines)
     {
-        int slotBase = order == solid ? 0 : solid.Count;
         for (int start = 0; start < order.Count;)
         {
             var first = items[order[start].Item];
@@ -305,7 +326,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
     private void SetBones(WorldList list, in DrawItem item)
     {
-        var camera = list.View.Position;
+        var camera = view.Position;
         int count = Math.Min(item.BoneCount, MeshRenderer.MostBones);
         for (int i = 0; i < count; i++)
         {

@@ -114,9 +114,10 @@ internal static class WindowBench
     // The floor under every frame: clearing, the swap and the wait for the graphics work, with nothing in the picture.
     private static double Empty(GlSurface surface) => MedianFrame(surface, new DrawList());
 
-    // The median of a run of frames that draw the same list, each timed to the end of its graphics work.
+    // The median of a run of frames that draw the same list, each whole and timed to the end of its graphics work.
     private static double MedianFrame(GlSurface surface, DrawList list)
     {
+        surface.Renderer.KeepsStill = false;
         var times = new List<double>();
         for (int i = 0; i < EmptyFrames; i++)
         {
