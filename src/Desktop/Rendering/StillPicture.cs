@@ -26,8 +26,8 @@ internal enum StillUse
 /// </summary>
 internal sealed class StillPicture(GL gl) : IDisposable
 {
-    /// <summary>For how many frames a thing and the camera must stay the same before they are kept.</summary>
-    public const int StillFrames = 10;
+    /// <summary>For how many frames in a row a thing and the camera must be the same before the thing is kept.</summary>
+    public const int StillFrames = 3;
 
     /// <summary>
     /// How far, in pixels, the camera may stray from where the kept picture was taken. While it is kept, the whole
@@ -64,7 +64,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
         ulong look = Look(list, width, height);
         var pose = (view.Position, view.Rotation);
         if (look == lastLook && Shift(view, steadyPose, CameraView.Near, height) <= MostShift) viewAge++;
-        else (viewAge, steadyPose) = (0, pose);
+        else (viewAge, steadyPose) = (1, pose);
         lastLook = look;
 
         (ages, lastAges) = (lastAges, ages);
