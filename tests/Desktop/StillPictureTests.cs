@@ -41,9 +41,8 @@ public sealed class StillPictureTests
         }
 
         // Kept once all had been still for a while; taken again, without it, the moment a kept thing moved or changed.
-        // (A mesh counts from the first frame that finds it on the graphics card.)
         int first = uses.IndexOf(StillUse.Take);
-        Assert.InRange(first, StillPicture.StillFrames - 1, StillPicture.StillFrames);
+        Assert.Equal(StillPicture.StillFrames - 1, first);
         Assert.All(uses[..first], use => Assert.Equal(StillUse.None, use));
         Assert.All(uses[(first + 1)..20], use => Assert.Equal(StillUse.Reuse, use));
         Assert.Equal(StillUse.Take, uses[20]);

@@ -29,7 +29,6 @@ public sealed unsafe class GlRenderer : IDisposable
     private uint offscreen, offscreenColor, offscreenDepth;
     private (int Width, int Height) offscreenSize;
     private nint drawn;
-    private int windowPictures;
 
     public GlRenderer(GL gl, bool? multisample = null)
     {
@@ -95,8 +94,9 @@ public sealed unsafe class GlRenderer : IDisposable
         gl.ClearColor(sky.R, sky.G, sky.B, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        // From the second picture on, while the splash is up, rather than in the first picture of the home.
-        if (kept is not null && windowPictures < 2 && ++windowPictures == 2) kept.Warm(width, height, target);
+        // With the first picture that has a world, which is slow in any case, rather than at the first kept one; after
+        // the splash, so that its room is not taken while the bakers take theirs.
+        if (kept is not null && list.World.Items.Count > 0) kept.Warm(width, height, target);
         world.Draw(list.World, width, height, kept, target);
         (DrawCalls, Triangles) = (world.DrawCalls, world.Triangles);
 

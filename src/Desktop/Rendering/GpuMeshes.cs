@@ -27,8 +27,7 @@ internal sealed unsafe class GpuMeshes(GL gl) : IDisposable
         return gpu;
     }
 
-    /// <summary>Whether a mesh moves in the shader; one not yet on the graphics card is taken to.</summary>
-    public bool Sways(Mesh mesh) => !known.TryGetValue(mesh, out var gpu) || gpu.Version != mesh.Version || gpu.Sways;
+
 
     /// <summary>Points the instance attributes at a run of the instance buffer.</summary>
     public void PointInstances(uint instanceBuffer, int firstInstance)

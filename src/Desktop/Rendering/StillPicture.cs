@@ -54,7 +54,8 @@ internal sealed class StillPicture(GL gl) : IDisposable
     /// Chooses what this picture does, and moves the items it keeps from <paramref name="solid"/> to
     /// <paramref name="still"/>, each list in its order.
     /// </summary>
-    public StillUse Plan(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> solid, List<(long Key, int Item)> still, GpuMeshes meshes, int width, int height)
+    /// <param name="meshes">The meshes on the graphics card, where those of this picture go if they are not there yet.</param>
+    public StillUse Plan(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> solid, List<(long Key, int Item)> still, GpuMeshes meshes, uint instanceBuffer, int width, int height)
     {
         still.Clear();
         LastUse = StillUse.None;
@@ -73,7 +74,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
         foreach (var (_, index) in solid)
         {
             ref readonly var item = ref items[index];
-            ulong state = CanKeep(item, meshes) ? State(item) : 0;
+            ulong state = CanKeep(item, meshes, instanceBuffer) ? State(item) : 0;
             states.Add(state);
             if (state != 0 && !ages.ContainsKey(state)) ages[state] = lastAges.GetValueOrDefault(state) + 1;
         }
@@ -172,8 +173,8 @@ internal sealed class StillPicture(GL gl) : IDisposable
     }
 
     // Bones move from frame to frame, swaying things move in the shader, and only paintings are sure not to change.
-    private static bool CanKeep(in DrawItem item, GpuMeshes meshes) =>
-        item.BoneCount == 0 && item.Material.Texture is null or Painting && !meshes.Sways(item.Mesh);
+    private static bool CanKeep(in DrawItem item, GpuMeshes meshes, uint instanceBuffer) =>
+        item.BoneCount == 0 && item.Material.Texture is null or Painting && !meshes.Get(item.Mesh, instanceBuffer).Sways;
 
     // All that makes a thing's pixels: its shape, its material, where it is and its tint.
     private static ulong State(in DrawItem item)

@@ -61,7 +61,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
         Sort(items);
         kept.Clear();
-        var use = still?.Plan(list, items, solid, kept, meshes, width, height) ?? StillUse.None;
+        var use = still?.Plan(list, items, solid, kept, meshes, instanceBuffer, width, height) ?? StillUse.None;
         // What the kept picture holds already is neither packed nor drawn.
         if (use == StillUse.Reuse) kept.Clear();
         view = still?.Camera(list.View) ?? list.View;
