@@ -28,7 +28,6 @@ internal sealed unsafe class GpuMeshes(GL gl) : IDisposable
     }
 
 
-
     /// <summary>Points the instance attributes at a run of the instance buffer.</summary>
     public void PointInstances(uint instanceBuffer, int firstInstance)
     {

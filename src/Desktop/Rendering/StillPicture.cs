@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -41,7 +40,6 @@ internal sealed class StillPicture(GL gl) : IDisposable
     private readonly List<ulong> states = [];
     private ulong lastLook, keptLook;
     private (Vector3 Position, Quaternion Rotation) steadyPose, keptPose;
-    private float keptNearest;
     private int viewAge;
     private bool holding, broken, warm;
     private uint framebuffer, color, depth;
@@ -79,36 +77,31 @@ internal sealed class StillPicture(GL gl) : IDisposable
             if (state != 0 && !ages.ContainsKey(state)) ages[state] = lastAges.GetValueOrDefault(state) + 1;
         }
 
-        if (holding && (look != keptLook || Shift(view, keptPose, keptNearest, height) > MostShift || !AllStillThere())) holding = false;
+        // Everything is drawn from where the kept picture was taken, so the nearest of all that is drawn says how far
+        // that may be from where the camera is now.
+        if (holding && (look != keptLook || Shift(view, keptPose, Nearest(view, items), height) > MostShift || !AllStillThere())) holding = false;
         var use = holding ? StillUse.Reuse : StillUse.None;
         if (!holding && viewAge >= StillFrames && Choose())
         {
             use = StillUse.Take;
-            (holding, keptLook, keptPose) = (true, look, pose);
             Prepare(width, height);
+            (holding, keptLook, keptPose) = (true, look, pose);
         }
         if (use == StillUse.None) return use;
 
         // The kept items leave the list of solid ones, which keeps its order.
         int live = 0;
-        float nearest = float.MaxValue;
         for (int i = 0; i < solid.Count; i++)
         {
-            if (states[i] != 0 && kept.Contains(states[i]))
-            {
-                still.Add(solid[i]);
-                var reach = items[solid[i].Item].Reach;
-                nearest = MathF.Min(nearest, Vector3.Distance(view.Position, Vector3.Clamp(view.Position, reach.Min, reach.Max)));
-            }
+            if (states[i] != 0 && kept.Contains(states[i])) still.Add(solid[i]);
             else solid[live++] = solid[i];
         }
-        if (use == StillUse.Take) keptNearest = MathF.Max(nearest, CameraView.Near);
         solid.RemoveRange(live, solid.Count - live);
         return LastUse = use;
     }
 
     /// <summary>The camera that the picture is drawn from: where the kept picture was taken while it is used.</summary>
-    public CameraView Camera(in CameraView current) =>
+    public CameraView ViewFor(in CameraView current) =>
         LastUse == StillUse.None ? current : new CameraView(keptPose.Position, keptPose.Rotation, current.Slope, current.Aspect) { Background = current.Background };
 
     /// <summary>
@@ -137,6 +130,8 @@ internal sealed class StillPicture(GL gl) : IDisposable
     /// <summary>Copies the kept picture and its depths into the target, which is drawn into from then on.</summary>
     public void CopyTo(uint target)
     {
+        // Only the copy's own error counts.
+        while (gl.GetError() != GLEnum.NoError) { }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
         var (width, height) = size;
@@ -144,13 +139,29 @@ internal sealed class StillPicture(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
         // A window whose depths are kept in another form cannot take the copy: the picture is then drawn whole, always.
-        if (gl.GetError() != GLEnum.NoError) (broken, holding) = (true, false);
+        if (gl.GetError() is var error && error != GLEnum.NoError)
+        {
+            (broken, holding) = (true, false);
+            Log.Warning($"The window cannot take a copy of the still picture ({error}); every picture is drawn whole.");
+        }
     }
 
     /// <summary>Whether the copy could not be made, so that the picture in the target is not whole.</summary>
     public bool Broken => broken;
 
     public void Dispose() => Free();
+
+    // How near the camera the nearest thing drawn comes, but no nearer than what the camera shows.
+    private static float Nearest(in CameraView view, ReadOnlySpan<DrawItem> items)
+    {
+        float nearest = float.MaxValue;
+        foreach (ref readonly var item in items)
+        {
+            var reach = item.Reach;
+            nearest = MathF.Min(nearest, Vector3.Distance(view.Position, Vector3.Clamp(view.Position, reach.Min, reach.Max)));
+        }
+        return MathF.Max(nearest, CameraView.Near);
+    }
 
     // Every state kept must be seen again, unchanged: a thing that moved or went would be left behind in the picture.
     private bool AllStillThere()
@@ -181,7 +192,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
     {
         var material = item.Material;
         var state = new Mix((ulong)item.Mesh.Id << 32 | (uint)item.Mesh.Version);
-        state.Add((ulong)material.Id << 32 | (uint)RuntimeHelpers.GetHashCode(material.Texture));
+        state.Add((ulong)material.Id << 32 | (uint)(material.Texture?.Id ?? 0));
         state.Add(material.Color);
         state.Add(material.TextureOffset.X, material.TextureOffset.Y, material.TextureScale.X, material.TextureScale.Y);
         state.Add(material.LeastLight, material.Haze, material.Outline, material.HiddenParts);
@@ -248,7 +259,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
-        (framebuffer, size, holding) = (0, default, false);
+        (framebuffer, size) = (0, default);
     }
 
     // A 64-bit mix of the bits of many numbers, in order.

@@ -62,9 +62,7 @@ internal sealed unsafe class WorldPass : IDisposable
         Sort(items);
         kept.Clear();
         var use = still?.Plan(list, items, solid, kept, meshes, instanceBuffer, width, height) ?? StillUse.None;
-        // What the kept picture holds already is neither packed nor drawn.
-        if (use == StillUse.Reuse) kept.Clear();
-        view = still?.Camera(list.View) ?? list.View;
+        view = still?.ViewFor(list.View) ?? list.View;
         Pack(list, items);
 
         (drawing, pictureHeight, active) = (list, height, null);
@@ -76,12 +74,15 @@ internal sealed unsafe class WorldPass : IDisposable
 
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        if (use == StillUse.Take) still!.BeginTaking();
-        DrawSolid(list, items, kept, 0);
+        // What the kept picture holds already is only drawn again where the copy could not be made.
+        if (use == StillUse.Take)
+        {
+            still!.BeginTaking();
+            DrawSolid(list, items, kept, 0);
+        }
         if (use != StillUse.None)
         {
             still!.CopyTo(target);
-            // Without the copy the still things are drawn here as well.
             if (still.Broken) DrawSolid(list, items, kept, 0);
         }
         DrawSolid(list, items, solid, kept.Count);

@@ -5,6 +5,11 @@ namespace Zorvalind.Engine;
 /// <summary>A picture for a material or the interface. Texture coordinates count from its top left.</summary>
 public abstract class Texture(int width, int height)
 {
+    private static int count;
+
+    /// <summary>Tells one texture from another, as its hash code does not.</summary>
+    public int Id { get; } = Interlocked.Increment(ref count);
+
     public int Width { get; } = width;
     public int Height { get; } = height;
 

@@ -127,6 +127,7 @@ internal static class WindowBench
             surface.Gl.Finish();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
+        surface.Renderer.KeepsStill = true;
         times.Sort();
         return Percentile(times, 0.5);
     }
