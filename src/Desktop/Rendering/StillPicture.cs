@@ -26,7 +26,7 @@ internal enum StillUse
 internal sealed class StillPicture(GL gl) : IDisposable
 {
     /// <summary>For how many frames in a row a thing and the camera must be the same before the thing is kept.</summary>
-    public const int StillFrames = 3;
+    public const int StillFrames = 2;
 
     /// <summary>
     /// How far, in pixels, the camera may stray from where the kept picture was taken. While it is kept, the whole
