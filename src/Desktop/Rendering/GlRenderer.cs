@@ -24,10 +24,8 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly StillPicture? still;
     private readonly WorldList portraitList = new();
     private readonly int samples;
-    private uint multisampled, colorBuffer, depthBuffer;
-    private (int Width, int Height) targetSize;
-    private uint offscreen, offscreenColor, offscreenDepth;
-    private (int Width, int Height) offscreenSize;
+    // Where a multisampled picture is drawn before it is resolved, and where pictures off the screen are drawn.
+    private readonly FrameTarget multisampled, offscreen;
     private nint drawn;
 
     public GlRenderer(GL gl, bool? multisample = null)
@@ -36,6 +34,7 @@ public sealed unsafe class GlRenderer : IDisposable
         string renderer = gl.GetStringS(StringName.Renderer) ?? "";
         bool software = renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
         samples = (multisample ?? !software) ? Samples : 0;
+        (multisampled, offscreen) = (new FrameTarget(gl, samples), new FrameTarget(gl, 0));
         meshes = new GpuMeshes(gl);
         textures = new GpuTextures(gl, TakePortrait);
         world = new WorldPass(gl, meshes, textures, software ? SoftwareFlushTriangles : 0);
@@ -67,17 +66,9 @@ public sealed unsafe class GlRenderer : IDisposable
     /// <summary>Draws a picture of any size off the screen, as a screenshot or a playtest's shot. The caller disposes of it.</summary>
     public SKBitmap RenderToImage(DrawList list, int width, int height)
     {
-        if (offscreenSize != (width, height))
-        {
-            FreeOffscreen();
-            offscreen = gl.GenFramebuffer();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, offscreen);
-            offscreenColor = Storage(0, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, width, height);
-            offscreenDepth = Storage(0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, width, height);
-            offscreenSize = (width, height);
-        }
-        Render(list, width, height, offscreen, null);
-        var picture = Read(offscreen, width, height);
+        offscreen.Use(width, height);
+        Render(list, width, height, offscreen.Framebuffer, null);
+        var picture = Read(offscreen.Framebuffer, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return picture;
     }
@@ -86,7 +77,7 @@ public sealed unsafe class GlRenderer : IDisposable
     {
         if (width <= 0 || height <= 0) return;
 
-        if (samples > 0) UseMultisampled(width, height);
+        if (samples > 0) multisampled.Use(width, height);
         else gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)width, (uint)height);
 
@@ -102,7 +93,7 @@ public sealed unsafe class GlRenderer : IDisposable
 
         if (samples > 0)
         {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled.Framebuffer);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
             gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
@@ -156,52 +147,9 @@ public sealed unsafe class GlRenderer : IDisposable
         overlay.Dispose();
         textures.Dispose();
         meshes.Dispose();
-        FreeTarget();
-        FreeOffscreen();
+        multisampled.Dispose();
+        offscreen.Dispose();
         if (drawn != 0) gl.DeleteSync(drawn);
-    }
-
-    private void UseMultisampled(int width, int height)
-    {
-        if (targetSize != (width, height))
-        {
-            FreeTarget();
-            multisampled = gl.GenFramebuffer();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-            colorBuffer = Storage(samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, width, height);
-            depthBuffer = Storage(samples, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, width, height);
-            targetSize = (width, height);
-        }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-    }
-
-    private uint Storage(int sampleCount, InternalFormat format, FramebufferAttachment attachment, int width, int height)
-    {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)sampleCount, format, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
-    }
-
-    private void FreeOffscreen()
-    {
-        if (offscreen == 0) return;
-
-        gl.DeleteFramebuffer(offscreen);
-        gl.DeleteRenderbuffer(offscreenColor);
-        gl.DeleteRenderbuffer(offscreenDepth);
-        (offscreen, offscreenSize) = (0, default);
-    }
-
-    private void FreeTarget()
-    {
-        if (multisampled == 0) return;
-
-        gl.DeleteFramebuffer(multisampled);
-        gl.DeleteRenderbuffer(colorBuffer);
-        gl.DeleteRenderbuffer(depthBuffer);
-        (multisampled, targetSize) = (0, default);
     }
 
     // A portrait is drawn once into a texture of its own, on a transparent ground, at twice its size.

@@ -42,8 +42,7 @@ internal sealed class StillPicture(GL gl) : IDisposable
     private (Vector3 Position, Quaternion Rotation) steadyPose, keptPose;
     private int viewAge;
     private bool holding, broken, warm;
-    private uint framebuffer, color, depth;
-    private (int Width, int Height) size;
+    private readonly FrameTarget picture = new(gl, 0);
 
     /// <summary>Whether the last picture used the kept one, taken or reused: for the log and for tests.</summary>
     public StillUse LastUse { get; private set; }
@@ -84,7 +83,6 @@ internal sealed class StillPicture(GL gl) : IDisposable
         if (!holding && viewAge >= StillFrames && Choose())
         {
             use = StillUse.Take;
-            Prepare(width, height);
             (holding, keptLook, keptPose) = (true, look, pose);
         }
         if (use == StillUse.None) return use;
@@ -113,16 +111,15 @@ internal sealed class StillPicture(GL gl) : IDisposable
         if (warm) return;
 
         warm = true;
-        Prepare(width, height);
         // Both are cleared alike, so the copy leaves the target as it was.
-        BeginTaking();
+        BeginTaking(width, height);
         CopyTo(target);
     }
 
     /// <summary>Sends what follows into the kept picture, cleared to the sky.</summary>
-    public void BeginTaking()
+    public void BeginTaking(int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        picture.Use(width, height);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
@@ -132,9 +129,9 @@ internal sealed class StillPicture(GL gl) : IDisposable
     {
         // Only the copy's own error counts.
         while (gl.GetError() != GLEnum.NoError) { }
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        var (width, height) = size;
+        var (width, height) = picture.Size;
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
 
@@ -149,17 +146,13 @@ internal sealed class StillPicture(GL gl) : IDisposable
     /// <summary>Whether the copy could not be made, so that the picture in the target is not whole.</summary>
     public bool Broken => broken;
 
-    public void Dispose() => Free();
+    public void Dispose() => picture.Dispose();
 
     // How near the camera the nearest thing drawn comes, but no nearer than what the camera shows.
     private static float Nearest(in CameraView view, ReadOnlySpan<DrawItem> items)
     {
         float nearest = float.MaxValue;
-        foreach (ref readonly var item in items)
-        {
-            var reach = item.Reach;
-            nearest = MathF.Min(nearest, Vector3.Distance(view.Position, Vector3.Clamp(view.Position, reach.Min, reach.Max)));
-        }
+        foreach (ref readonly var item in items) nearest = MathF.Min(nearest, item.Reach.DistanceTo(view.Position));
         return MathF.Max(nearest, CameraView.Near);
     }
 
@@ -229,37 +222,6 @@ internal sealed class StillPicture(GL gl) : IDisposable
         var turn = Quaternion.Conjugate(pose.Rotation) * view.Rotation;
         float angle = 2 * new Vector3(turn.X, turn.Y, turn.Z).Length();
         return (Vector3.Distance(view.Position, pose.Position) / nearest + angle) * height / (2 * view.Slope);
-    }
-
-    private void Prepare(int width, int height)
-    {
-        if (framebuffer != 0 && size == (width, height)) return;
-
-        Free();
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        color = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Storage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
-        size = (width, height);
-
-        uint Storage(InternalFormat format, FramebufferAttachment attachment)
-        {
-            uint buffer = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-            return buffer;
-        }
-    }
-
-    private void Free()
-    {
-        if (framebuffer == 0) return;
-
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(color);
-        gl.DeleteRenderbuffer(depth);
-        (framebuffer, size) = (0, default);
     }
 
     // A 64-bit mix of the bits of many numbers, in order.

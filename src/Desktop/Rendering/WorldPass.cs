@@ -77,7 +77,7 @@ internal sealed unsafe class WorldPass : IDisposable
         // What the kept picture holds already is only drawn again where the copy could not be made.
         if (use == StillUse.Take)
         {
-            still!.BeginTaking();
+            still!.BeginTaking(width, height);
             DrawSolid(list, items, kept, 0);
         }
         if (use != StillUse.None)
@@ -214,8 +214,7 @@ internal sealed unsafe class WorldPass : IDisposable
         var camera = view.Position;
         foreach (var lamp in list.Lamps)
         {
-            var nearest = Vector3.Clamp(lamp.Position, reach.Min, reach.Max);
-            if (Vector3.DistanceSquared(nearest, lamp.Position) > lamp.Range * lamp.Range) continue;
+            if (reach.DistanceTo(lamp.Position) > lamp.Range) continue;
 
             var at = lamp.Position - camera;
             (lamps[count * 4], lamps[count * 4 + 1], lamps[count * 4 + 2], lamps[count * 4 + 3]) = (at.X, at.Y, at.Z, 1 / lamp.Range);
