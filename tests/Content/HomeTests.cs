@@ -26,7 +26,7 @@ public class HomeTests
         Assert.False(first.IsLive);
         string[] parts = name switch
         {
-            "house" => [HeroHouse.Shell, HeroHouse.Lamp, Television.ObjectName, Jukebox.ObjectName, LootBox.ObjectName, Cushion.ObjectName, BurstWall.ObjectName],
+            "house" => [HeroHouse.Shell, HeroHouse.Room, HeroHouse.Lamp, Television.ObjectName, Jukebox.ObjectName, LootBox.ObjectName, Cushion.ObjectName, BurstWall.ObjectName],
             "jukebox" => [Jukebox.Record, Jukebox.Speaker, Jukebox.Crest],
             "loot box" => [LootBox.Body, $"{LootBox.Body}/{LootBox.Lid}", $"{LootBox.Body}/{LootBox.Sparkles}"],
             "door" => [BurstWall.Door, BurstWall.Splinters, BurstWall.Chunks, BurstWall.Dust],
@@ -53,7 +53,22 @@ public class HomeTests
 
         foreach (var mesh in (Mesh[])[Jukebox.Cabinet, LootBox.BaseMesh, LootBox.LidMesh, Cushion.Mesh, GameController.Mesh, Television.Mesh, BurstWall.DoorMesh])
             Assert.InRange(mesh.Data.Indices.Count / 3, 50, 6000);
-        Assert.InRange(HeroHouseModel.Mesh.Data.Indices.Count / 3, 1000, 40000);
+        Assert.InRange(HeroHouseModel.Room.Data.Indices.Count / 3 + HeroHouseModel.Shell.Data.Indices.Count / 3, 1000, 40000);
+    }
+
+    [Fact]
+    public void The_rooms_lamps_light_all_that_stands_in_the_room_and_not_its_shell()
+    {
+        var house = HeroHouse.Template();
+        var room = house.Require<Room>().Inside;
+        Assert.True(room.Holds(HeroHouseModel.Room.Bounds));
+        Assert.False(room.Holds(HeroHouseModel.Shell.Bounds));
+        foreach (string thing in (string[])[Television.ObjectName, Jukebox.ObjectName, LootBox.ObjectName, Cushion.ObjectName, BurstWall.ObjectName])
+            Assert.True(room.Holds(MeshRenderer.BoundsOf(house.Require(thing))), $"the {thing} is outside the room");
+
+        // The hero on his cushion, with the room a skinned mesh's limbs are given beyond its rest pose.
+        var hero = DrawItem.ReachOf(TobrevaldeModel.Body, skinned: true, Matrix4x4.CreateTranslation(0, Cushion.SeatHeight, 0));
+        Assert.True(room.Holds(hero), $"the hero's reach {hero} is outside the room");
     }
 
     [Fact]
@@ -105,7 +120,7 @@ public class HomeTests
     public void The_hero_is_seen_through_the_open_front_and_his_way_to_the_door_is_clear()
     {
         var house = HeroHouse.Template();
-        var shell = HeroHouseModel.Mesh.Data;
+        MeshData[] shell = [HeroHouseModel.Room.Data, HeroHouseModel.Shell.Data];
         var head = new Vector3(0, 1.2f, 0);
         Assert.True(Blocks(shell, head, new Vector3(-0.5f, 1.2f, 5)), "the back wall should stand behind him");
         foreach (var camera in (Vector3[])[new(0, 1.3f, -4.3f), new(0, 2.1f, -8), new(0, 3.6f, -15), new(0, 5.15f, -22), new(7.15f, 5.15f, -22)])
@@ -163,6 +178,8 @@ public class HomeTests
         a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y && a.Min.Z < b.Max.Z && a.Max.Z > b.Min.Z;
 
     // Whether any triangle of a mesh cuts the segment between two points.
+    private static bool Blocks(MeshData[] meshes, Vector3 from, Vector3 to) => meshes.Any(mesh => Blocks(mesh, from, to));
+
     private static bool Blocks(MeshData mesh, Vector3 from, Vector3 to)
     {
         var direction = to - from;

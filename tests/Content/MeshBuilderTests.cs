@@ -112,6 +112,36 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void Pieces_of_one_recipe_together_are_the_whole_shaded_as_one()
+    {
+        static void Recipe(MeshBuilder b)
+        {
+            b.GroundShade = 0;
+            b.Ball(Vector3.Zero, 1, 24);
+            b.StartPiece(1);
+            b.Ball(new Vector3(1.6f, 0, 0), 1, 24);
+            b.Ball(new Vector3(-1.6f, 0, 0), 1, 24);
+        }
+        var whole = new MeshBuilder();
+        Recipe(whole);
+        var all = whole.Build();
+        var pieces = MeshBuilder.Divided(Recipe, 2).Select(mesh => mesh.Data).ToArray();
+
+        Assert.Equal(all.Indices.Count, pieces.Sum(piece => piece.Indices.Count));
+        var triangles = Triangles(all).ToHashSet();
+        Assert.All(pieces.SelectMany(Triangles), triangle => Assert.Contains(triangle, triangles));
+        Assert.All(pieces[1].Vertices, vertex => Assert.True(MathF.Abs(vertex.Position.X) > 0.55f));
+
+        // The middle ball, alone in its piece, still darkens where the other piece's balls press on it.
+        static float Red(Vertex v) => (v.Color & 0xFF) / 255f;
+        float crease = pieces[0].Vertices.Where(v => v.Position.X > 0.75f).Average(Red), top = pieces[0].Vertices.Where(v => v.Position.Y > 0.75f).Average(Red);
+        Assert.True(crease < top - 0.1f, $"crease {crease}, top {top}");
+
+        static IEnumerable<(Vertex, Vertex, Vertex)> Triangles(MeshData mesh) =>
+            Enumerable.Range(0, mesh.Indices.Count / 3).Select(t => (mesh.Vertices[mesh.Indices[3 * t]], mesh.Vertices[mesh.Indices[3 * t + 1]], mesh.Vertices[mesh.Indices[3 * t + 2]]));
+    }
+
+    [Fact]
     public void A_part_keeps_its_own_run_of_triangles()
     {
         var b = new MeshBuilder();

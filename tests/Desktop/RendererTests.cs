@@ -151,6 +151,34 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void A_lamp_in_a_room_lights_what_stands_in_it_and_nothing_outside_its_walls()
+    {
+        using var surface = new GlSurface("renderer test", 200, 100, hidden: true, multisample: false);
+        var box = MeshBuilder.Mesh(b => b.RoundedBox(Vector3.Zero, new Vector3(1, 1, 1), 0.1f));
+        SceneObject Box(float x)
+        {
+            var thing = new SceneObject("box") { LocalPosition = new Vector3(x, 0, 0) };
+            thing.Add(new MeshRenderer { Mesh = box, SharedMaterial = new Material { Color = 0x808080 } });
+            return thing;
+        }
+        // The room is the left-hand half of the picture; its lamp stands at its right-hand wall, in reach of both boxes.
+        var house = new SceneObject("house") { LocalPosition = new Vector3(-1, 0, 0) };
+        house.Add(new Room { Inside = new Bounds(new Vector3(-1.5f, -1, -2), new Vector3(0.6f, 1, 1)) });
+        house.AddChild("lamp", new Vector3(0.5f, 0, -1.2f)).Add(new Light { Color = 0xFF2020, Intensity = 3, Range = 3 });
+        var view = new CameraView(new Vector3(0, 0, -6), Quaternion.Identity, 0.2f, 2) { Background = Sky };
+
+        var lit = new DrawList();
+        lit.World.Capture(view, new Lighting(), [Box(-1.5f), Box(0.6f), house]);
+        using var picture = surface.Renderer.RenderToImage(lit, 200, 100);
+        var dark = new DrawList();
+        dark.World.Capture(view, new Lighting(), [Box(-1.5f), Box(0.6f)]);
+        using var unlit = surface.Renderer.RenderToImage(dark, 200, 100);
+
+        Assert.True(picture.GetPixel(32, 50).Red > unlit.GetPixel(32, 50).Red + 40, $"the box in the room shows {picture.GetPixel(32, 50)}");
+        Assert.Equal(unlit.GetPixel(127, 50), picture.GetPixel(127, 50));
+    }
+
+    [WindowFact]
     public void A_painting_shows_its_picture_and_its_holes_show_what_lies_behind()
     {
         using var surface = new GlSurface("renderer test", 200, 100, hidden: true, multisample: false);

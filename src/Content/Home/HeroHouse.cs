@@ -8,7 +8,7 @@ namespace Zorvalind.Content;
 public static class HeroHouse
 {
     public const string ObjectName = "CasaDoTobrevalde";
-    public const string Shell = "Casa", Lamp = "Luminaria";
+    public const string Shell = "Casa", Room = "Quarto", Lamp = "Luminaria";
 
     /// <summary>The room inside the walls: the hero's cushion is at the middle of its floor, 3 from the open front.</summary>
     public const float RoomHalfWidth = 3.6f, RoomFront = -3.0f, RoomBack = 3.0f, RoomHeight = 3.2f, Wall = 0.3f;
@@ -24,7 +24,9 @@ public static class HeroHouse
     public static SceneObject Template()
     {
         var root = new SceneObject(ObjectName);
-        root.AddChild(Shell).Add(new MeshRenderer { Mesh = HeroHouseModel.Mesh, SharedMaterial = HomeArt.Scenery });
+        root.Add(new Engine.Room { Inside = HeroHouseModel.RoomBounds });
+        root.AddChild(Shell).Add(new MeshRenderer { Mesh = HeroHouseModel.Shell, SharedMaterial = HomeArt.Scenery });
+        root.AddChild(Room).Add(new MeshRenderer { Mesh = HeroHouseModel.Room, SharedMaterial = HomeArt.Scenery });
         root.AddChild(Lamp, LampPlace).Add(new Light { Color = Palette.LampLight, Intensity = 0.7f, Range = 6.5f });
         Place(root, Television.Template(), TelevisionPlace, TelevisionYaw);
         Place(root, Jukebox.Template(), JukeboxPlace, JukeboxYaw);

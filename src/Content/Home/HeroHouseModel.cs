@@ -1,9 +1,10 @@
 namespace Zorvalind.Content;
 
 /// <summary>
-/// The house's walls, floor and fittings as one mesh: plank floor and red carpet, warm plaster over teal panelling,
-/// a window onto the lane, shelves of knick-knacks and a standing lamp inside; outside, sun-bleached plaster with
-/// terracotta trim, a striped awning over the open front, a teal dome and a little corner tower.
+/// The house in two meshes. The room: plank floor and red carpet, warm plaster over teal panelling, a window onto the
+/// lane, shelves of knick-knacks and a standing lamp. Its shell: the walls' plaster right through, and outside, sun-bleached
+/// plaster with terracotta trim, a striped awning over the open front, a teal dome and a little corner tower. The room's
+/// lamps light only the room: the shell is outside their walls.
 /// </summary>
 public static partial class HeroHouseModel
 {
@@ -18,8 +19,21 @@ public static partial class HeroHouseModel
     private const float WindowLeft = 0.3f, WindowRight = 1.7f, WindowSill = 1.05f, WindowTop = 2.35f;
     private const float DoorHalf = BurstWall.Width / 2, DoorTop = BurstWall.Height;
 
-    public static Mesh Mesh { get; } = MeshBuilder.Mesh(Build);
+    private static readonly Mesh[] Pieces = MeshBuilder.Divided(Build, 2);
 
+    /// <summary>What lies within the walls, up to their inner faces, with the lintel over the door.</summary>
+    public static Mesh Room => Pieces[0];
+
+    /// <summary>The walls themselves and all that is outside them.</summary>
+    public static Mesh Shell => Pieces[1];
+
+    /// <summary>
+    /// The room and its walls, in the house's own space, with room about them for the reach of what stands in it: what
+    /// the room's lamps light lies within it. The shell rises above it to the dome.
+    /// </summary>
+    public static readonly Bounds RoomBounds = new Bounds(new Vector3(-HalfWidth - Wall, FootingDepth, Front - Wall), new Vector3(HalfWidth + Wall, Height, Back + Wall)).Grown(0.5f);
+
+    // One build, so that the room's corners are shaded by the walls about them as well as by one another.
     private static void Build(MeshBuilder b)
     {
         b.Outline = 0;
@@ -27,12 +41,14 @@ public static partial class HeroHouseModel
         b.GroundShade = 0.22f;
         b.CreaseShade = 0.35f;
         Floor(b);
-        Walls(b);
+        Linings(b);
         Window(b);
         Shelves(b);
         GamePoster(b);
         Bunting(b);
         StandingLamp(b);
+        b.StartPiece(1);
+        Walls(b);
         Outside(b);
         b.NearestFirst(MenuFraming.Wide);
     }
@@ -86,7 +102,10 @@ public static partial class HeroHouseModel
         HomeShapes.Slab(b, new(HalfWidth, 0, DoorHalf), new(HalfWidth + Wall, Roof, back));
         HomeShapes.Slab(b, new(HalfWidth, DoorTop, -DoorHalf), new(HalfWidth + Wall, Roof, DoorHalf));
         HomeShapes.Slab(b, new(-HalfWidth - Wall, Height, Front - Wall), new(HalfWidth + Wall, Roof, back));
+    }
 
+    private static void Linings(MeshBuilder b)
+    {
         // Inside, warm lamp-lit plaster over a band of teal panelling with a wooden rail.
         Lining(b, new(-HalfWidth, 0, Back - Skin), new(WindowLeft, Height, Back), z: true);
         Lining(b, new(WindowRight, 0, Back - Skin), new(HalfWidth, Height, Back), z: true);

@@ -23,6 +23,7 @@ public sealed partial class MeshBuilder
     private readonly List<int> indices = [];
     private readonly List<MeshPart> parts = [];
     private readonly List<Solid> solids = [];
+    private readonly List<(int FirstCorner, int Piece)> pieces = [];
     private int partId = -1, partStart;
 
     /// <summary>Places the shapes that follow.</summary>
@@ -67,6 +68,9 @@ public sealed partial class MeshBuilder
     public int Mark => vertices.Count;
 
     public int VertexCount => vertices.Count;
+
+    /// <summary>The shapes from here on go to this one of the meshes that <see cref="Divided"/> makes; before the first call, to the first.</summary>
+    public void StartPiece(int piece) => pieces.Add((vertices.Count, piece));
 
     /// <summary>Shapes until <see cref="EndPart"/> form a part that a material can hide.</summary>
     public void BeginPart(int id) => (partId, partStart) = (id, indices.Count);
@@ -194,13 +198,46 @@ public sealed partial class MeshBuilder
 
     public MeshData Build()
     {
-        EndPart();
-        ShadeCorners();
-        SetHulls();
+        Finish();
         var data = new MeshData();
         foreach (var vertex in vertices) data.Add(vertex);
         data.Indices.AddRange(indices);
         data.Parts.AddRange(parts);
+        return data;
+    }
+
+    private void Finish()
+    {
+        EndPart();
+        ShadeCorners();
+        SetHulls();
+    }
+
+    // The triangles of one piece, with the corners they use, in the order of the whole.
+    private MeshData BuildPiece(int piece)
+    {
+        if (parts.Count > 0) throw new InvalidOperationException("A mesh in pieces has no parts.");
+        Finish();
+
+        var pieceOf = new int[vertices.Count];
+        foreach (var (first, each) in pieces) pieceOf.AsSpan(first).Fill(each);
+        var corner = new int[vertices.Count];
+        corner.AsSpan().Fill(-1);
+        var data = new MeshData();
+        for (int t = 0; t < indices.Count; t += 3)
+        {
+            if (pieceOf[indices[t]] != piece) continue;
+            for (int k = t; k < t + 3; k++)
+            {
+                int index = indices[k];
+                if (corner[index] < 0)
+                {
+                    corner[index] = data.Vertices.Count;
+                    data.Add(vertices[index]);
+                }
+                data.Indices.Add(corner[index]);
+            }
+        }
         return data;
     }
 
@@ -213,6 +250,18 @@ public sealed partial class MeshBuilder
     /// only made once it is first wanted, as most of what can be worn is never seen on the track.
     /// </summary>
     public static Mesh Detailed(Action<MeshBuilder> recipe) => new(() => Built(recipe, 1)) { Far = new Mesh(() => Built(recipe, FarDetail), bakeAhead: false) };
+
+    /// <summary>
+    /// Meshes made from one recipe and shaded as one, so that where the shapes of one meet those of another their
+    /// creases darken as they would in a single mesh. Each keeps the shapes after its <see cref="StartPiece"/>, and is
+    /// built whole and cut out when first needed.
+    /// </summary>
+    public static Mesh[] Divided(Action<MeshBuilder> recipe, int count) => [.. Enumerable.Range(0, count).Select(piece => new Mesh(() =>
+    {
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.BuildPiece(piece);
+    }))];
 
     private static MeshData Built(Action<MeshBuilder> recipe, float detail)
     {

@@ -211,7 +211,9 @@ internal sealed class StillPicture(GL gl) : IDisposable
         foreach (var lamp in list.Lamps)
         {
             state.Add(lamp.Position.X, lamp.Position.Y, lamp.Position.Z, lamp.Range);
-            state.Add(lamp.Color.X, lamp.Color.Y, lamp.Color.Z, 0);
+            state.Add(lamp.Color.X, lamp.Color.Y, lamp.Color.Z, lamp.Room.Min.X);
+            state.Add(lamp.Room.Min.Y, lamp.Room.Min.Z, lamp.Room.Max.X, lamp.Room.Max.Y);
+            state.Add(lamp.Room.Max.Z, 0, 0, 0);
         }
         return state.Value;
     }

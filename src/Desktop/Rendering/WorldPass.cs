@@ -197,8 +197,8 @@ internal sealed unsafe class WorldPass : IDisposable
         at += GpuMeshes.InstanceFloats;
     }
 
-    // The lamps whose reach touches a run of items, packed for its draw: most things are out of every lamp's reach, and
-    // their pixels pay for none.
+    // The lamps whose reach touches a run of items, packed for its draw: most things are out of every lamp's reach, or
+    // outside the walls of its room, and their pixels pay for none.
     private int LampsTouching(WorldList list, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start, int end)
     {
         if (list.Lamps.Count == 0 || !items[order[start].Item].Material.Lit) return 0;
@@ -214,7 +214,7 @@ internal sealed unsafe class WorldPass : IDisposable
         var camera = view.Position;
         foreach (var lamp in list.Lamps)
         {
-            if (reach.DistanceTo(lamp.Position) > lamp.Range) continue;
+            if (reach.DistanceTo(lamp.Position) > lamp.Range || !InRoom(lamp, items, order, start, end)) continue;
 
             var at = lamp.Position - camera;
             (lamps[count * 4], lamps[count * 4 + 1], lamps[count * 4 + 2], lamps[count * 4 + 3]) = (at.X, at.Y, at.Z, 1 / lamp.Range);
@@ -222,6 +222,15 @@ internal sealed unsafe class WorldPass : IDisposable
             if (++count == Shaders.MostLamps) break;
         }
         return count;
+    }
+
+    private static bool InRoom(in Lamp lamp, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start, int end)
+    {
+        for (int i = start; i < end; i++)
+        {
+            if (lamp.Room.Holds(items[order[i].Item].Reach)) return true;
+        }
+        return false;
     }
 
     // What is the same for every draw of a picture, given to each program the first time the picture uses it.

@@ -28,7 +28,8 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 P
     }
 }
 
-public readonly record struct Lamp(Vector3 Position, float Range, Vector3 Color);
+/// <param name="Room">What the lamp may light: only what lies wholly within it.</param>
+public readonly record struct Lamp(Vector3 Position, float Range, Vector3 Color, Bounds Room);
 
 /// <summary>A piece of a picture on the screen, in pixels from the top left. A sharpness of 2 asks for two texels to the picture's unit.</summary>
 public readonly record struct OverlayQuad(Texture? Texture, Rect Area, Rect Uv, Color Color, int Sharpness);

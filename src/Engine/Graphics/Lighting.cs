@@ -32,6 +32,20 @@ public sealed class Light : Visual
     {
         var color = Color.Rgb * Intensity;
         if (Range <= 0) (list.SunDirection, list.SunColor) = (Owner.Forward, color);
-        else if (list.View.Sees(new Bounds(Owner.Position, Owner.Position).Grown(Range))) list.Lamps.Add(new Lamp(Owner.Position, Range, color));
+        else if (list.View.Sees(new Bounds(Owner.Position, Owner.Position).Grown(Range)))
+        {
+            var room = Owner.GetInParents<Room>() is { } walls ? walls.Inside.Transformed(walls.Owner.WorldMatrix) : Bounds.Everywhere;
+            list.Lamps.Add(new Lamp(Owner.Position, Range, color, room));
+        }
     }
+}
+
+/// <summary>
+/// Walls around the lamps below this object: they light only what lies wholly within the box, not what is outside
+/// the walls, however near, nor what the walls are part of.
+/// </summary>
+public sealed class Room : Component
+{
+    /// <summary>The room and its walls, in this object's own space.</summary>
+    public Bounds Inside { get; init; }
 }
