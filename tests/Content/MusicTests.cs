@@ -90,13 +90,31 @@ public class MusicTests : IClassFixture<MusicTests.Rendered>
     public void A_note_is_written_so_that_it_lands_on_its_time_and_pitch_at_the_speed_it_is_played(float speed)
     {
         // At half a second a beat, the third beat is heard one second in; A3 is 220 Hz.
-        var score = new MusicScore(3 * Synth.Rate, beat: 0.5f, speed, new MusicKey(0, MusicKey.Major), seed: 1) { Echo = (1, 0, 0) };
+        var samples = new float[2 * 3 * Synth.Rate];
+        var score = new MusicScore(samples, spill: 0, beat: 0.5f, speed, new MusicKey(0, MusicKey.Major), seed: 1) { Echo = (1, 0, 0) };
         score.Note(MusicScore.Voice.String, 2, semitones: -12, beats: 1);
-        var (left, _) = score.Mix();
+        score.Mix();
+        var left = samples.Where((_, i) => i % 2 == 0).ToArray();
 
         int onset = Array.FindIndex(left, sample => sample != 0);
         Assert.InRange(onset / (float)Synth.Rate / speed, 0.999f, 1.001f);
         Assert.InRange(Period(left, onset) * speed, 217, 223);
+    }
+
+    [Fact]
+    public void A_note_at_the_end_of_a_loop_rings_on_into_its_start_and_one_past_the_spill_is_not_written()
+    {
+        // Two seconds at half a second a beat: the last beat's note rings on past the end, into the start.
+        int frames = 2 * Synth.Rate;
+        var samples = new float[2 * frames];
+        var score = new MusicScore(samples, spill: Synth.Rate, beat: 0.5f, 1, new MusicKey(0, MusicKey.Major), seed: 1) { Echo = (1, 0, 0) };
+        score.Note(MusicScore.Voice.Pad, 3.5f, semitones: 0, beats: 1);
+        score.Note(MusicScore.Voice.Pad, 6.5f, semitones: 0, beats: 1);
+        score.Mix();
+
+        float Loudest(int from, int to) => Enumerable.Range(from, to - from).Max(i => MathF.Abs(samples[2 * i]));
+        Assert.True(Loudest(0, Synth.Rate / 10) > 0.005f, "the note does not ring on into the start");
+        Assert.Equal(0, Loudest(Synth.Rate * 7 / 10, Synth.Rate * 17 / 10));
     }
 
     [Fact]

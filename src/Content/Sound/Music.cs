@@ -43,16 +43,9 @@ public static partial class Music
         float beat = 60 / bpm;
         return new AudioClip(name, bars * 4 * beat * playedAt, samples =>
         {
-            int frames = samples.Length / 2, spill = loops ? (int)(SpillSeconds * Synth.Rate) : 0;
-            var score = new MusicScore(frames + spill, beat, playedAt, key, Seed(name));
+            var score = new MusicScore(samples, loops ? (int)(SpillSeconds * Synth.Rate) : 0, beat, playedAt, key, Seed(name));
             write(score);
-            var (left, right) = score.Mix();
-            for (int i = 0; i < frames + spill; i++)
-            {
-                int at = (i % frames) * 2;
-                samples[at] += left[i];
-                samples[at + 1] += right[i];
-            }
+            score.Mix();
             Level(samples, level);
             if (loops) Seam(samples);
             else Fade(samples);

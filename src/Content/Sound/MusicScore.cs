@@ -12,17 +12,24 @@ public sealed class MusicScore
     // A strummed chord: each string this much of a beat after the one below it.
     private const float Strum = 0.03f;
 
-    private readonly float[] left, right, echo;
+    // The two speakers side by side, as the clip keeps them; the echo's send runs on past the end with the spill.
+    private readonly float[] samples, echo;
+    private readonly int frames;
     private readonly float beat, playedAt;
     private readonly Random chance;
     private int seed;
 
-    /// <param name="frames">Length of the buffers, in written samples.</param>
+    /// <param name="samples">The clip's two channels, interleaved, which the notes are added to.</param>
+    /// <param name="spill">
+    /// How many written samples past the end a note may ring on for, folded back onto the start, as a loop's last notes
+    /// ring on into its first; 0 cuts them at the end.
+    /// </param>
     /// <param name="beat">Seconds a beat lasts as it is heard.</param>
     /// <param name="playedAt">The speed the tune is played at: 1.3 hears it 1.3 times faster and higher than written.</param>
-    public MusicScore(int frames, float beat, float playedAt, MusicKey key, int seed)
+    public MusicScore(float[] samples, int spill, float beat, float playedAt, MusicKey key, int seed)
     {
-        (left, right, echo) = (new float[frames], new float[frames], new float[frames]);
+        (this.samples, frames) = (samples, samples.Length / 2);
+        echo = new float[frames + spill];
         (this.beat, this.playedAt, Key, this.seed) = (beat, playedAt, key, seed);
         chance = new Random(seed);
     }
@@ -110,24 +117,24 @@ public sealed class MusicScore
             Note(voice, at + i * Strum, Key.Semitones(root + degrees[i], octave), beats - i * Strum, volume);
     }
 
-    /// <summary>Mixes the echo into the two speakers and hands them over.</summary>
-    public (float[] Left, float[] Right) Mix()
+    /// <summary>Mixes the echo into the two speakers.</summary>
+    public void Mix()
     {
         // A ping-pong echo: each repeat crosses to the other side and comes back a little darker.
         int delay = Math.Max(1, Frame(Echo.Beats));
         var (fromLeft, fromRight) = (new float[delay], new float[delay]);
         float damp = 1 - MathF.Exp(-MathF.Tau * Hz(2800) / Rate), darkLeft = 0, darkRight = 0;
-        for (int i = 0, at = 0; i < left.Length; i++, at = (at + 1) % delay)
+        for (int i = 0, at = 0; i < echo.Length; i++, at = (at + 1) % delay)
         {
             float outLeft = fromLeft[at], outRight = fromRight[at];
             darkLeft += damp * (outLeft - darkLeft);
             darkRight += damp * (outRight - darkRight);
             fromLeft[at] = echo[i] + Echo.Feedback * darkRight;
             fromRight[at] = Echo.Feedback * darkLeft;
-            left[i] += Echo.Level * darkLeft;
-            right[i] += Echo.Level * darkRight;
+            int into = i % frames * 2;
+            samples[into] += Echo.Level * darkLeft;
+            samples[into + 1] += Echo.Level * darkRight;
         }
-        return (left, right);
     }
 
     private int Frame(float beats) => (int)(beats * beat * playedAt * Rate);
@@ -141,15 +148,16 @@ public sealed class MusicScore
     private void Place(float at, float seconds, float pan, float send, Action<float[]> render)
     {
         int first = Frame(at);
-        if (first < 0 || first >= left.Length) return;
+        if (first < 0 || first >= echo.Length) return;
 
-        var note = new float[Math.Min((int)(Written(seconds) * Rate) + 1, left.Length - first)];
+        var note = new float[Math.Min((int)(Written(seconds) * Rate) + 1, echo.Length - first)];
         render(note);
         float l = MathF.Sqrt((1 - pan) / 2), r = MathF.Sqrt((1 + pan) / 2);
         for (int i = 0; i < note.Length; i++)
         {
-            left[first + i] += note[i] * l;
-            right[first + i] += note[i] * r;
+            int into = (first + i) % frames * 2;
+            samples[into] += note[i] * l;
+            samples[into + 1] += note[i] * r;
             echo[first + i] += note[i] * send;
         }
     }
