@@ -65,10 +65,24 @@ public class HomeTests
         Assert.False(room.Holds(HeroHouseModel.Shell.Bounds));
         foreach (string thing in (string[])[Television.ObjectName, Jukebox.ObjectName, LootBox.ObjectName, Cushion.ObjectName, BurstWall.ObjectName])
             Assert.True(room.Holds(MeshRenderer.BoundsOf(house.Require(thing))), $"the {thing} is outside the room");
+    }
 
-        // The hero on his cushion, with the room a skinned mesh's limbs are given beyond its rest pose.
-        var hero = DrawItem.ReachOf(TobrevaldeModel.Body, skinned: true, Matrix4x4.CreateTranslation(0, Cushion.SeatHeight, 0));
-        Assert.True(room.Holds(hero), $"the hero's reach {hero} is outside the room");
+    [Fact]
+    public void The_hero_seated_at_the_menu_is_lit_by_the_rooms_lamps_all_the_while()
+    {
+        using var driver = new Driver(seed: 1);
+        Screen.Resize(1280, 800);
+        driver.EnterMenu();
+        var list = new DrawList();
+        for (int i = 0; i < 12; i++)
+        {
+            driver.Tick(10);
+            driver.Host.Draw(list);
+            var room = Assert.Single(list.World.Lamps.Select(lamp => lamp.Room).Distinct());
+            var bodies = list.World.Items.Where(item => item.BoneCount > 0).ToList();
+            Assert.NotEmpty(bodies);
+            Assert.All(bodies, body => Assert.True(room.Holds(body.Reach), $"his reach {body.Reach} is outside the room {room}"));
+        }
     }
 
     [Fact]

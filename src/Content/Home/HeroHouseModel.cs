@@ -29,9 +29,11 @@ public static partial class HeroHouseModel
 
     /// <summary>
     /// The room and its walls, in the house's own space, with room about them for the reach of what stands in it: what
-    /// the room's lamps light lies within it. The shell rises above it to the dome.
+    /// the room's lamps light lies within it. The shell rises above it to the dome. A skinned body's reach is its rest
+    /// pose grown all round, which takes the hero seated on his cushion well below the floor, and he keeps the jukebox's
+    /// light until he is out of the door.
     /// </summary>
-    public static readonly Bounds RoomBounds = new Bounds(new Vector3(-HalfWidth - Wall, FootingDepth, Front - Wall), new Vector3(HalfWidth + Wall, Height, Back + Wall)).Grown(0.5f);
+    public static readonly Bounds RoomBounds = new(new Vector3(-HalfWidth - Wall - 0.5f, FootingDepth - 1.5f, Front - Wall - 0.5f), new Vector3(HalfWidth + Wall + 1.3f, Height + 0.5f, Back + Wall + 0.5f));
 
     // One build, so that the room's corners are shaded by the walls about them as well as by one another.
     private static void Build(MeshBuilder b)

@@ -214,9 +214,10 @@ public sealed partial class MeshBuilder
     }
 
     // The triangles of one piece, with the corners they use, in the order of the whole.
-    private MeshData BuildPiece(int piece)
+    private MeshData BuildPiece(int piece, int count)
     {
-        if (parts.Count > 0) throw new InvalidOperationException("A mesh in pieces has no parts.");
+        if (parts.Count > 0 || partId >= 0) throw new InvalidOperationException("A mesh in pieces has no parts.");
+        if (pieces.Any(each => each.Piece < 0 || each.Piece >= count)) throw new InvalidOperationException($"A recipe in {count} pieces started one outside them.");
         Finish();
 
         var pieceOf = new int[vertices.Count];
@@ -260,7 +261,7 @@ public sealed partial class MeshBuilder
     {
         var builder = new MeshBuilder();
         recipe(builder);
-        return builder.BuildPiece(piece);
+        return builder.BuildPiece(piece, count);
     }))];
 
     private static MeshData Built(Action<MeshBuilder> recipe, float detail)
