@@ -257,18 +257,16 @@ public sealed partial class MeshBuilder
     /// creases darken as they would in a single mesh. Each keeps the shapes after its <see cref="StartPiece"/>, and is
     /// built whole and cut out when first needed.
     /// </summary>
-    public static Mesh[] Divided(Action<MeshBuilder> recipe, int count) => [.. Enumerable.Range(0, count).Select(piece => new Mesh(() =>
-    {
-        var builder = new MeshBuilder();
-        recipe(builder);
-        return builder.BuildPiece(piece, count);
-    }))];
+    public static Mesh[] Divided(Action<MeshBuilder> recipe, int count) =>
+        [.. Enumerable.Range(0, count).Select(piece => new Mesh(() => Run(recipe, 1).BuildPiece(piece, count)))];
 
-    private static MeshData Built(Action<MeshBuilder> recipe, float detail)
+    private static MeshData Built(Action<MeshBuilder> recipe, float detail) => Run(recipe, detail).Build();
+
+    private static MeshBuilder Run(Action<MeshBuilder> recipe, float detail)
     {
         var builder = new MeshBuilder { Detail = detail };
         recipe(builder);
-        return builder.Build();
+        return builder;
     }
 
     private int Around(int sides) => Detail >= 1 ? sides : Math.Max(Math.Min(sides, FewestSides), (int)MathF.Round(sides * Detail));

@@ -214,7 +214,7 @@ internal sealed unsafe class WorldPass : IDisposable
         var camera = view.Position;
         foreach (var lamp in list.Lamps)
         {
-            if (reach.DistanceTo(lamp.Position) > lamp.Range || !InRoom(lamp, items, order, start, end)) continue;
+            if (reach.DistanceTo(lamp.Position) > lamp.Range || !InRoom(lamp, reach, items, order, start, end)) continue;
 
             var at = lamp.Position - camera;
             (lamps[count * 4], lamps[count * 4 + 1], lamps[count * 4 + 2], lamps[count * 4 + 3]) = (at.X, at.Y, at.Z, 1 / lamp.Range);
@@ -224,8 +224,11 @@ internal sealed unsafe class WorldPass : IDisposable
         return count;
     }
 
-    private static bool InRoom(in Lamp lamp, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start, int end)
+    // A lamp outside any room, or a run that lies wholly in the lamp's room, needs no item looked at again.
+    private static bool InRoom(in Lamp lamp, in Bounds reach, ReadOnlySpan<DrawItem> items, List<(long Key, int Item)> order, int start, int end)
     {
+        if (lamp.Room.Holds(reach)) return true;
+
         for (int i = start; i < end; i++)
         {
             if (lamp.Room.Holds(items[order[i].Item].Reach)) return true;
